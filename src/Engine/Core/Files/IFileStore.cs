@@ -1,0 +1,26 @@
+namespace Wayhold.Engine;
+
+/// <summary>
+/// The player's data folder, by plain file names. Safe to use from any thread. A failure is an
+/// <see cref="IOException"/>.
+/// </summary>
+public interface IFileStore
+{
+    /// <summary>Where the file is, for messages to the player.</summary>
+    string PathOf(string name);
+
+    bool Exists(string name);
+
+    /// <summary>The size in bytes; 0 for a missing file.</summary>
+    long SizeOf(string name);
+
+    string ReadText(string name);
+
+    /// <summary>Writes the whole file. A kill at any moment leaves the old text or the new.</summary>
+    void Replace(string name, string text);
+
+    void Append(string name, string text);
+
+    /// <summary>Renames a file, replacing any that has the new name.</summary>
+    void Rename(string name, string newName);
+}

@@ -1,0 +1,16 @@
+namespace Wayhold.Engine;
+
+/// <summary>The portrait screen that the game always sees, whatever the window's size. Its origin is bottom left.</summary>
+public static class Viewport
+{
+    public const int Width = 1080;
+    public const int Height = 1920;
+    public const float Aspect = (float)Width / Height;
+
+    public static Vector2 Size => new(Width, Height);
+
+    public static Rect Bounds => new(0, 0, Width, Height);
+
+    /// <summary>The part of the screen that no notch or system bar covers: in a window, all of it.</summary>
+    public static Rect SafeArea => Bounds;
+}

@@ -1,0 +1,12 @@
+namespace Wayhold.Engine;
+
+/// <summary>What an <see cref="InputEvent"/> reports.</summary>
+public enum InputEventKind
+{
+    PointerDown,
+    PointerMove,
+    PointerUp,
+    Scroll,
+    KeyDown,
+    Text,
+}

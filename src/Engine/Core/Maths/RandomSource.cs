@@ -1,0 +1,40 @@
+namespace Wayhold.Engine;
+
+/// <summary>A seeded stream of random numbers.</summary>
+public sealed class RandomSource(int seed)
+{
+    private const int Steps = 1 << 24;
+
+    private readonly Random _random = new(Scatter(seed));
+
+    /// <summary>From 0 to 1, both included.</summary>
+    public float Value() => _random.Next(Steps + 1) / (float)Steps;
+
+    /// <summary>From <paramref name="min"/> to <paramref name="max"/>, both included.</summary>
+    public float Range(float min, float max) => min + (max - min) * Value();
+
+    /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; an empty range gives its start.</summary>
+    public int Range(int min, int max) => max > min ? _random.Next(min, max) : min;
+
+    public Vector2 InsideCircle()
+    {
+        var (sin, cos) = MathF.SinCos(Range(0, MathF.Tau));
+        return new Vector2(cos, sin) * MathF.Sqrt(Value());
+    }
+
+    public Vector3 OnSphere()
+    {
+        var height = Range(-1f, 1f);
+        var (sin, cos) = MathF.SinCos(Range(0, MathF.Tau));
+        var radius = MathF.Sqrt(1 - height * height);
+        return new Vector3(cos * radius, height, sin * radius);
+    }
+
+    // Neighbouring seeds would otherwise open with related numbers.
+    private static int Scatter(int seed)
+    {
+        var bits = (uint)seed * 0x9E3779B9;
+        bits = (bits ^ bits >> 16) * 0x85EBCA6B;
+        return (int)((bits ^ bits >> 13) >> 1);
+    }
+}

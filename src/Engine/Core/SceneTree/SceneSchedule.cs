@@ -1,0 +1,46 @@
+namespace Wayhold.Engine;
+
+/// <summary>What the scene tree has to do in each frame: starts, updates and deferred destruction.</summary>
+internal sealed class SceneSchedule
+{
+    private static readonly HostLocal<SceneSchedule> Local = new(() => new SceneSchedule());
+
+    private readonly Queue<NodeComponent> _starting = new();
+    private readonly Queue<Action> _destructions = new();
+
+    public static SceneSchedule Current => Local.Value;
+
+    public CallList Updates { get; } = new();
+
+    public CallList LateUpdates { get; } = new();
+
+    public List<NodeComponent> Scratch { get; } = [];
+
+    public void StartSoon(NodeComponent component) => _starting.Enqueue(component);
+
+    public void DestroyLater(Action destroy) => _destructions.Enqueue(destroy);
+
+    public void Update()
+    {
+        StartNewcomers();
+        Updates.CallAll();
+    }
+
+    public void LateUpdate()
+    {
+        StartNewcomers();
+        LateUpdates.CallAll();
+    }
+
+    public void DestroyPending()
+    {
+        while (_destructions.TryDequeue(out var destroy))
+            destroy();
+    }
+
+    private void StartNewcomers()
+    {
+        while (_starting.TryDequeue(out var component))
+            component.StartOnce();
+    }
+}
