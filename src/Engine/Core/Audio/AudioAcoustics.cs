@@ -1,0 +1,9 @@
+namespace Wayhold.Engine.Audio;
+
+/// <summary>How a source asks to be placed in a room. The stereo mixer has no effects, so none of it is audible.</summary>
+public sealed record AudioAcoustics(
+    bool SkipsEffects = false,
+    bool SkipsListenerEffects = false,
+    bool SkipsReverb = false,
+    float SpatialBlend = 0,
+    float ReverbMix = 1);
