@@ -1,0 +1,45 @@
+namespace Wayhold.Engine;
+
+/// <summary>Tweens of a node's transform. They stop when the node is destroyed.</summary>
+public static class NodeTweens
+{
+    public static Tween TweenPosition(this Node node, Vector3 to, float seconds) =>
+        Tween.To(() => node.Position, value => node.Position = value, to, seconds).OwnedBy(node);
+
+    public static Tween TweenLocalPosition(this Node node, Vector3 to, float seconds) =>
+        Tween.To(() => node.LocalPosition, value => node.LocalPosition = value, to, seconds).OwnedBy(node);
+
+    public static Tween TweenScale(this Node node, Vector3 to, float seconds) =>
+        Tween.To(() => node.LocalScale, value => node.LocalScale = value, to, seconds).OwnedBy(node);
+
+    public static Tween TweenScale(this Node node, float to, float seconds) => node.TweenScale(new Vector3(to), seconds);
+
+    public static Tween TweenLocalRotation(this Node node, Quaternion to, float seconds) =>
+        Tween.To(() => node.LocalRotation, value => node.LocalRotation = value, to, seconds, Quaternion.Slerp)
+            .OwnedBy(node);
+
+    /// <summary>Moves from where the node is through world points, in straight lines and at an even speed.</summary>
+    public static Tween TweenPath(this Node node, IReadOnlyList<Vector3> points, float seconds)
+    {
+        Vector3[] path = [default, .. points];
+        return new ValueTween(seconds, () => path[0] = node.Position, t => node.Position = PointAlong(path, t))
+            .OwnedBy(node);
+    }
+
+    private static Vector3 PointAlong(Vector3[] path, float fraction)
+    {
+        var left = 0f;
+        for (var i = 1; i < path.Length; i++)
+            left += Vector3.Distance(path[i - 1], path[i]) * fraction;
+
+        for (var i = 1; i < path.Length && fraction < 1; i++)
+        {
+            var leg = Vector3.Distance(path[i - 1], path[i]);
+            if (left < leg && leg > 0)
+                return Vector3.Lerp(path[i - 1], path[i], left / leg);
+            left -= leg;
+        }
+
+        return path[^1];
+    }
+}
