@@ -1,0 +1,7 @@
+namespace Wayhold.Engine.Rendering;
+
+/// <summary>Makes one sign of the marks below it: they fade together and pass behind nearer signs together.</summary>
+public sealed class FieldGroup : NodeComponent
+{
+    public float Alpha { get; set; } = 1;
+}

@@ -1,0 +1,115 @@
+using System.Runtime.InteropServices;
+
+namespace Wayhold.Engine.Rendering;
+
+/// <summary>Plays a <see cref="ParticleEffect"/> at its node. Disabling it drops its particles without a notice.</summary>
+public sealed class ParticleEmitter(ParticleEffect effect) : Drawable
+{
+    private readonly List<Particle> _particles = [];
+    private bool _isEmitting;
+    private bool _isBurstDue;
+    private float _clock;
+    private float _owed;
+    private Vector3 _lastPosition;
+
+    /// <summary>Raised once the emitter has ceased to emit and its last particle has died.</summary>
+    public event Action? Stopped;
+
+    public ParticleEffect Effect { get; set; } = effect;
+
+    public bool PlaysOnEnable { get; init; }
+
+    /// <summary>True from <see cref="Play"/> until <see cref="Stopped"/>.</summary>
+    public bool IsPlaying { get; private set; }
+
+    public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(_particles);
+
+    /// <summary>Starts the effect from its beginning. Particles still in the air live on.</summary>
+    public void Play(bool withChildren = true)
+    {
+        foreach (var emitter in Family(withChildren))
+            emitter.Begin();
+    }
+
+    /// <summary>Ceases to emit and lets the living particles run their course.</summary>
+    public void Stop(bool withChildren = true)
+    {
+        foreach (var emitter in Family(withChildren))
+            emitter._isEmitting = false;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (PlaysOnEnable)
+            Begin();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _particles.Clear();
+        IsPlaying = _isEmitting = false;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (!IsPlaying)
+            return;
+
+        Advance(Time.Delta);
+        if (_isEmitting)
+            Emit(Time.Delta);
+
+        if (_isEmitting || _particles.Count > 0)
+            return;
+
+        IsPlaying = false;
+        Stopped?.Invoke();
+    }
+
+    private IEnumerable<ParticleEmitter> Family(bool withChildren) =>
+        withChildren ? Node.FindAllBelow<ParticleEmitter>() : [this];
+
+    private void Begin()
+    {
+        IsPlaying = _isEmitting = _isBurstDue = true;
+        (_clock, _owed) = (-Effect.Delay, 0);
+    }
+
+    private void Advance(float seconds)
+    {
+        var carried = Effect.FollowsNode ? Node.Position - _lastPosition : Vector3.Zero;
+        _lastPosition = Node.Position;
+
+        var living = 0;
+        var particles = CollectionsMarshal.AsSpan(_particles);
+        foreach (ref var particle in particles)
+        {
+            particle.Position += carried;
+            if (ParticleMotion.Advance(ref particle, Effect, seconds))
+                particles[living++] = particle;
+        }
+
+        _particles.RemoveRange(living, _particles.Count - living);
+    }
+
+    private void Emit(float seconds)
+    {
+        var before = MathF.Max(_clock, 0);
+        _clock += seconds;
+        if (_clock < 0)
+            return;
+
+        var until = Effect.Loops ? _clock : MathF.Min(_clock, Effect.Duration);
+        _owed += Effect.Rate * (until - before) + (_isBurstDue ? Effect.Burst : 0);
+        for (; _owed >= 1; _owed--)
+            _particles.Add(ParticleMotion.Launch(Effect, Node.WorldMatrix));
+
+        var isRoundOver = _clock >= Effect.Duration;
+        _isBurstDue = isRoundOver;
+        _isEmitting = Effect.Loops || (Effect.Rate > 0 && !isRoundOver);
+        if (isRoundOver)
+            _clock -= Effect.Duration;
+    }
+}
