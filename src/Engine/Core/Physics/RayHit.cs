@@ -1,0 +1,7 @@
+namespace Wayhold.Engine.Physics;
+
+/// <summary>Where a ray enters a collider.</summary>
+public readonly record struct RayHit(Collider Collider, Vector3 Point, float Distance)
+{
+    public Node Node => Collider.Node;
+}
