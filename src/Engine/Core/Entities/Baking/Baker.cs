@@ -1,0 +1,44 @@
+namespace Wayhold.Engine.Entities;
+
+/// <summary>Turns nodes into entities, one entity per node, by running their <see cref="Authoring"/>s.</summary>
+public sealed class Baker(EntityManager entities)
+{
+    private readonly Dictionary<Node, Entity> _baked = [];
+
+    public EntityManager Entities => entities;
+
+    /// <summary>Bakes every authoring on and below <paramref name="root"/> into live entities.</summary>
+    public void Bake(Node root)
+    {
+        foreach (var authoring in root.FindAllBelow<Authoring>())
+            authoring.Bake(this);
+    }
+
+    /// <summary>The node's entity, made on first use, with at least the transform components asked for.</summary>
+    public Entity GetEntity(Node node, TransformUsage usage)
+    {
+        if (!_baked.TryGetValue(node, out var entity))
+            entity = _baked[node] = entities.Create(node.Name);
+
+        if (usage.HasFlag(TransformUsage.Dynamic) && !entities.Has<EntityTransform>(entity))
+            entities.Add(entity, new EntityTransform(node.Position, node.Rotation, node.WorldScale.X));
+        if (usage.HasFlag(TransformUsage.Stretchable) && !entities.Has<EntityMatrix>(entity))
+            entities.Add(entity, new EntityMatrix(node.WorldMatrix));
+        return entity;
+    }
+
+    /// <summary>The template entity of a model, baked on first use. A model is one node: its children are not.</summary>
+    public Entity GetTemplate(Node model)
+    {
+        if (_baked.TryGetValue(model, out var known))
+            return known;
+
+        // The tag goes on first, so that no query ever has to look at the half-made template's tables.
+        var entity = GetEntity(model, TransformUsage.None);
+        entities.Add(entity, new TemplateTag());
+        GetEntity(model, TransformUsage.Dynamic);
+        foreach (var authoring in model.Components.OfType<Authoring>())
+            authoring.Bake(this);
+        return entity;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Wayhold.Engine.Entities;
+
+/// <summary>What a query asks of one component type.</summary>
+internal enum Demand
+{
+    Enabled,
+    Disabled,
+    Present,
+    Absent,
+    Changed,
+}

@@ -1,0 +1,4 @@
+namespace Wayhold.Engine.Entities;
+
+/// <summary>Runs after the scene's late update.</summary>
+public sealed class LateSimulationPhase() : Phase(FrameStage.EntityLateSimulation);
