@@ -1,0 +1,98 @@
+namespace Wayhold.Engine.Tests;
+
+public class MainLoopTests
+{
+    [Fact]
+    public void Waits_resume_at_their_stage_between_the_component_callbacks()
+    {
+        using var host = new HeadlessHost();
+        var seen = new List<string>();
+        Node.Create("a").Add(new Recorder("a", seen));
+        Note("last", Wait.ForStage(FrameStage.Last));
+        Note("end of update", Wait.NextFrame(FrameStage.EndOfUpdate));
+        Note("frame", Wait.NextFrame());
+        seen.Clear();
+
+        host.Step();
+
+        Assert.Equal(["a start", "a update", "frame", "end of update", "a late", "last"], seen);
+
+        async void Note(string what, Task wait)
+        {
+            await wait;
+            seen.Add(what);
+        }
+    }
+
+    [Fact]
+    public void Game_time_is_capped_and_scaled_while_real_time_runs_on()
+    {
+        using var host = new HeadlessHost();
+        host.RunFrame(5);
+        Assert.Equal(Time.MaxStep, Time.Delta);
+
+        Time.Scale = 0;
+        var (game, real) = (Wait.Seconds(0.5), Wait.RealSeconds(0.5));
+        host.StepSeconds(1);
+
+        Assert.Equal((false, true), (game.IsCompleted, real.IsCompleted));
+    }
+
+    [Fact]
+    public void A_failure_in_every_frame_neither_stops_the_frame_nor_floods_the_log()
+    {
+        using var host = new HeadlessHost();
+        var later = 0;
+        MainLoop.EveryFrame(FrameStage.Update, () => throw new InvalidOperationException("broken"));
+        MainLoop.EveryFrame(FrameStage.Update, () => later++);
+
+        host.Step(1000);
+
+        Assert.Equal(1000, later);
+        Assert.InRange(host.Errors.Count(), 1, 6);
+    }
+
+    [Fact]
+    public void A_forgotten_task_logs_its_failure_but_not_its_cancellation()
+    {
+        using var host = new HeadlessHost();
+        using var cancellation = new CancellationTokenSource();
+        Wait.Seconds(9, cancellation.Token).Forget();
+        Wait.OnWorker(() => throw new InvalidOperationException("lost")).Forget();
+
+        cancellation.Cancel();
+        host.Step(2);
+
+        Assert.Contains("lost", Assert.Single(host.Errors).Message);
+    }
+
+    [Fact]
+    public void A_worker_runs_elsewhere_and_comes_back_to_the_main_thread()
+    {
+        using var host = new HeadlessHost();
+        var main = Environment.CurrentManagedThreadId;
+
+        var (worker, afterwards) = host.Run(Threads());
+
+        Assert.NotEqual(main, worker);
+        Assert.Equal(main, afterwards);
+
+        static async Task<(int, int)> Threads() =>
+            (await Wait.OnWorker(() => Environment.CurrentManagedThreadId), Environment.CurrentManagedThreadId);
+    }
+
+    [Fact]
+    public void A_seed_gives_the_same_rules_whatever_the_effects_draw()
+    {
+        Assert.Equal(FirstRoll(seed: 7, effects: 0), FirstRoll(seed: 7, effects: 5));
+        Assert.NotEqual(FirstRoll(seed: 7, effects: 0), FirstRoll(seed: 8, effects: 0));
+
+        static float FirstRoll(int seed, int effects)
+        {
+            using var host = new HeadlessHost(new HostSetup { Seed = seed });
+            for (var i = 0; i < effects; i++)
+                GameRandom.Effects.Value();
+            return GameRandom.Rules.Value();
+        }
+    }
+}

@@ -1,0 +1,57 @@
+namespace Wayhold.Engine.Tests;
+
+public class PreferencesTests
+{
+    [Fact]
+    public void What_is_set_while_quitting_is_on_the_disk_for_the_next_run()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var setup = new HostSetup { Files = new DiskFileStore(folder.FullName) };
+        using (new HeadlessHost(setup))
+        {
+            Preferences.SetText("date", "2020-01-01T00:00:00");
+            Preferences.Flush();
+            Application.Quitting += () => Preferences.SetFloat("volume", 0.25f);
+        }
+
+        using (new HeadlessHost(setup))
+            Assert.Equal(("2020-01-01T00:00:00", 0.25f), (Preferences.GetText("date"), Preferences.GetFloat("volume")));
+        Assert.Equal(Preferences.FileName, Assert.Single(folder.GetFiles()).Name);
+        folder.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("[1, 2]", "")]
+    [InlineData("""{"kept": "yes", "cut": "sho""", "yes")]
+    [InlineData("""{"odd": {"deep": []}, "kept": "yes"}""", "yes")]
+    public void A_damaged_file_is_set_aside_and_its_whole_values_survive(string damaged, string kept)
+    {
+        var files = new MemoryFileStore();
+        files.Replace("preferences.damaged-1.json", "an older accident");
+        files.Replace(Preferences.FileName, damaged);
+        using var host = new HeadlessHost(new HostSetup { Files = files });
+
+        Assert.Equal(kept, Preferences.GetText("kept"));
+
+        Assert.Equal("an older accident", files.ReadText("preferences.damaged-1.json"));
+        Assert.Equal(damaged, files.ReadText("preferences.damaged-2.json"));
+        Assert.Contains(host.Logged, entry => entry.Message.Contains("cannot be read"));
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_once_and_tried_until_it_works()
+    {
+        var files = new MemoryFileStore { IsReadOnly = true };
+        using var host = new HeadlessHost(new HostSetup { Files = files });
+        Preferences.SetInt("level", 3);
+        Preferences.Flush();
+        host.StepSeconds(10);
+        Assert.Contains("cannot be saved", Assert.Single(host.Errors).Message);
+
+        files.IsReadOnly = false;
+        host.StepSeconds(5);
+
+        Assert.Contains("level", files.ReadText(Preferences.FileName));
+    }
+}

@@ -1,0 +1,66 @@
+namespace Wayhold.Engine.Tests;
+
+public class TweenTests
+{
+    [Fact]
+    public void Every_ease_runs_from_nothing_to_everything()
+    {
+        foreach (Curve curve in Enum.GetValues<Ease>())
+            Assert.Equal((0, 1), (curve.Evaluate(0), curve.Evaluate(1)));
+    }
+
+    [Theory]
+    [InlineData(LoopMode.Restart, 0.4f, -1)]
+    [InlineData(LoopMode.Restart, 1.75f, 2.5f)]
+    [InlineData(LoopMode.BackAndForth, 1.75f, 7.5f)]
+    [InlineData(LoopMode.Restart, 9, 10)]
+    [InlineData(LoopMode.BackAndForth, 9, 0)]
+    public void A_delayed_loop_shows_the_value_of_its_round(LoopMode mode, float after, float expected)
+    {
+        using var host = new HeadlessHost();
+        var value = -1f;
+        Tween.Between(0, 10, 1, shown => value = shown).Delayed(0.5f).Looped(2, mode);
+
+        host.StepSeconds(after);
+
+        Assert.Equal(expected, value, 0.01f);
+    }
+
+    [Fact]
+    public void A_sequence_hands_values_on_and_repeats_its_calls_in_each_round()
+    {
+        using var host = new HeadlessHost();
+        var node = Node.Create("mover");
+        var seen = new List<float>();
+        var sequence = Tween.Sequence()
+            .Then(node.TweenPosition(Vector3.UnitX, 0.5f))
+            .Call(() => seen.Add(node.Position.X))
+            .Then(node.TweenPath([new Vector3(2, 0, 0), new Vector3(5, 0, 0)], 1))
+            .With(node.TweenScale(3, 0.2f))
+            .Looped(2);
+
+        host.StepSeconds(1);
+        Assert.Equal(3, node.Position.X, 0.01f);
+        host.Run(sequence.WaitAsync());
+
+        Assert.Equal([1, 1], seen);
+        Assert.Equal((5, 3), (node.Position.X, node.LocalScale.X));
+    }
+
+    [Fact]
+    public void A_tween_that_ends_early_frees_its_waiter_without_completing()
+    {
+        using var host = new HeadlessHost();
+        using var cancellation = new CancellationTokenSource();
+        var node = Node.Create("doomed");
+        var completions = 0;
+        var orphaned = node.TweenScale(2, 1).OnComplete(() => completions++).WaitAsync();
+        var cancelled = Tween.After(1, () => completions++).WaitAsync(cancellation.Token);
+
+        node.DestroyNow();
+        cancellation.Cancel();
+        host.StepSeconds(2);
+
+        Assert.Equal((true, true, 0), (orphaned.IsCompletedSuccessfully, cancelled.IsCanceled, completions));
+    }
+}
