@@ -4,9 +4,13 @@ namespace Wayhold.Engine;
 public class Template(Func<Node> build)
 {
     /// <summary>One dormant copy, there to be read.</summary>
-    public Node PrototypeNode => field ??= build();
+    public Node PrototypeNode => field ??= BuildPrototype();
 
     public string Name => PrototypeNode.Name;
+
+    /// <summary>The template whose <see cref="PrototypeNode"/> this is.</summary>
+    public static Template Of(Node prototype) =>
+        prototype.PrototypeOf ?? throw new ArgumentException($"'{prototype}' is not the prototype of a template.");
 
     /// <summary>
     /// Builds a copy, lets <paramref name="prepare"/> inject into it or place it while it is still dormant, then
@@ -17,5 +21,12 @@ public class Template(Func<Node> build)
         var copy = build();
         prepare?.Invoke(copy);
         return parent is null ? Scenes.Active.Add(copy) : parent.AddChild(copy);
+    }
+
+    private Node BuildPrototype()
+    {
+        var prototype = build();
+        prototype.PrototypeOf = this;
+        return prototype;
     }
 }

@@ -55,6 +55,8 @@ public partial class Node(string name = "Node")
         }
     }
 
+    internal Template? PrototypeOf { get; set; }
+
     /// <summary>Makes an empty node that is live at once, at the root of the active scene.</summary>
     public static Node Create(string name) => Scenes.Active.Add(new Node(name));
 
