@@ -1,0 +1,7 @@
+namespace Wayhold.Framework.Common;
+
+/// <summary>The wall clock, which a tester can shift.</summary>
+public interface IDatetimeService
+{
+    DateTimeOffset NowOffset { get; }
+}

@@ -1,0 +1,15 @@
+namespace Wayhold.Framework.Common;
+
+/// <summary>Registers a handful of services.</summary>
+public interface IInstaller
+{
+    void InstallBindings(object container);
+}
+
+/// <summary>An installer for one type of container.</summary>
+public interface IInstaller<in T> : IInstaller
+{
+    void InstallBindings(T container);
+
+    void IInstaller.InstallBindings(object container) => InstallBindings((T)container);
+}

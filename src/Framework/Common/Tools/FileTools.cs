@@ -1,0 +1,23 @@
+namespace Wayhold.Framework.Common;
+
+/// <summary>Plain file operations. The file system's errors reach the caller.</summary>
+public static class FileTools
+{
+    public static string CombinePath(string path1, string path2) => Path.Combine(path1, path2);
+
+    public static bool DirectoryExists(string path) => Directory.Exists(path);
+
+    public static bool FileExists(string path) => File.Exists(path);
+
+    public static void CreateDirectory(string path) => Directory.CreateDirectory(path);
+
+    public static DateTime GetLastFileWriteTimeUtc(string path) => File.GetLastWriteTimeUtc(path);
+
+    public static StreamReader OpenTextFile(string path) => File.OpenText(path);
+
+    public static Stream OpenFile(string path) => File.OpenRead(path);
+
+    public static void DeleteFile(string path) => File.Delete(path);
+
+    public static Stream CreateOrRewriteFile(string path) => File.Open(path, FileMode.Create, FileAccess.Write);
+}
