@@ -1,0 +1,4 @@
+namespace Wayhold.Framework.Offers;
+
+/// <summary>Something the player gets.</summary>
+public interface IReward : IJsonConvertable;

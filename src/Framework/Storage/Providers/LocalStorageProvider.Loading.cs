@@ -1,0 +1,89 @@
+namespace Wayhold.Framework.Storage;
+
+/// <summary>Reading records, moving them from older keys, and keeping the texts that cannot be read.</summary>
+public partial class LocalStorageProvider
+{
+    /// <summary>Raised with the old key, the new key, and the text under each before the move.</summary>
+    public event Action<string, string, string, string>? MigrationStarted;
+
+    public event Action<string, string>? MigrationCompleted;
+
+    /// <summary>Raised with the old key, the new key and the error's message.</summary>
+    public event Action<string, string, string>? MigrationFailed;
+
+    public virtual Task Load<T>(T[] dataArray, CancellationToken canceller = default) where T : IStorageData
+    {
+        foreach (var record in dataArray)
+            LoadRecord(record);
+
+        Preferences.Flush();
+        return Task.CompletedTask;
+    }
+
+    /// <summary>The record's text, after any text under an older key has been moved; the last one found wins.</summary>
+    public virtual string GetPrefsValue(string key)
+    {
+        var target = GetPrefsKey(key);
+        var found = "";
+        foreach (var source in PrefixesFallback.Select(prefix => GetPrefsKey(prefix, key)).Prepend(key))
+        {
+            if (source != target && Preferences.Has(source))
+                found = MigrateKeys(source, target);
+        }
+
+        return string.IsNullOrWhiteSpace(found) ? Preferences.GetText(target) : found;
+    }
+
+    /// <summary>Moves a text and returns it. A blank one is dropped, so that it cannot replace a good record.</summary>
+    public virtual string MigrateKeys(string keyFrom, string keyTo)
+    {
+        try
+        {
+            var text = Preferences.GetText(keyFrom);
+            MigrationStarted?.Invoke(keyFrom, keyTo, text, Preferences.GetText(keyTo));
+            if (!string.IsNullOrWhiteSpace(text))
+                Preferences.SetText(keyTo, text);
+
+            Preferences.Delete(keyFrom);
+            MigrationCompleted?.Invoke(keyFrom, keyTo);
+            return text;
+        }
+        catch (Exception error)
+        {
+            MigrationFailed?.Invoke(keyFrom, keyTo, error.Message);
+            return "";
+        }
+    }
+
+    private void LoadRecord(IStorageData record)
+    {
+        var storeKey = GetPrefsKey(record.Key);
+        var text = GetPrefsValue(record.Key);
+        if (string.IsNullOrWhiteSpace(text))
+            return;
+
+        DevLog.Log(TAG, $"LOAD | START | {record.Key} | {storeKey}");
+        try
+        {
+            record.Load(RecordReader.Read(text, record.GetType(), DeserializationSettings));
+            DevLog.Log(TAG, $"LOAD | SUCCESS | {record.Key} | {storeKey}");
+        }
+        catch (Exception error)
+        {
+            // Lost progress has to be seen whichever tags are on, so this goes past the tag filter.
+            var backupKey = KeepUnreadable(storeKey, text);
+            Log.Warning($"{TAG}: LOAD | FAIL | Error: {error.Message} | {storeKey} is kept as {backupKey}");
+        }
+    }
+
+    /// <summary>Copies the text out of the way of the record's next save, never over an earlier copy.</summary>
+    private static string KeepUnreadable(string storeKey, string text)
+    {
+        var backupKey = Enumerable.Range(1, int.MaxValue)
+            .Select(number => $"{storeKey}.damaged-{number}")
+            .First(candidate => Preferences.GetText(candidate, fallback: text) == text);
+
+        Preferences.SetText(backupKey, text);
+        return backupKey;
+    }
+}
