@@ -1,0 +1,4 @@
+namespace Wayhold.Game.Entities;
+
+/// <summary>A command that is a plain value.</summary>
+public interface ICommand : IBufferElement;

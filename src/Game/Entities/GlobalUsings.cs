@@ -1,0 +1,2 @@
+global using Wayhold.Engine.Entities;
+global using Wayhold.Framework.Common;

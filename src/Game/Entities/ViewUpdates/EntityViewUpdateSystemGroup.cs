@@ -1,0 +1,5 @@
+namespace Wayhold.Game.Entities;
+
+/// <summary>Holds the systems that push entity data into views.</summary>
+[UpdateIn<PresentationPhase>]
+public sealed class EntityViewUpdateSystemGroup : SystemGroup;
