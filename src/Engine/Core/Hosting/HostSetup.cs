@@ -1,3 +1,5 @@
+using Wayhold.Engine.UI;
+
 namespace Wayhold.Engine;
 
 /// <summary>What a host is started with. The defaults describe a machine without any devices.</summary>
@@ -15,6 +17,9 @@ public sealed record HostSetup
 
     /// <summary>The real pointer and keyboard, if there are any.</summary>
     public IInputSource? Input { get; init; }
+
+    /// <summary>Looks into pictures, where the host can draw them.</summary>
+    public ISpriteReader? SpriteReader { get; init; }
 
     /// <summary>
     /// Makes each frame wait for the workers started before it, so that a run does not depend on thread timing.

@@ -3,6 +3,11 @@ namespace Wayhold.Engine;
 /// <summary>An upright rectangle, from its bottom left corner.</summary>
 public readonly record struct Rect(float X, float Y, float Width, float Height)
 {
+    public Rect(Vector2 min, Vector2 size)
+        : this(min.X, min.Y, size.X, size.Y)
+    {
+    }
+
     public Vector2 Min => new(X, Y);
 
     public Vector2 Max => Min + Size;
@@ -19,6 +24,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     }
 
     public static Rect Around(Vector2 center, Vector2 size) => Between(center - size / 2, center + size / 2);
+
+    /// <summary>The point at the given fractions of the width and the height.</summary>
+    public Vector2 PointAt(Vector2 fractions) => Min + Size * fractions;
 
     public bool Contains(Vector2 point) => point.X >= X && point.Y >= Y && point.X < Max.X && point.Y < Max.Y;
 

@@ -1,0 +1,102 @@
+namespace Wayhold.Engine.UI;
+
+/// <summary>Shows one of several options, and opens a list of them all to choose from.</summary>
+/// <param name="caption">Shows the chosen option.</param>
+/// <param name="popup">Holds the list, on a canvas in front of the rest, over a button that dismisses it.</param>
+/// <param name="addOption">Builds the button of one option in the list's content.</param>
+public sealed class Dropdown(Label caption, Button popup, ScrollView list, Func<RectNode, string, Button> addOption)
+    : Control, IPointerClickHandler
+{
+    private string[] _options = [];
+    private int _selectedIndex;
+
+    /// <summary>Raised with the new index by every change of the choice.</summary>
+    public event Action<int>? Changed;
+
+    public IReadOnlyList<string> Options
+    {
+        get => _options;
+        set
+        {
+            _options = [.. value];
+            Close();
+            Show(_selectedIndex);
+        }
+    }
+
+    public int SelectedIndex
+    {
+        get => _selectedIndex;
+        set
+        {
+            var before = _selectedIndex;
+            Show(value);
+            if (_selectedIndex != before)
+                Changed?.Invoke(_selectedIndex);
+        }
+    }
+
+    /// <summary>The list's height at most; with few options it is shorter.</summary>
+    public float ListHeight { get; set; } = 480;
+
+    public bool IsOpen => popup.Node.IsActive;
+
+    /// <summary>The buttons of the open list.</summary>
+    public IReadOnlyList<Button> OptionButtons => list.Content.FindAllBelow<Button>();
+
+    protected override bool GivesWay => false;
+
+    public void RemoveListeners() => Changed = null;
+
+    public void OnPointerClick(in PointerInfo pointer)
+    {
+        if (CanBeUsed && !IsOpen && _options.Length > 0)
+            Open();
+    }
+
+    protected override void OnAwake() => popup.Clicked += Close;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Close();
+    }
+
+    private void Show(int index)
+    {
+        _selectedIndex = Math.Clamp(index, 0, Math.Max(_options.Length - 1, 0));
+        caption.Text = _options.ElementAtOrDefault(_selectedIndex) ?? "";
+    }
+
+    private void Open()
+    {
+        foreach (var (index, option) in _options.Index())
+        {
+            addOption(list.Content, option).Clicked += () =>
+            {
+                Close();
+                SelectedIndex = index;
+            };
+        }
+
+        popup.Node.Get<Canvas>().SortingOrder = Canvases.Running.Max(canvas => canvas.SortingOrder) + 1;
+        popup.Node.IsActive = true;
+        popup.RectNode.Sized(Viewport.Width, Viewport.Height).ScreenPosition = Viewport.Bounds.Center;
+
+        var field = RectNode.ScreenRect;
+        list.RectNode.Width = field.Width;
+        Layouts.RebuildNow(list.Content);
+        var height = Math.Min(ListHeight, list.Content.Height);
+        var bottom = field.Y >= height ? field.Y - height : Math.Min(field.Max.Y, Viewport.Height - height);
+        list.RectNode.Height = height;
+        list.RectNode.ScreenPosition = new Vector2(field.Center.X, bottom + height / 2);
+        list.Offset = list.Content.Height * (_selectedIndex + 0.5f) / _options.Length - height / 2;
+    }
+
+    private void Close()
+    {
+        popup.Node.IsActive = false;
+        while (list.Content.Children is [.., var option])
+            option.DestroyNow();
+    }
+}

@@ -1,0 +1,26 @@
+namespace Wayhold.Engine.UI;
+
+/// <summary>Something drawn in a rectangle. Unless a subclass paints otherwise, the rectangle in its colour.</summary>
+public abstract class Graphic : UiComponent, IPointerTarget
+{
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>Whether it stops the pointer. Off at first, so that decoration never swallows a gesture.</summary>
+    public bool IsPointerTarget { get; set; }
+
+    public virtual bool Catches(Vector2 screenPoint) => IsPointerTarget && RectNode.Covers(screenPoint);
+
+    internal void PaintOnScreen(IPainter painter)
+    {
+        painter.Transform = RectNode.ScreenMatrix;
+        Paint(painter, RectNode.Rect);
+    }
+
+    protected virtual void Paint(IPainter painter, Rect rect) => painter.Fill(rect, Color);
+}

@@ -1,0 +1,125 @@
+namespace Wayhold.Engine.UI;
+
+/// <summary>Shows a sprite, tinted by its colour; without a sprite, a plain rectangle of that colour.</summary>
+public sealed class Image(Sprite? sprite = null) : Graphic, ILayoutSource
+{
+    private const int SectorSteps = 8;
+    private static readonly Rect Whole = new(0, 0, 1, 1);
+
+    public Sprite? Sprite
+    {
+        get;
+        set => SetForLayout(ref field, value);
+    } = sprite;
+
+    public ImageMode Mode { get; set; }
+
+    /// <summary>The size of a sliced image's border and of a tile, as a multiple of the sprite's own.</summary>
+    public float SpriteScale
+    {
+        get;
+        set => field = Math.Max(value, 0.01f);
+    } = 1;
+
+    public ImageFill Fill { get; set; }
+
+    /// <summary>How much of the image shows, from 0 to 1.</summary>
+    public float FillAmount
+    {
+        get;
+        set => field = Math.Clamp(value, 0, 1);
+    } = 1;
+
+    public SizeHint Measure(Axis axis) => new(0, Sprite?.Size.Along(axis) ?? 0);
+
+    protected override void Paint(IPainter painter, Rect rect)
+    {
+        if (!(FillAmount > 0) || rect.Width <= 0 || rect.Height <= 0)
+            return;
+
+        if (Mode == ImageMode.Fit && Sprite is { Size: var size })
+            rect = Rect.Around(rect.Center, size * Math.Min(rect.Width / size.X, rect.Height / size.Y));
+
+        if (FillAmount < 1)
+            ClipToFill(painter, rect);
+
+        if (Sprite is null)
+            base.Paint(painter, rect);
+        else if (Mode == ImageMode.Sliced)
+            PaintSlices(painter, rect, Sprite);
+        else if (Mode == ImageMode.Tiled)
+            PaintTiles(painter, rect, Sprite);
+        else
+            painter.DrawSprite(Sprite, rect.Size, Whole, rect, Color);
+
+        if (FillAmount < 1)
+            painter.PopClip();
+    }
+
+    private static Rect Cell(Rect outer, Rect inner, int column, int row)
+    {
+        ReadOnlySpan<Vector2> cuts = [outer.Min, inner.Min, inner.Max, outer.Max];
+        return Rect.Between(new Vector2(cuts[column].X, cuts[row].Y), new Vector2(cuts[column + 1].X, cuts[row + 1].Y));
+    }
+
+    private void ClipToFill(IPainter painter, Rect rect)
+    {
+        var empty = rect.Size * (1 - FillAmount);
+        Insets? cut = Fill switch
+        {
+            ImageFill.Rightward => new Insets(0, 0, empty.X, 0),
+            ImageFill.Leftward => new Insets(empty.X, 0, 0, 0),
+            ImageFill.Upward => new Insets(0, 0, 0, empty.Y),
+            ImageFill.Downward => new Insets(0, empty.Y, 0, 0),
+            _ => null,
+        };
+
+        if (cut is { } straight)
+        {
+            painter.PushClip(straight.Shrink(rect));
+            return;
+        }
+
+        // The sector's rim lies well outside the image, so a few straight pieces serve for it.
+        Span<Vector2> sector = stackalloc Vector2[SectorSteps + 2];
+        var sweep = float.Tau * FillAmount * (Fill == ImageFill.Clockwise ? 1 : -1);
+        for (var step = 0; step <= SectorSteps; step++)
+        {
+            var (sin, cos) = MathF.SinCos(sweep * step / SectorSteps);
+            sector[step] = rect.Center + new Vector2(sin, cos) * rect.Size;
+        }
+
+        sector[^1] = rect.Center;
+        painter.PushClip(sector);
+    }
+
+    private void PaintSlices(IPainter painter, Rect rect, Sprite picture)
+    {
+        var middle = (picture.Border * SpriteScale).FittedInto(rect.Size).Shrink(rect);
+        var middlePart = (picture.Border * (Vector2.One / picture.Size)).Shrink(Whole);
+        for (var cell = 0; cell < 9; cell++)
+        {
+            var (row, column) = Math.DivRem(cell, 3);
+            painter.DrawSprite(
+                picture,
+                picture.Size * SpriteScale,
+                Cell(Whole, middlePart, column, row),
+                Cell(rect, middle, column, row),
+                Color);
+        }
+    }
+
+    private void PaintTiles(IPainter painter, Rect rect, Sprite picture)
+    {
+        var tile = picture.Size * SpriteScale;
+        for (var y = rect.Y; y < rect.Max.Y; y += tile.Y)
+        {
+            for (var x = rect.X; x < rect.Max.X; x += tile.X)
+            {
+                var corner = new Vector2(x, y);
+                var shown = Vector2.Min(tile, rect.Max - corner);
+                painter.DrawSprite(picture, tile, new Rect(Vector2.Zero, shown / tile), new Rect(corner, shown), Color);
+            }
+        }
+    }
+}

@@ -1,0 +1,55 @@
+namespace Wayhold.Engine.UI;
+
+/// <summary>
+/// Spreads a gesture over frames for handlers that take in one event per update, an update late. However fast the
+/// hand was, they get the press and a quiet frame, drags that first creep out from the press and then follow the
+/// path's corners, and last the release and another quiet frame.
+/// </summary>
+internal static class GesturePacer
+{
+    private const float CornerTolerance = 10;
+
+    /// <summary>How far from the press each of the first drags may go.</summary>
+    private static readonly float[] Rungs = [PointerTrack.DragThreshold + 1, 18, 26, 36, 48, 64];
+
+    /// <summary>Takes this frame's step of a paced gesture from the head of the queue, or makes one up.</summary>
+    public static PointerStep TakeNext(List<PointerStep> queue, PointerTrack pointer)
+    {
+        SkipStraightRun(queue, pointer.Position);
+        var next = queue[0];
+
+        var offset = next.Position - pointer.PressPosition;
+        foreach (var rung in Rungs)
+        {
+            var isAhead = rung > pointer.Reach + 1;
+            if (isAhead && offset.Length() > rung)
+                return next.AsMoveTo(pointer.PressPosition + Vector2.Normalize(offset) * rung);
+        }
+
+        if (next.Kind != InputEventKind.PointerMove && next.Position != pointer.Position)
+            return next.AsMoveTo(next.Position);
+
+        queue.RemoveAt(0);
+        return next;
+    }
+
+    /// <summary>Drops the moves that only lie on the way to a later one, so that delivery catches up.</summary>
+    private static void SkipStraightRun(List<PointerStep> queue, Vector2 from)
+    {
+        var travelled = Vector2.Distance(from, queue[0].Position);
+        var last = 0;
+        while (last + 1 < queue.Count && IsMove(queue[last]) && IsMove(queue[last + 1]))
+        {
+            travelled += Vector2.Distance(queue[last].Position, queue[last + 1].Position);
+            if (travelled > Vector2.Distance(from, queue[last + 1].Position) + CornerTolerance)
+                break;
+
+            last++;
+        }
+
+        queue.RemoveRange(0, last);
+
+        bool IsMove(PointerStep step) =>
+            step.Kind == InputEventKind.PointerMove && step.PointerId == queue[0].PointerId;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Wayhold.Engine.UI;
+
+/// <summary>Hears of a press on its node or below it.</summary>
+public interface IPointerDownHandler
+{
+    void OnPointerDown(in PointerInfo pointer);
+}

@@ -1,0 +1,8 @@
+namespace Wayhold.Engine.UI;
+
+/// <summary>Hears of the wheel turning over its node or below it.</summary>
+public interface IPointerScrollHandler
+{
+    /// <param name="notches">Positive away from the player.</param>
+    void OnPointerScroll(float notches);
+}
