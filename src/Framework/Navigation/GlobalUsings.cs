@@ -1,0 +1,2 @@
+global using Wayhold.Engine.UI;
+global using Wayhold.Framework.Common;
