@@ -1,0 +1,4 @@
+namespace Wayhold.Game.Battle;
+
+/// <summary>A kind of building and how likely it is to be picked.</summary>
+public record struct SelectionWeight(FixedKey key, float value);

@@ -1,0 +1,4 @@
+namespace Wayhold.Game.Battle;
+
+/// <summary>Holds something to release, or nothing.</summary>
+public interface IDisposerWrapper : IDisposable;

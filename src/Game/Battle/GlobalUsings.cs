@@ -1,0 +1,4 @@
+global using Wayhold.Engine.Entities;
+global using Wayhold.Engine.Physics;
+global using Wayhold.Framework.Common;
+global using Wayhold.Game.Entities;

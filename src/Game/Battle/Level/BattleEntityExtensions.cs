@@ -1,0 +1,26 @@
+namespace Wayhold.Game.Battle;
+
+/// <summary>The questions that every part of the battle asks about an entity.</summary>
+public static class BattleEntityExtensions
+{
+    public static AffiliationConstantID SideOf(this EntityManager entities, Entity entity) =>
+        entities.Read<AffiliationComponent>(entity).value;
+
+    public static Vector3 PositionOf(this EntityManager entities, Entity entity) =>
+        entities.Read<EntityTransform>(entity).Position;
+
+    public static bool IsBuilding(this EntityManager entities, Entity entity) => entities.Has<WayNodeComponent>(entity);
+
+    /// <summary>The entity exists and is not queued for destruction.</summary>
+    public static bool IsAlive(this EntityManager entities, Entity entity) =>
+        entities.Has<DestroyQueueComponentTag>(entity) && !entities.IsEnabled<DestroyQueueComponentTag>(entity);
+
+    /// <summary>Has the entity and its view removed a frame from now; until then most systems pass it by.</summary>
+    public static void QueueDestruction(this EntityManager entities, Entity entity) =>
+        entities.SetEnabled<DestroyQueueComponentTag>(entity, true);
+
+    /// <summary>Queues a blank command for the caller to fill.</summary>
+    public static TCommand QueueCommand<TCommand>(this EntityManager entities)
+        where TCommand : class, ICommandManaged, new() =>
+        entities.GetSingletonObject<BufferManaged<TCommand>>().AddFromPool();
+}

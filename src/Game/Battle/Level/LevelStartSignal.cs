@@ -1,0 +1,4 @@
+namespace Wayhold.Game.Battle;
+
+/// <summary>The start countdown is over.</summary>
+public sealed class LevelStartSignal;
