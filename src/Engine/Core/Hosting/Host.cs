@@ -21,6 +21,8 @@ public class Host : IDisposable
 
     public static Host Current => _current ?? throw new InvalidOperationException("No host is running.");
 
+    public static bool IsRunning => _current is not null;
+
     public HostSetup Setup { get; }
 
     /// <summary>Input played to the game beside that of the real devices.</summary>
