@@ -1,0 +1,15 @@
+using Wayhold.Framework.Common;
+using Wayhold.Game.Meta;
+
+namespace Wayhold.Game.App;
+
+/// <summary>Registers what the screens need to know of rewards: the track, a level's pay and the spells' looks.</summary>
+public sealed class RewardConfigsInstaller : IContainerInstaller
+{
+    public void InstallBindings(IContainerBuilder builder)
+    {
+        builder.RegisterInstance(RatingRewardProgressionConfig.Load());
+        builder.RegisterInstance(LevelRewardsConfigs.Load());
+        builder.RegisterInstance(SpellUIViewConfig.Load());
+    }
+}

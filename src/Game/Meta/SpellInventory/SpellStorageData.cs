@@ -1,0 +1,84 @@
+namespace Wayhold.Game.Meta;
+
+/// <summary>The player's saved spells: the charges of each, and whether it has been unlocked.</summary>
+public sealed class SpellStorageData(string key) : GameRecord<SpellStorageData>(key)
+{
+    private readonly Dictionary<string, int> _startAmounts = [];
+
+    [JsonProperty("spells")]
+    private Dictionary<string, int> _spells = [];
+
+    [JsonProperty("opened")]
+    private Dictionary<string, bool> _opened = [];
+
+    public SpellStorageData() : this("spells")
+    {
+    }
+
+    /// <summary>Raised with the spell's id and the charges added.</summary>
+    public event Action<string, int>? AddEvent;
+
+    /// <summary>Raised with the spell's id and the charges taken.</summary>
+    public event Action<string, int>? ReduceEvent;
+
+    // These two are stored as well; "replace" on a member without a setter keeps them from being read back.
+    [JsonProperty(ObjectCreationHandling = ObjectCreationHandling.Replace)]
+    public IReadOnlyDictionary<string, int> Spells => _spells;
+
+    [JsonProperty(ObjectCreationHandling = ObjectCreationHandling.Replace)]
+    public IReadOnlyDictionary<string, bool> Opened => _opened;
+
+    public int GetAmount(string id) => _spells[id];
+
+    public bool Has(string id) => GetAmount(id) > 0;
+
+    public bool IsOpen(string id) => _opened[id];
+
+    public void Add(string id, int value)
+    {
+        _spells[id] = int.CreateSaturating((long)_spells[id] + value);
+        AddEvent?.Invoke(id, value);
+        RaiseChanged(nameof(_spells));
+    }
+
+    public void Reduce(string id, int value)
+    {
+        _spells[id] = int.CreateSaturating((long)_spells[id] - value);
+        ReduceEvent?.Invoke(id, value);
+        RaiseChanged(nameof(_spells));
+    }
+
+    public void SetAmount(string id, int value)
+    {
+        _spells[id] = value;
+        RaiseChanged(nameof(_spells));
+    }
+
+    public void SetOpen(string id, bool value)
+    {
+        _opened[id] = value;
+        RaiseChanged(nameof(_opened));
+    }
+
+    /// <summary>Makes sure of a spell's entries, now and after every load, without asking for a save.</summary>
+    internal void Seed(string id, int startAmount)
+    {
+        _startAmounts.TryAdd(id, startAmount);
+        AddMissingSpells();
+    }
+
+    protected override void CopyFrom(SpellStorageData data)
+    {
+        (_spells, _opened) = (data._spells, data._opened);
+        AddMissingSpells();
+    }
+
+    private void AddMissingSpells()
+    {
+        foreach (var (id, startAmount) in _startAmounts)
+        {
+            _spells.TryAdd(id, startAmount);
+            _opened.TryAdd(id, false);
+        }
+    }
+}
