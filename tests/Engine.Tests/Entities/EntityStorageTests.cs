@@ -67,11 +67,15 @@ public sealed class EntityStorageTests
         });
     }
 
-    [Fact]
-    public void A_loop_passes_by_what_was_made_destroyed_or_disabled_under_it_and_its_references_hold()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_loop_passes_by_what_was_made_destroyed_or_disabled_under_it_and_its_references_hold(bool isSettled)
     {
         var made = Enumerable.Range(0, 4).Select(Make).ToArray();
         var visited = new List<Entity>();
+        if (isSettled)
+            _world.Update(0);
 
         foreach (var row in Entities.Query<Number, Switch>())
         {

@@ -6,13 +6,16 @@ namespace Wayhold.Playtest;
 internal sealed class QueryBenchmark : IBenchmark
 {
     private const int Count = 100_000;
-    private const float Step = 1f / 60;
 
     public string Name => "query";
 
+    // Read for every entity, the way a system reads it.
+    private float DeltaTime { get; } = 1f / 60;
+
     public void Run(Report report)
     {
-        var entities = new EntityManager();
+        using var world = new EntityWorld("Bench");
+        var entities = world.Entities;
         var (places, speeds, pulls) = (new Place[Count], new Speed[Count], new Pull[Count]);
         var template = entities.Create();
         entities.Add(template, new TemplateTag());
@@ -22,42 +25,46 @@ internal sealed class QueryBenchmark : IBenchmark
         Array.Fill(pulls, entities.Read<Pull>(template));
         for (var i = 0; i < Count; i++)
             entities.Instantiate(template);
+        world.Update(DeltaTime);
 
-        report.AtMost("query_1_ratio", Measure.Ratio(() => Drift(entities), () => Drift(places)), 1.2);
-        report.AtMost("query_3_ratio", Measure.Ratio(() => Fall(entities), () => Fall(places, speeds, pulls)), 1.5);
-        report.AtMost("query_bytes", Measure.Bytes(() => Drift(entities)) + Measure.Bytes(() => Fall(entities)), 0);
+        Action oneComponent = () => Drift(entities);
+        Action threeComponents = () => Fall(entities);
+
+        report.AtMost("query_1_ratio", Measure.Ratio(oneComponent, () => Drift(places)), 1.2);
+        report.AtMost("query_3_ratio", Measure.Ratio(threeComponents, () => Fall(places, speeds, pulls)), 1.5);
+        report.AtMost("query_bytes", Measure.Bytes(oneComponent + threeComponents), 0);
     }
 
-    private static void Drift(EntityManager entities)
+    private void Drift(EntityManager entities)
     {
         foreach (var row in entities.Query<Place>())
             Drift(ref row.First);
     }
 
-    private static void Drift(Place[] places)
+    private void Drift(Place[] places)
     {
         for (var i = 0; i < places.Length; i++)
             Drift(ref places[i]);
     }
 
-    private static void Fall(EntityManager entities)
+    private void Fall(EntityManager entities)
     {
         foreach (var row in entities.Query<Place, Speed, Pull>())
             Fall(ref row.First, ref row.Second, row.Third);
     }
 
-    private static void Fall(Place[] places, Speed[] speeds, Pull[] pulls)
+    private void Fall(Place[] places, Speed[] speeds, Pull[] pulls)
     {
         for (var i = 0; i < places.Length; i++)
             Fall(ref places[i], ref speeds[i], pulls[i]);
     }
 
-    private static void Drift(ref Place place) => place.Value += Vector3.One * Step;
+    private void Drift(ref Place place) => place.Value += new Vector3(DeltaTime);
 
-    private static void Fall(ref Place place, ref Speed speed, Pull pull)
+    private void Fall(ref Place place, ref Speed speed, Pull pull)
     {
-        speed.Value += pull.Value * Step;
-        place.Value += speed.Value * Step;
+        speed.Value += pull.Value * DeltaTime;
+        place.Value += speed.Value * DeltaTime;
     }
 
     private record struct Place(Vector3 Value) : IComponent;

@@ -116,7 +116,7 @@ public sealed partial class EntityManager
     {
         var type = ComponentType.Of<T>();
         var (page, row) = Locate(entity, type);
-        page.Flags[row] = enabled ? page.Flags[row] & ~type.DisabledFlag : page.Flags[row] | type.DisabledFlag;
+        page.SetFlags(row, enabled ? page.Flags[row] & ~type.DisabledFlag : page.Flags[row] | type.DisabledFlag);
         page.MarkWritten(type, WriteVersion);
     }
 
@@ -130,13 +130,13 @@ public sealed partial class EntityManager
 
     public EntityBuffer<T> GetBuffer<T>(Entity entity) where T : IBufferElement => Get<EntityBuffer<T>>(entity);
 
-    /// <summary>Closes the gaps that entities left. Rows move, so no loop may be running.</summary>
-    internal void Compact()
+    /// <inheritdoc cref="Table.Settle"/>
+    internal void Settle()
     {
         foreach (var table in Tables.All)
         {
-            if (table.IsSparse)
-                table.Compact(_locations, WriteVersion);
+            if (table.IsUnsettled)
+                table.Settle(_locations, WriteVersion);
         }
     }
 

@@ -93,7 +93,7 @@ public sealed class EntityWorld : IDisposable
     private void Update(Phase phase, float deltaTime)
     {
         DeltaTime = deltaTime;
-        Entities.Compact();
+        Entities.Settle();
         phase.Update();
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Wayhold.Engine.Entities;
 
 /// <summary>A selection of a world's entities. Narrowing is cached, so a query may be spelt out where it is used.</summary>
@@ -89,26 +91,19 @@ public sealed class EntityQuery
     public EntityEnumerator GetEnumerator() => new(this);
 
     /// <summary>The next page worth visiting after <paramref name="page"/>, or the first one after null.</summary>
-    internal Page? PageAfter(Page? page)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal Page? PageAfter(Page? page, ref int tablesBegun)
     {
-        if (page is null)
-            AdoptNewTables();
-
         do
         {
-            page = page?.Next is { Count: > 0 } next ? next : TableAfter(page?.Table)?.FirstPage;
+            page = page?.Next ?? (tablesBegun < _tables.Count ? _tables[tablesBegun++].FirstPage : null);
         }
         while (page is not null && (page.Count == 0 || !PassesChangeFilters(page)));
 
         return page;
     }
 
-    private Table? TableAfter(Table? table)
-    {
-        var index = table is null ? 0 : _tables.IndexOf(table) + 1;
-        return index < _tables.Count ? _tables[index] : null;
-    }
-
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool PassesChangeFilters(Page page)
     {
         foreach (var type in _watched)
@@ -120,7 +115,7 @@ public sealed class EntityQuery
         return _watched.Length == 0;
     }
 
-    private void AdoptNewTables()
+    internal void AdoptNewTables()
     {
         for (var all = Manager.Tables.All; _tablesSeen < all.Count; _tablesSeen++)
         {

@@ -1,30 +1,30 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Wayhold.Engine.Entities;
 
 /// <summary>Walks a query's rows.</summary>
-/// <remarks>Nothing here may take the enumerator's address: inlined whole, it lives in registers.</remarks>
+/// <remarks>Everything it calls is inlined, so that it lives in registers. The query benchmark shows a lapse.</remarks>
 public ref struct RowEnumerator<TRow>
     where TRow : struct, IRow<TRow>, allows ref struct
 {
     private readonly EntityQuery _query;
     private readonly long _startSerial;
-    private readonly uint _testedFlags;
-    private readonly uint _wantedFlags;
+    private int _tablesBegun;
     private Page? _page;
     private TRow _firstRow;
-    private ref uint _flags;
     private nint _row;
     private nint _rowCount;
+
+    // Rows below this match without a test. A reference, because the loop's body may lower it.
+    private ref readonly nint _sureCount;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal RowEnumerator(EntityQuery query)
     {
+        query.AdoptNewTables();
         _query = query;
         _startSerial = query.Manager.Serial;
-        _testedFlags = query.TestedFlags;
-        _wantedFlags = query.WantedFlags;
+        _sureCount = ref Page.NoRows;
     }
 
     public readonly TRow Current
@@ -34,24 +34,30 @@ public ref struct RowEnumerator<TRow>
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public bool MoveNext()
+    public bool MoveNext() => ++_row < _sureCount || Seek();
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool Seek()
     {
         while (true)
         {
-            while (++_row < _rowCount)
+            for (; _row < _rowCount; _row++)
             {
-                if ((Unsafe.Add(ref _flags, _row) & _testedFlags) == _wantedFlags)
+                if (Matches(_row))
                     return true;
             }
 
-            _page = _query.PageAfter(_page);
+            _page = _query.PageAfter(_page, ref _tablesBegun);
             if (_page is null)
                 return false;
 
-            _firstRow = TRow.Open(_page, _query.Manager.WriteVersion);
-            _flags = ref MemoryMarshal.GetArrayDataReference(_page.Flags);
             _rowCount = _page.CountBefore(_startSerial);
-            _row = -1;
+            _row = 0;
+            _sureCount = ref Matches(0) ? ref _page.UniformCount : ref Page.NoRows;
+            _firstRow = TRow.Open(_page, _query.Manager.WriteVersion);
         }
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private readonly bool Matches(nint row) => (_page!.Flags[row] & _query.TestedFlags) == _query.WantedFlags;
 }

@@ -8,6 +8,11 @@ public sealed class Page
 {
     internal const uint VacantFlag = 1;
 
+    internal static readonly nint NoRows = 0;
+
+    /// <summary>So many leading rows are known to have the same flags. It only ever falls while a loop runs.</summary>
+    internal nint UniformCount;
+
     // Both are indexed by component type id.
     private readonly Array?[] _columns;
     private readonly long[] _writeVersions;
@@ -40,11 +45,25 @@ public sealed class Page
     /// <summary>When each row was filled, counted over the whole world; rises from row to row.</summary>
     internal long[] Serials { get; }
 
+    internal void SetFlags(int row, uint flags)
+    {
+        Flags[row] = flags;
+        UniformCount = Math.Min(UniformCount, row);
+        Table.IsUnsettled = true;
+    }
+
+    internal void ExtendUniformRows()
+    {
+        while (UniformCount < Count && Flags[UniformCount] == Flags[0])
+            UniformCount++;
+    }
+
     internal bool Has(ComponentType type) => type.Id < _columns.Length && _columns[type.Id] is not null;
 
     internal T[] Column<T>(ComponentType type) => Unsafe.As<T[]>(_columns[type.Id]!);
 
     /// <summary>The start of a column, which from now on counts as written.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal ref T Open<T>(long version) where T : IComponent
     {
         var type = ComponentType.Of<T>();
@@ -54,9 +73,11 @@ public sealed class Page
 
     internal void MarkWritten(ComponentType type, long version) => _writeVersions[type.Id] = version;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal bool IsWrittenAfter(ComponentType type, long version) => _writeVersions[type.Id] > version;
 
     /// <summary>How many rows were already there when the world had filled <paramref name="serial"/> rows.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal int CountBefore(long serial)
     {
         var count = Count;
@@ -68,7 +89,7 @@ public sealed class Page
     /// <summary>Takes over the components that both pages have, with their enabled states.</summary>
     internal void CopyRow(int row, Page source, int sourceRow, long version)
     {
-        Flags[row] = source.Flags[sourceRow] & Table.DisabledFlags;
+        SetFlags(row, source.Flags[sourceRow] & Table.DisabledFlags);
         foreach (var type in Table.Types)
         {
             if (source.Has(type))
@@ -92,5 +113,6 @@ public sealed class Page
         foreach (var type in Table.Types)
             Array.Clear(_columns[type.Id]!, count, Count - count);
         Count = count;
+        UniformCount = Math.Min(UniformCount, count);
     }
 }

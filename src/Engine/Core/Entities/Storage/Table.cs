@@ -32,8 +32,8 @@ internal sealed class Table
     /// <summary>The tables that differ from this one by a single type, as far as they have been asked for.</summary>
     public Dictionary<ComponentType, Table> Neighbours { get; } = [];
 
-    /// <summary>Whether enough rows are vacant to make closing the gaps worth its cost.</summary>
-    public bool IsSparse => _vacantCount > 0 && _vacantCount * 4 >= _rowCount;
+    /// <summary>Whether a row has come, gone or changed its flags since <see cref="Settle"/>.</summary>
+    public bool IsUnsettled { get; set; }
 
     public bool Has(ComponentType type) => FirstPage.Has(type);
 
@@ -44,7 +44,7 @@ internal sealed class Table
 
         var row = _filling.Count++;
         _filling.Entities[row] = entity;
-        _filling.Flags[row] = 0;
+        _filling.SetFlags(row, 0);
         _filling.Serials[row] = serial;
         _rowCount++;
         return new Location(_filling, row, entity.Version);
@@ -52,12 +52,24 @@ internal sealed class Table
 
     public void Vacate(Page page, int row)
     {
-        page.Flags[row] |= Page.VacantFlag;
+        page.SetFlags(row, Page.VacantFlag);
         _vacantCount++;
     }
 
+    /// <summary>Prepares the table for fast loops. Rows may move, so none may be running.</summary>
+    public void Settle(Location[] locations, long version)
+    {
+        // Closing the gaps moves every row behind them, which is not worth it for a few.
+        if (_vacantCount * 4 > _rowCount)
+            Compact(locations, version);
+
+        for (var page = FirstPage; page is not null; page = page.Next)
+            page.ExtendUniformRows();
+        IsUnsettled = false;
+    }
+
     /// <summary>Closes the gaps and keeps the order. Emptied pages stay for later use.</summary>
-    public void Compact(Location[] locations, long version)
+    private void Compact(Location[] locations, long version)
     {
         var (target, targetRow) = (FirstPage, 0);
         for (var page = FirstPage; page is not null; page = page.Next)
