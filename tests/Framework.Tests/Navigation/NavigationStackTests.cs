@@ -39,6 +39,8 @@ public sealed class NavigationStackTests
     [InlineData("push B, push X", "B", Blur)]
     [InlineData("push X, push B, finish, pop, push B", "B", Focus)]
     [InlineData("push A, push C, finish, pop, push B", "P", Blur)]
+    [InlineData("push A, finish, push C, replace X, replace D, pop, push X", "P", Blur)]
+    [InlineData("push P, finish, push A, replace B, replace C, pop, push B", "P", Blur)]
     public void An_overtaken_animation_leaves_its_screen_in_the_right_state(string script, string id, ScreenState state)
     {
         using var rig = new TestNavigation { IsAnimated = true };
@@ -46,6 +48,17 @@ public sealed class NavigationStackTests
         rig.Run($"{script}, finish");
 
         Assert.Equal(state, rig.Service.GetScreen(id).State);
+    }
+
+    [Fact]
+    public void A_parent_that_comes_back_joins_a_child_which_was_focused_without_it()
+    {
+        using var rig = new TestNavigation { IsAnimated = true };
+
+        // C's show animation is still running when A's closing hides their parent and X's uncovers C.
+        rig.Run("push C, push X, push A, pop, pop, finish");
+
+        AssertSettled(rig.Service);
     }
 
     [Fact]

@@ -9,6 +9,10 @@ internal sealed class ScreenSteps
     /// <summary>True during the hide animation, while the screen's state is still blurred.</summary>
     public bool IsHiding(IScreen screen) => _running.GetValueOrDefault(screen) is { Goal: ScreenState.Hide };
 
+    /// <summary>True during a show animation that will call back, as that of a mere ancestor does not.</summary>
+    public bool IsShowAwaited(IScreen screen) =>
+        _running.GetValueOrDefault(screen) is { Goal: ScreenState.Show, Callback: not null };
+
     public void ShowScreen(IScreen screen, Action? callback = null)
     {
         var showing = _running[screen] = new RunningAnimation(ScreenState.Show) { Callback = callback };

@@ -21,7 +21,9 @@ internal sealed class ScreenTransitions(ScreenHistory<IScreen> history)
 
     public void Focus(IScreen screen)
     {
-        if (!CanFocus(screen))
+        // A top screen that has the focus already may have a parent that has only just been shown again.
+        var isFocusedTop = screen.State == ScreenState.Focus && screen == history.Current();
+        if (!CanFocus(screen) && !isFocusedTop)
             return;
 
         foreach (var link in screen.GetParentsReverse().Append(screen).Where(CanFocus))
@@ -38,7 +40,7 @@ internal sealed class ScreenTransitions(ScreenHistory<IScreen> history)
             BlurChain(screen, kept: next.GetParents());
     }
 
-    /// <summary>Blurs the top of the history, or, if it is between animations, the ancestors focused for it.</summary>
+    /// <summary>Takes the focus from the top of the history and its ancestors, in whichever state it is.</summary>
     public void Leave(IScreen screen, IScreen? next)
     {
         if (screen.State == ScreenState.Focus)
@@ -47,9 +49,12 @@ internal sealed class ScreenTransitions(ScreenHistory<IScreen> history)
             return;
         }
 
-        var unshared = screen.GetParents().Except(next.GetSelfAndParents());
-        foreach (var ancestor in unshared.Where(ancestor => ancestor.State == ScreenState.Focus))
-            ScreenSteps.BlurScreen(ancestor);
+        // A screen that is still coming in is blurred when its animation ends, with the ancestors shown for it.
+        var kept = next.GetSelfAndParents();
+        if (_steps.IsShowAwaited(screen))
+            kept.AddRange(screen.GetSelfAndParents().Where(link => link.State == ScreenState.Show));
+
+        BlurChain(screen, kept);
     }
 
     public void Hide(IScreen screen, IScreen? next, Action? callback)
