@@ -1,5 +1,3 @@
-using Wayhold.Framework.Common;
-
 namespace Wayhold.Game.Battle;
 
 /// <summary>Marks a text that holds the id of a spell.</summary>

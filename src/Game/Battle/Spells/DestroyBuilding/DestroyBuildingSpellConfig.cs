@@ -3,6 +3,7 @@ namespace Wayhold.Game.Battle;
 /// <summary>A fireball that burns a random building of the other side down to a build point.</summary>
 public sealed class DestroyBuildingSpellConfig : SpellConfig
 {
+    [EntityKeyString]
     public string BuildPointKey { get; init; } = "BuildPoint";
 
     /// <summary>How many buildings the other side must own before the spell becomes available.</summary>

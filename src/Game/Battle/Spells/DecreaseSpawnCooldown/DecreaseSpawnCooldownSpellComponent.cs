@@ -1,0 +1,4 @@
+namespace Wayhold.Game.Battle;
+
+/// <summary>Marks the entities of the haste spell.</summary>
+public record struct DecreaseSpawnCooldownSpellComponent : ISpellComponent;

@@ -1,0 +1,4 @@
+namespace Wayhold.Game.Battle;
+
+/// <summary>Marks the entities of the swap spell.</summary>
+public record struct ReplaceBuildingSpellComponent : ISpellComponent;
