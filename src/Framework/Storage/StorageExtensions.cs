@@ -31,7 +31,7 @@ public static class StorageExtensions
 
     public static int GetBytesCount(string value) => Encoding.UTF8.GetByteCount(value);
 
-    /// <summary>False when a newer version of the game wrote the data; <paramref name="version"/> then names it.</summary>
+    /// <summary>False when a newer version of the game wrote the data; <paramref name="version"/> names it.</summary>
     public static bool CheckVersion<T>(T? metadata, string source, out string version) where T : IStorageMetadata
     {
         version = Application.Version;

@@ -13,7 +13,9 @@ public sealed class OffersTests
     private static readonly CurrencyReward Gems = new("gems", 2);
 
     private static readonly JsonConverter[] Readers =
-        [new OfferConverterRead(), new PriceConverterRead(), new RewardConverterRead(), new ParameterJsonConverterRead()];
+    [
+        new OfferConverterRead(), new PriceConverterRead(), new RewardConverterRead(), new ParameterJsonConverterRead(),
+    ];
 
     public static TheoryData<int, IReward?[], bool, string[]> Receives => new()
     {

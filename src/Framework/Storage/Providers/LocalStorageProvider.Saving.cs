@@ -2,7 +2,7 @@ using System.Runtime.ExceptionServices;
 
 namespace Wayhold.Framework.Storage;
 
-/// <summary>Writing records: the changes of one frame together on the next, or everything at once when forced.</summary>
+/// <summary>Writing records: one frame's changes together on the next, or all at once when forced.</summary>
 public partial class LocalStorageProvider
 {
     private readonly RecordSet _storageDataListToSync = new();

@@ -42,6 +42,6 @@ internal sealed class SerializationJob(IStorageDataThreadSafe record, JsonSerial
         }
     }
 
-    /// <summary>The worker races the cancellation; whichever comes first tells the record that the job is over.</summary>
+    /// <summary>The worker races the cancellation; the winner tells the record that the job is over.</summary>
     private bool Claim() => !Interlocked.Exchange(ref _isClaimed, true);
 }

@@ -6,6 +6,6 @@ public interface IStorageDataThreadSafeCallbacks : IStorageDataThreadSafe
     /// <summary>Runs on the main thread, before the job is queued.</summary>
     void OnSerializingOnThread();
 
-    /// <summary>Runs once per job: on the worker after the lock is released, or on the main thread if cancelled.</summary>
+    /// <summary>Runs once: on the worker after the lock is released, or on the main thread if cancelled.</summary>
     void OnSerializedOnThread();
 }

@@ -125,7 +125,7 @@ public sealed class StorageService : IStorageService
             DevLog.LogException(new ArgumentException("Sender is not IStorageData"));
     }
 
-    /// <summary>No frame follows, so what changes while the scenes are taken down cannot wait for a batch either.</summary>
+    /// <summary>No frame follows, so a change made while the scenes are taken down cannot wait either.</summary>
     private void LastSaveHandler()
     {
         _isQuitting = true;

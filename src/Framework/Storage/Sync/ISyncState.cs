@@ -13,7 +13,7 @@ public interface ISyncState
     /// <summary>Activation has stopped, because the stored data needs the given newer version of the game.</summary>
     event Action<string>? NeedAppUpdate;
 
-    /// <summary>Activation has stopped until the player chooses between the local data (first) and the cloud's.</summary>
+    /// <summary>Activation waits for the player to choose between the local data (first) and the cloud's.</summary>
     event Action<IStorageMetadata, IStorageMetadata>? NeedUserChose;
 
     bool IsSyncActive { get; }

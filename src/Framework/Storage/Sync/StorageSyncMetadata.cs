@@ -60,7 +60,7 @@ public class StorageSyncMetadata(string key, string collection) : IStorageData<S
     }
 
     public bool Equals(IStorageMetadata other) =>
-        LastSync == other.LastSync && LastDeviceId == other.LastDeviceId && CurrentAppVersion == other.CurrentAppVersion;
+        (LastSync, LastDeviceId, CurrentAppVersion) == (other.LastSync, other.LastDeviceId, other.CurrentAppVersion);
 
     public bool Less(IStorageMetadata other) => LastSync < other.LastSync;
 

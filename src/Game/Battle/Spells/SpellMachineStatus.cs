@@ -1,6 +1,6 @@
 namespace Wayhold.Game.Battle;
 
-/// <summary>Where one side's spell stands. Writing Active into <see cref="Next"/> casts it, whatever its state.</summary>
+/// <summary>Where one side's spell stands. Writing Active into <see cref="Next"/> casts it, in any state.</summary>
 public record struct SpellMachineStatus : IStateMachineStatus<SpellStateType>
 {
     public SpellStateType Default { get; set; }

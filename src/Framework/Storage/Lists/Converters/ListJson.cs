@@ -13,7 +13,7 @@ internal static class ListJson
         return Activator.CreateInstance(listType, items)!;
     }
 
-    /// <summary>Enumerates exactly once, which gives a thread-safe list's elements as they were at one moment.</summary>
+    /// <summary>Enumerates only once, which gives a thread-safe list's elements as of one moment.</summary>
     public static void Write(JsonWriter writer, IEnumerable? list, JsonSerializer serializer)
     {
         if (list is null)

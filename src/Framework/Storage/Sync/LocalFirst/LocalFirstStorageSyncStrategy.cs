@@ -1,6 +1,6 @@
 namespace Wayhold.Framework.Storage;
 
-/// <summary>Keeps every record in the local store first and, while sync is active, mirrors it to a cloud store.</summary>
+/// <summary>Keeps every record in the local store and, while sync is active, mirrors it to a cloud store.</summary>
 public sealed partial class LocalFirstStorageSyncStrategy : IStorageSyncStrategy
 {
     public const string METADATA_KEY = "storage_sync_metadata";
@@ -18,7 +18,8 @@ public sealed partial class LocalFirstStorageSyncStrategy : IStorageSyncStrategy
     {
         Log("Sync Initialize | GLOBAL | Local First storage sync strategy initializing...");
         _metadataKey = storageParameters.GetParameter<MetadataKeyParameter>().Value ?? _metadataKey;
-        _metadataCollection = storageParameters.GetParameter<MetadataCollectionParameter>().Value ?? _metadataCollection;
+        _metadataCollection =
+            storageParameters.GetParameter<MetadataCollectionParameter>().Value ?? _metadataCollection;
         _local.Metadata = NewMetadata();
         _cloud.Metadata = NewMetadata();
         _storageDataRegistry.AddRange(storageDataArray);

@@ -6,7 +6,7 @@ public sealed class DecreaseSpawnCooldownSpellConfig : SpellConfig
     /// <summary>In seconds.</summary>
     public float Duration { get; init; }
 
-    /// <summary>Below 1 the share of waiting that is saved (0.5 doubles the rate), from 1 up the factor itself.</summary>
+    /// <summary>Below 1 the share of waiting saved (0.5 doubles the rate); from 1 up the factor itself.</summary>
     public float Factor { get; init; }
 
     /// <summary>Read in the same way as <see cref="Factor"/>.</summary>

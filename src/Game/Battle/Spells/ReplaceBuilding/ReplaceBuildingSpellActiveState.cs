@@ -42,7 +42,7 @@ public sealed class ReplaceBuildingSpellActiveState(EntityWorld world, ReplaceBu
         return building;
     }
 
-    /// <summary>The level comes back a frame later through free upgrades, which grow the new kind's own figures.</summary>
+    /// <summary>The level comes back a frame later through free upgrades, which grow the new kind's figures.</summary>
     private static void OrderUpgrades(EntityManager entities, Entity old, Entity replacement)
     {
         for (var level = 1; level < entities.Read<BuildingLevelComponent>(old).level; level++)

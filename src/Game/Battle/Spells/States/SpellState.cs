@@ -19,11 +19,17 @@ public abstract class SpellState<TConfig, TData>(EntityWorld world, TConfig conf
     public sealed override void Exit(EntityManager entities, Entity entity, ref SpellMachineStatus status) =>
         Exit(entities, entity, ref status, ref entities.Get<TData>(entity));
 
-    protected virtual void Run(EntityManager entities, Entity spell, ref SpellMachineStatus status, ref TData data) { }
+    protected virtual void Run(EntityManager entities, Entity spell, ref SpellMachineStatus status, ref TData data)
+    {
+    }
 
-    protected virtual void Enter(EntityManager entities, Entity spell, ref SpellMachineStatus status, ref TData data) { }
+    protected virtual void Enter(EntityManager entities, Entity spell, ref SpellMachineStatus status, ref TData data)
+    {
+    }
 
-    protected virtual void Exit(EntityManager entities, Entity spell, ref SpellMachineStatus status, ref TData data) { }
+    protected virtual void Exit(EntityManager entities, Entity spell, ref SpellMachineStatus status, ref TData data)
+    {
+    }
 
     /// <summary>Advances the spell's one timer by this frame, and tells whether it expired.</summary>
     protected bool TickTimer(EntityManager entities, Entity spell) => entities.Get<ManualTimer>(spell).Tick(DeltaTime);
