@@ -1,4 +1,6 @@
 using System.Globalization;
+using Wayhold.Engine.Rendering;
+using Wayhold.Engine.UI;
 
 namespace Wayhold.Framework.Common;
 
@@ -14,6 +16,10 @@ public static class ColorExtensions
     public static Color RandomColor => new(Draw(0.1f, 0.9f), Draw(0.1f, 0.9f), Draw(0.1f, 0.9f));
 
     public static Color WithAlphaSetTo(this Color color, float a) => color.WithAlpha(a);
+
+    public static void SetAlpha(this Graphic graphic, float a) => graphic.Alpha = a;
+
+    public static void SetAlpha(this FieldMark mark, float a) => mark.Color = mark.Color.WithAlpha(a);
 
     /// <summary>"#RRGGBB", each channel clamped and rounded down.</summary>
     public static string ToHex(this Color color) => $"#{ToByte(color.R):X2}{ToByte(color.G):X2}{ToByte(color.B):X2}";
