@@ -154,6 +154,20 @@ public sealed class HelperTests
         Assert.Equal([7, null, 14], new[] { "_secret", "_SECRET", "twice" }.Select(derived.GetValue));
     }
 
+    [Fact]
+    public void The_json_wrapper_leaves_out_nulls_and_replaces_initial_lists()
+    {
+        Assert.Equal("""{"Items":[1]}""", new Bag().AsJson());
+        Assert.Equal([2], Json.FromJson<Bag>(new Bag { Items = [2] }.AsJsonByte())!.Items);
+    }
+
+    private sealed class Bag : IJsonSerializable
+    {
+        public string? Name { get; set; }
+
+        public List<int> Items { get; set; } = [1];
+    }
+
     private class Base
     {
         private readonly int _secret = 7;
