@@ -13,7 +13,8 @@ public sealed class AudioSource : NodeComponent
         get;
         set
         {
-            Stop();
+            if (IsPlaying || _isPaused)
+                Stop();
             field = value;
         }
     }

@@ -1,0 +1,7 @@
+namespace Wayhold.Framework.LiveOps;
+
+/// <summary>Knows the device's advertising identifier.</summary>
+public interface IPlatformIdfaProvider
+{
+    string GetIdfa();
+}

@@ -1,0 +1,7 @@
+namespace Wayhold.Framework.LiveOps;
+
+/// <summary>The advertising identifier as the SDK reports it.</summary>
+public sealed class IdfaProviderQuorkit : IPlatformIdfaProvider
+{
+    public string GetIdfa() => QuorKitDevice.Idfa;
+}

@@ -1,0 +1,4 @@
+namespace Wayhold.Framework.LiveOps;
+
+/// <summary>The probe of a build without the SDK.</summary>
+public sealed class InternetReachabilityProviderMock : InternetReachabilityProbe;

@@ -1,0 +1,84 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Wayhold.Framework.LiveOps;
+
+/// <summary>The SDK's tracking calls. Each makes one JSON record: the event's name and the values it was given.</summary>
+public sealed class EventTracker(Action<JObject> send)
+{
+    private readonly JsonSerializer _serializer = new() { NullValueHandling = NullValueHandling.Ignore };
+
+    public void TrackEvent(string eventName, string? text1 = null, string? text2 = null) =>
+        Send(eventName, new { text1, text2 });
+
+    public void TrackEvent(string eventName, long number1, string text1, string text2) =>
+        Send(eventName, new { number1, text1, text2 });
+
+    public void TrackEvent(string eventName, long number1, long number2, string text1, string? text2 = null) =>
+        Send(eventName, new { number1, number2, text1, text2 });
+
+    public void TrackTagEvent(string eventName, string tag, long number1, long number2, string text1, string text2) =>
+        Send(eventName, new { tag, number1, number2, text1, text2 });
+
+    public void TrackApplicationLoaded() => Send("application_loaded", new { });
+
+    public void TrackRewardedOffer(string place, string extra) => Send("rewarded_offer", new { place, extra });
+
+    public void TrackScreen(string screen) => Send("screen", new { screen });
+
+    public void TrackClick(string screen, string element) => Send("click", new { screen, element });
+
+    public void TrackLevelStarted(long level, string? tag = null, long? score = null, string? extra1 = null) =>
+        Send("level_started", new { tag, level, score, extra1 });
+
+    public void TrackLevelCompleted(long level, string? tag = null, long? score = null, string? extra1 = null) =>
+        Send("level_completed", new { tag, level, score, extra1 });
+
+    public void TrackLevelFailed(long level, string? tag = null, long? score = null, string? extra1 = null) =>
+        Send("level_failed", new { tag, level, score, extra1 });
+
+    public void TrackLevelExtraStarted(string tag, long number, string extra1, string extra2) =>
+        Send("level_extra_started", new { tag, number, extra1, extra2 });
+
+    public void TrackLevelExtraCompleted(string tag, long score, long number, string extra1, string extra2) =>
+        Send("level_extra_completed", new { tag, score, number, extra1, extra2 });
+
+    public void TrackLevelExtraFailed(string tag, long score, long number, string extra1, string extra2) =>
+        Send("level_extra_failed", new { tag, score, number, extra1, extra2 });
+
+    public void TrackChunkStarted(string name, long sequenceNumber, ExtraData? customData = null) =>
+        Send("chunk_started", new { name, sequenceNumber, customData });
+
+    public void TrackChunkCompleted(ExtraData? customData = null) => Send("chunk_completed", new { customData });
+
+    public void TrackChunkFailed(ExtraData? customData = null) => Send("chunk_failed", new { customData });
+
+    public void TrackTutorialCompleted() => Send("tutorial_completed", new { });
+
+    public void TrackTutorialStep(string tutorialName, string stepName) =>
+        Send("tutorial_step", new { tutorialName, stepName });
+
+    public void TrackItem(string item) => Send("item", new { item });
+
+    public void TrackItemLoss(string item, long ownedItems, int sourceId, ExtraData? customData = null) =>
+        Send("item_loss", new { item, ownedItems, sourceId, customData });
+
+    public void TrackSoftIncome(long amount, long total, string? place = null, string? extra = null) =>
+        Send("soft_income", new { amount, total, place, extra });
+
+    public void TrackSoftOutcome(long amount, long total, string? place = null, string? extra = null) =>
+        Send("soft_outcome", new { amount, total, place, extra });
+
+    public void TrackHardIncome(long amount, long total, string? place = null, string? extra = null) =>
+        Send("hard_income", new { amount, total, place, extra });
+
+    public void TrackHardOutcome(long amount, long total, string? place = null, string? extra = null) =>
+        Send("hard_outcome", new { amount, total, place, extra });
+
+    private void Send(string eventName, object values)
+    {
+        var record = JObject.FromObject(values, _serializer);
+        record.AddFirst(new JProperty("event", eventName));
+        send(record);
+    }
+}
