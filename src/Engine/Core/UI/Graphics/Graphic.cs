@@ -14,11 +14,15 @@ public abstract class Graphic : UiComponent, IPointerTarget
     /// <summary>Whether it stops the pointer. Off at first, so that decoration never swallows a gesture.</summary>
     public bool IsPointerTarget { get; set; }
 
+    /// <summary>Switch it off for something that drifts slowly, which would otherwise move in visible steps.</summary>
+    public bool SnapsToPixels { get; set; } = true;
+
     public virtual bool Catches(Vector2 screenPoint) => IsPointerTarget && RectNode.Covers(screenPoint);
 
     internal void PaintOnScreen(IPainter painter)
     {
         painter.Transform = RectNode.ScreenMatrix;
+        painter.SnapsToPixels = SnapsToPixels;
         Paint(painter, RectNode.Rect);
     }
 

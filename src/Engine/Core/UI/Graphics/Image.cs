@@ -111,6 +111,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic, ILayoutSource
 
     private void PaintTiles(IPainter painter, Rect rect, Sprite picture)
     {
+        // Snapped one by one, the tiles would leave gaps.
+        painter.SnapsToPixels = false;
+
         var tile = picture.Size * SpriteScale;
         for (var y = rect.Y; y < rect.Max.Y; y += tile.Y)
         {

@@ -9,6 +9,9 @@ public interface IPainter
     /// <summary>Multiplies the alpha of everything that follows.</summary>
     float Opacity { set; }
 
+    /// <summary>Whether what follows may move by a part of a pixel in order to be sharp.</summary>
+    bool SnapsToPixels { set; }
+
     /// <summary>Limits drawing to a rounded rectangle until the matching <see cref="PopClip"/>.</summary>
     void PushClip(Rect rect, float cornerRadius = 0);
 

@@ -22,6 +22,9 @@ public sealed class PointerDispatcher : NodeComponent
 
     private static PointerDispatcher? Current => Running.Value is [var first, ..] ? first : null;
 
+    /// <summary>Whether some pointer has entered a node and not left it.</summary>
+    public static bool IsOver(Node node) => Current?._pointers.Values.Any(pointer => pointer.IsOver(node)) == true;
+
     protected override void OnEnable()
     {
         Running.Value.Add(this);

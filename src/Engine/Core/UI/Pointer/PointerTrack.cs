@@ -25,6 +25,8 @@ internal sealed class PointerTrack(int id)
 
     private PointerInfo Info => new(id, Position, PressPosition, _delta);
 
+    public bool IsOver(Node node) => _entered.Contains(node);
+
     public void Deliver(PointerStep step)
     {
         (_delta, Position, _isPresent) = (step.Position - Position, step.Position, true);

@@ -1,0 +1,71 @@
+using SkiaSharp;
+using Svg.Skia;
+using System.Xml;
+using Wayhold.Engine.UI;
+
+namespace Wayhold.Engine.Desktop;
+
+/// <summary>Reads the SVG files of sprites, each once, and turns them into pixels.</summary>
+public sealed class SpriteReader : ISpriteReader, IDisposable
+{
+    private readonly Dictionary<string, SKSvg?> _drawings = [];
+    private readonly Dictionary<string, SKBitmap> _masks = [];
+
+    public float AlphaAt(Sprite sprite, Vector2 point)
+    {
+        if (DrawingOf(sprite) is null)
+            throw new IOException($"The picture '{sprite.Path}' cannot be read.");
+
+        if (!_masks.TryGetValue(sprite.Name, out var mask))
+        {
+            using var image = Rasterise(sprite, sprite.Size).Image;
+            _masks[sprite.Name] = mask = SKBitmap.FromImage(image);
+        }
+
+        var x = Math.Clamp(point.X * mask.Width - 0.5f, 0, mask.Width - 1);
+        var y = Math.Clamp((1 - point.Y) * mask.Height - 0.5f, 0, mask.Height - 1);
+        return float.Lerp(InRow((int)y), InRow((int)MathF.Ceiling(y)), y % 1) / byte.MaxValue;
+
+        float InRow(int row) =>
+            float.Lerp(mask.GetPixel((int)x, row).Alpha, mask.GetPixel((int)MathF.Ceiling(x), row).Alpha, x % 1);
+    }
+
+    public void Dispose()
+    {
+        foreach (var drawing in _drawings.Values)
+            drawing?.Dispose();
+
+        foreach (var mask in _masks.Values)
+            mask.Dispose();
+
+        _drawings.Clear();
+        _masks.Clear();
+    }
+
+    /// <summary>A sprite that cannot be read comes out empty.</summary>
+    internal Picture Rasterise(Sprite sprite, Vector2 pixels) => new(pixels, canvas =>
+    {
+        if (DrawingOf(sprite)?.Picture is not { } drawing)
+            return;
+
+        var target = canvas.DeviceClipBounds;
+        canvas.Scale(target.Width / drawing.CullRect.Width, target.Height / drawing.CullRect.Height);
+        canvas.DrawPicture(drawing);
+    });
+
+    private static SKSvg? Read(Sprite sprite)
+    {
+        try
+        {
+            return SKSvg.CreateFromSvg(Content.ReadText(sprite.Path));
+        }
+        catch (Exception error) when (error is IOException or XmlException)
+        {
+            Log.Error($"The picture '{sprite.Path}' cannot be drawn. {error.Message}");
+            return null;
+        }
+    }
+
+    private SKSvg? DrawingOf(Sprite sprite) =>
+        _drawings.TryGetValue(sprite.Name, out var drawing) ? drawing : _drawings[sprite.Name] = Read(sprite);
+}
