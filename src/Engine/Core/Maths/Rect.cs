@@ -8,6 +8,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     {
     }
 
+    /// <summary>From 0 to 1 on both axes: the whole of something, in fractions.</summary>
+    public static Rect Unit => new(0, 0, 1, 1);
+
     public Vector2 Min => new(X, Y);
 
     public Vector2 Max => Min + Size;

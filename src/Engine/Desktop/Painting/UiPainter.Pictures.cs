@@ -9,7 +9,6 @@ public sealed partial class UiPainter
     private const int FramesToKeepSprites = 18000;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly Rect Whole = new(0, 0, 1, 1);
 
     private readonly SpriteReader _spriteReader = new();
     private readonly TextRasteriser _textRasteriser = new();
@@ -87,7 +86,7 @@ public sealed partial class UiPainter
         for (var i = 0; i < text.Glyphs.Count; i++)
         {
             if (text.Glyphs[i] is { Sprite: { } sprite, SpriteRect: var place })
-                DrawSprite(sprite, place.Size, Whole, new Rect(corner + place.Min, place.Size), fade);
+                DrawSprite(sprite, place.Size, Rect.Unit, new Rect(corner + place.Min, place.Size), fade);
         }
     }
 
@@ -98,7 +97,7 @@ public sealed partial class UiPainter
 
         var picture = PictureOf(sprite, shownSize);
         var source = new Rect(new Vector2(part.X, 1 - part.Max.Y) * picture.Size, part.Size * picture.Size);
-        UsePixelSpace(target, source.Size, maySnap: part == Whole);
+        UsePixelSpace(target, source.Size, maySnap: part == Rect.Unit);
         _canvas.DrawImage(
             picture.Image, source.ToSkia(), SKRect.Create(source.Width, source.Height), Smooth, PicturePaint(tint));
     }

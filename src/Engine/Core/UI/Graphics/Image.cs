@@ -4,7 +4,6 @@ namespace Wayhold.Engine.UI;
 public sealed class Image(Sprite? sprite = null) : Graphic, ILayoutSource
 {
     private const int SectorSteps = 8;
-    private static readonly Rect Whole = new(0, 0, 1, 1);
 
     public Sprite? Sprite
     {
@@ -50,16 +49,10 @@ public sealed class Image(Sprite? sprite = null) : Graphic, ILayoutSource
         else if (Mode == ImageMode.Tiled)
             PaintTiles(painter, rect, Sprite);
         else
-            painter.DrawSprite(Sprite, rect.Size, Whole, rect, Color);
+            painter.DrawSprite(Sprite, rect.Size, Rect.Unit, rect, Color);
 
         if (FillAmount < 1)
             painter.PopClip();
-    }
-
-    private static Rect Cell(Rect outer, Rect inner, int column, int row)
-    {
-        ReadOnlySpan<Vector2> cuts = [outer.Min, inner.Min, inner.Max, outer.Max];
-        return Rect.Between(new Vector2(cuts[column].X, cuts[row].Y), new Vector2(cuts[column + 1].X, cuts[row + 1].Y));
     }
 
     private void ClipToFill(IPainter painter, Rect rect)
@@ -95,17 +88,12 @@ public sealed class Image(Sprite? sprite = null) : Graphic, ILayoutSource
 
     private void PaintSlices(IPainter painter, Rect rect, Sprite picture)
     {
-        var middle = (picture.Border * SpriteScale).FittedInto(rect.Size).Shrink(rect);
-        var middlePart = (picture.Border * (Vector2.One / picture.Size)).Shrink(Whole);
+        var (places, parts) = (Slices.Of(rect, picture.Border * SpriteScale), Slices.Of(picture));
+        var shownSize = picture.Size * SpriteScale;
         for (var cell = 0; cell < 9; cell++)
         {
             var (row, column) = Math.DivRem(cell, 3);
-            painter.DrawSprite(
-                picture,
-                picture.Size * SpriteScale,
-                Cell(Whole, middlePart, column, row),
-                Cell(rect, middle, column, row),
-                Color);
+            painter.DrawSprite(picture, shownSize, parts.Cell(column, row), places.Cell(column, row), Color);
         }
     }
 

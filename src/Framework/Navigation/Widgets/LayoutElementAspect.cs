@@ -1,0 +1,20 @@
+namespace Wayhold.Framework.Navigation;
+
+/// <summary>Keeps the height that a layout gives its node in a fixed ratio to the node's width.</summary>
+/// <param name="aspectRatio">Width divided by height.</param>
+public sealed class LayoutElementAspect(float aspectRatio = 1) : UiComponent
+{
+    private const float SmallestRatio = 1e-6f;
+
+    private LayoutElement? _layoutElement;
+
+    protected override void OnAwake() => _layoutElement = Node.FindAllBelow<LayoutElement>().Find(each => each.Node.IsLive);
+
+    protected override void OnEnable() => OnSizeChanged();
+
+    protected override void OnSizeChanged()
+    {
+        if (_layoutElement is not null && aspectRatio > SmallestRatio)
+            _layoutElement.MinHeight = _layoutElement.PreferredHeight = RectNode.Width / aspectRatio;
+    }
+}
