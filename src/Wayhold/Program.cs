@@ -1,1 +1,16 @@
-return 0;
+using Wayhold;
+using Wayhold.Engine.Desktop;
+
+if (args.Contains("--help"))
+{
+    Console.WriteLine(CommandLine.Help);
+    return 0;
+}
+
+if (!CommandLine.TryRead(args, out var options, out var mistake))
+{
+    Console.Error.WriteLine($"{mistake} {CommandLine.Usage}");
+    return 2;
+}
+
+return DesktopHost.Run(options, start: () => { });

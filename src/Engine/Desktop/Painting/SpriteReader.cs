@@ -42,16 +42,18 @@ public sealed class SpriteReader : ISpriteReader, IDisposable
         _masks.Clear();
     }
 
+    internal Picture Rasterise(Sprite sprite, Vector2 pixels) =>
+        new(pixels, canvas => Draw(canvas, sprite, canvas.DeviceClipBounds));
+
     /// <summary>A sprite that cannot be read comes out empty.</summary>
-    internal Picture Rasterise(Sprite sprite, Vector2 pixels) => new(pixels, canvas =>
+    internal void Draw(SKCanvas canvas, Sprite sprite, SKRect target)
     {
         if (DrawingOf(sprite)?.Picture is not { } drawing)
             return;
 
-        var target = canvas.DeviceClipBounds;
-        canvas.Scale(target.Width / drawing.CullRect.Width, target.Height / drawing.CullRect.Height);
-        canvas.DrawPicture(drawing);
-    });
+        var (x, y) = (target.Width / drawing.CullRect.Width, target.Height / drawing.CullRect.Height);
+        canvas.DrawPicture(drawing, SKMatrix.CreateScaleTranslation(x, y, target.Left, target.Top));
+    }
 
     private static SKSvg? Read(Sprite sprite)
     {

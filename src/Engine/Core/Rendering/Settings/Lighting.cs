@@ -25,7 +25,7 @@ public sealed class Lighting
     public float AmbientIntensity { get; set; } = 1;
 
     /// <summary>What the ground's colour is multiplied by where it lies in full shadow.</summary>
-    public Color ShadowColor { get; set; } = new(0.56f, 0.66f, 0.76f);
+    public Color ShadowColor { get; set; } = new(0.60f, 0.73f, 0.82f);
 
     /// <summary>The sheen on surfaces seen edge-on. Without one they reflect the light from above.</summary>
     public Color? Reflection { get; set; }

@@ -1,0 +1,103 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Wayhold.Engine.Desktop;
+
+/// <summary>Paints the canvases over the field, with Skia in the window's own OpenGL context.</summary>
+internal sealed class CanvasLayer : IDisposable
+{
+    private const float EdgeShadowWidth = 60;
+
+    private readonly GRGlInterface _functions;
+    private readonly GRContext _context;
+    private readonly UiPainter _painter = new();
+    private SKSurface? _surface;
+    private ScreenFit _fit;
+
+    public CanvasLayer()
+    {
+        // Some drivers answer for any name at all, which would make Skia take this for an EGL context.
+        _functions = GRGlInterface.CreateOpenGl(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GameWindow.FindGlFunction(name));
+        _context = GRContext.CreateGl(_functions ?? throw UnfitDriver()) ?? throw UnfitDriver();
+
+        static CannotStartException UnfitDriver() => new("the graphics driver's OpenGL 3.3 is incomplete");
+    }
+
+    public long VideoMemory
+    {
+        get
+        {
+            _context.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
+
+    public void Draw(ScreenFit fit)
+    {
+        _context.ResetContext();
+        var canvas = SurfaceFor(fit).Canvas;
+        var untouched = canvas.Save();
+        try
+        {
+            canvas.Translate(fit.Left, fit.Top);
+            if (fit.HasMargins)
+                ShadeMargins(canvas, fit);
+
+            _painter.Paint(canvas, fit.Scale);
+        }
+        finally
+        {
+            canvas.RestoreToCount(untouched);
+            _context.Flush();
+        }
+    }
+
+    /// <summary>Reads what has been drawn and not yet shown.</summary>
+    public Screenshot ReadWindow()
+    {
+        var pixels = new SKBitmap(_fit.WindowWidth, _fit.WindowHeight, SKColorType.Rgba8888, SKAlphaType.Premul);
+        SurfaceFor(_fit).ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+        return new Screenshot(pixels);
+    }
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _surface?.Dispose();
+        _context.Dispose();
+        _functions.Dispose();
+    }
+
+    private SKSurface SurfaceFor(ScreenFit fit)
+    {
+        if (_surface is not null && fit == _fit)
+            return _surface;
+
+        _surface?.Dispose();
+        _fit = fit;
+        var window = new GRGlFramebufferInfo(fboId: 0, (uint)InternalFormat.Rgba8);
+        using var target = new GRBackendRenderTarget(
+            fit.WindowWidth, fit.WindowHeight, sampleCount: 0, GameWindow.StencilBits, window);
+        return _surface = SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    /// <summary>Lets the screen cast a soft shadow on the margins, so that its edges look meant.</summary>
+    private static void ShadeMargins(SKCanvas canvas, ScreenFit fit)
+    {
+        var (width, height, reach) = (fit.Width, fit.Height, EdgeShadowWidth * fit.Scale);
+        Shade(new SKRect(-reach, 0, 0, height), new SKPoint(0, 0), new SKPoint(-reach, 0));
+        Shade(new SKRect(width, 0, width + reach, height), new SKPoint(width, 0), new SKPoint(width + reach, 0));
+        Shade(new SKRect(0, -reach, width, 0), new SKPoint(0, 0), new SKPoint(0, -reach));
+        Shade(new SKRect(0, height, width, height + reach), new SKPoint(0, height), new SKPoint(0, height + reach));
+
+        void Shade(SKRect strip, SKPoint edge, SKPoint end)
+        {
+            using var fade = SKShader.CreateLinearGradient(
+                edge, end, [SKColors.Black.WithAlpha(80), SKColors.Black.WithAlpha(20), SKColors.Empty],
+                SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = fade };
+            canvas.DrawRect(strip, paint);
+        }
+    }
+}

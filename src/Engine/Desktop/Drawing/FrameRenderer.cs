@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using Silk.NET.OpenGL;
+
+namespace Wayhold.Engine.Desktop;
+
+/// <summary>Draws the running host into a window at the end of each frame: backdrop, field, then canvases.</summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private const float MarginDimming = 0.3f;
+
+    private static readonly Color BackdropWithoutCamera = Color.Rgb(0x24305E);
+
+    private readonly GameWindow _window;
+    private readonly GpuDevice _gpu;
+    private readonly CanvasLayer _canvases = new();
+    private readonly IDisposable[] _stages;
+    private FieldRenderer? _field;
+    private long _frameStart;
+
+    public FrameRenderer(GameWindow window)
+    {
+        _window = window;
+        _gpu = new GpuDevice(window.Gl);
+        _stages =
+        [
+            MainLoop.EveryFrame(FrameStage.PointerDispatch, () => _frameStart = Stopwatch.GetTimestamp()),
+            MainLoop.EveryFrame(FrameStage.Draw, OnDrawStage),
+        ];
+    }
+
+    public bool DrawsEveryFrame { get; set; } = true;
+
+    public Screenshot TakeScreenshot()
+    {
+        Draw();
+        return _canvases.ReadWindow();
+    }
+
+    public void ShowEmptyFrame()
+    {
+        _gpu.BeginFrame();
+        _gpu.Clear(BackdropWithoutCamera, ClearBufferMask.ColorBufferBit);
+        _window.ShowFrame();
+    }
+
+    public void Dispose()
+    {
+        Array.ForEach(_stages, stage => stage.Dispose());
+        _field?.Dispose();
+        _canvases.Dispose();
+    }
+
+    private void OnDrawStage()
+    {
+        ReportTime(Counter.LoopNanoseconds);
+        if (DrawsEveryFrame && !_window.IsOutOfSight)
+        {
+            Draw();
+            _window.ShowFrame();
+            _gpu.ReportCounters(_canvases.VideoMemory);
+        }
+
+        ReportTime(Counter.MainThreadNanoseconds);
+    }
+
+    private void Draw()
+    {
+        var fit = _window.Fit;
+        var backdrop = Camera.Main?.Backdrop ?? BackdropWithoutCamera;
+
+        _gpu.BeginFrame();
+        if (fit.HasMargins)
+            _gpu.Clear(backdrop.Darker(MarginDimming), ClearBufferMask.ColorBufferBit);
+
+        // Made on first use, so that the first screen does not wait for the field's shaders.
+        if (Camera.Main is { } camera && Drawable.All.Count > 0)
+        {
+            _field ??= new FieldRenderer(_gpu);
+            Log.Guard(static frame => frame.Field.Draw(frame.camera, frame.fit), (Field: _field, camera, fit));
+        }
+        else
+        {
+            _gpu.DrawIntoWindow(fit);
+            _gpu.Clear(backdrop, ClearBufferMask.ColorBufferBit);
+        }
+
+        _canvases.Draw(fit);
+    }
+
+    private void ReportTime(Counter counter) =>
+        Counters.Report(counter, (long)Stopwatch.GetElapsedTime(_frameStart).TotalNanoseconds);
+}

@@ -1,0 +1,35 @@
+namespace Wayhold.Engine.Desktop;
+
+/// <summary>Keeps a second copy of the game out of a data folder. The system drops the claim if the game dies.</summary>
+internal static class DataFolderClaim
+{
+    private const string FileName = "running.lock";
+
+    /// <summary>Returns null for a folder that cannot be written to: there, no copy can overwrite another.</summary>
+    /// <exception cref="CannotStartException">Another copy holds the folder.</exception>
+    public static IDisposable? Take(string folder)
+    {
+        var path = Path.Combine(folder, FileName);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException error) when (IsHeldByAnother(error))
+        {
+            throw new CannotStartException($"it is already running with the data folder {folder}");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private static bool IsHeldByAnother(IOException error)
+    {
+        const int windowsSharingViolation = unchecked((int)0x80070020), linuxWouldBlock = 11, macWouldBlock = 35;
+        return error.HResult == (OperatingSystem.IsWindows() ? windowsSharingViolation
+            : OperatingSystem.IsLinux() ? linuxWouldBlock
+            : macWouldBlock);
+    }
+}

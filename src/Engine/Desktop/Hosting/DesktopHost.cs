@@ -1,0 +1,88 @@
+namespace Wayhold.Engine.Desktop;
+
+/// <summary>Runs a game in a window, on the real clock and with the real devices, until it is told to end.</summary>
+public sealed class DesktopHost
+{
+    private readonly GameWindow _window;
+    private readonly EventPump _events;
+    private readonly SdlAudioOutput _audio;
+    private readonly QuitSignals _signals;
+    private readonly FramePacer _pacer = new();
+
+    private DesktopHost(GameWindow window, EventPump events, SdlAudioOutput audio, QuitSignals signals) =>
+        (_window, _events, _audio, _signals) = (window, events, audio, signals);
+
+    private bool IsEnding => Application.ExitCode is not null || _signals.WasRaised;
+
+    /// <summary>Calls <paramref name="start"/> once the host is up, plays, and returns the exit code.</summary>
+    public static int Run(DesktopOptions options, Action start)
+    {
+        try
+        {
+            return OpenAndPlay(options, start);
+        }
+        catch (CannotStartException error)
+        {
+            Console.Error.WriteLine($"{options.Title} cannot start: {error.Message}");
+            return 1;
+        }
+    }
+
+    private static int OpenAndPlay(DesktopOptions options, Action start)
+    {
+        using var signals = new QuitSignals();
+        using var claim = DataFolderClaim.Take(options.DataFolder);
+        using var window = new GameWindow(options.Title);
+        using var logFile = new LogFile(options.DataFolder);
+        using var sprites = new SpriteReader();
+        var events = new EventPump(window);
+        var device = window.DescribeDevice();
+        using var host = new Host(new HostSetup
+        {
+            Seed = options.Seed,
+            Files = new DiskFileStore(options.DataFolder),
+            Device = device,
+            Input = events.Input,
+            SpriteReader = sprites,
+            WaitsForWorkers = false,
+        });
+
+        logFile.Follow();
+        Log.Info($"{options.Title} {Application.Version}, seed {options.Seed}, {device.Model}, {device.GraphicsName}");
+
+        using var renderer = new FrameRenderer(window);
+        using var audio = new SdlAudioOutput();
+        events.AudioDevicesChanged += audio.OnDevicesChanged;
+        Audio.Sound.Connect(audio);
+
+        Log.Guard(start);
+        new DesktopHost(window, events, audio, signals).Play(host);
+        return Application.ExitCode ?? 0;
+    }
+
+    private void Play(Host host)
+    {
+        while (!IsEnding)
+        {
+            // The frame comes between the events and the sleep, so the game hears of the lost focus before it sleeps.
+            _events.Pump();
+            host.RunFrame(_pacer.BeginFrame());
+            if (_window.IsOutOfSight)
+                SleepUntilShown();
+            else
+                _pacer.WaitForNextFrame(FrameRate());
+        }
+    }
+
+    private static float FrameRate() =>
+        Application.TargetFrameRate > 0 ? Application.TargetFrameRate : Application.Device.RefreshRate;
+
+    private void SleepUntilShown()
+    {
+        Preferences.Flush();
+        _audio.SetPaused(true);
+        while (_window.IsOutOfSight && !IsEnding)
+            _events.WaitAndPump();
+        _audio.SetPaused(false);
+    }
+}

@@ -1,0 +1,40 @@
+namespace Wayhold.Engine.Desktop;
+
+/// <summary>
+/// A window on the running host that only watches: the host keeps its fixed clock and its scripted input, so a
+/// scenario plays the same with the window as without. Open it after the host and close it before.
+/// </summary>
+public sealed class ScenarioWindow : IDisposable
+{
+    private readonly GameWindow _window;
+    private readonly FrameRenderer _renderer;
+    private readonly IDisposable _events;
+
+    /// <exception cref="CannotStartException">There is no display, or no OpenGL 3.3.</exception>
+    public ScenarioWindow(int width = 540, int height = 960)
+    {
+        _window = new GameWindow("Scenario", (width, height)) { WaitsForDisplay = false };
+        _renderer = new FrameRenderer(_window);
+        _events = MainLoop.EveryFrame(FrameStage.PointerDispatch, EventPump.Discard);
+    }
+
+    /// <summary>Turn this off to hurry through a scenario; pictures are still drawn when they are asked for.</summary>
+    public bool DrawsEveryFrame
+    {
+        get => _renderer.DrawsEveryFrame;
+        set => _renderer.DrawsEveryFrame = value;
+    }
+
+    /// <summary>Draws the game as it stands now and returns the window's pixels.</summary>
+    public Screenshot TakeScreenshot() => _renderer.TakeScreenshot();
+
+    /// <summary>Clears and shows the window and nothing more: the least that a frame can cost.</summary>
+    public void ShowEmptyFrame() => _renderer.ShowEmptyFrame();
+
+    public void Dispose()
+    {
+        _events.Dispose();
+        _renderer.Dispose();
+        _window.Dispose();
+    }
+}
