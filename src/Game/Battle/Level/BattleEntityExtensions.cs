@@ -9,6 +9,16 @@ public static class BattleEntityExtensions
     public static Vector3 PositionOf(this EntityManager entities, Entity entity) =>
         entities.Read<EntityTransform>(entity).Position;
 
+    public static FixedKey KindOf(this EntityManager entities, Entity entity) =>
+        entities.Read<EntityIdentifier>(entity).id;
+
+    /// <summary>The entity of the view that the collider is part of.</summary>
+    public static Entity GetEntity(this Collider collider) =>
+        collider.Node.FindAbove<EntityView>()?.Entity ?? Entity.Null;
+
+    public static EntityViewManager ViewManager(this EntityManager entities) =>
+        entities.GetSingletonObject<EntityViewManager>();
+
     public static bool IsBuilding(this EntityManager entities, Entity entity) => entities.Has<WayNodeComponent>(entity);
 
     /// <summary>The entity exists and is not queued for destruction.</summary>

@@ -1,0 +1,15 @@
+namespace Wayhold.Game.App;
+
+/// <summary>The kinds of entity that code names. Fighting buildings and their units are listed in the content.</summary>
+public static class EntityKeys
+{
+    public const string Mine = "Mine";
+    public const string BuildPoint = "BuildPoint";
+    public const string Way = "Way";
+    public const string Eraser = "Eraser";
+    public const string Wall = "Wall";
+    public const string Gate = "Gate";
+    public const string Rock = "Rock";
+    public const string Water = "Water";
+    public const string Tree = "Tree";
+}

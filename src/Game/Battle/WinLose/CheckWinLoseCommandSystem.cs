@@ -1,0 +1,78 @@
+namespace Wayhold.Game.Battle;
+
+/// <summary>Looks for a winner after each capture, and announces one a second after it is found.</summary>
+[UpdateIn<MechanicsSimulationSystemGroup>(Placement.Last)]
+public sealed class CheckWinLoseCommandSystem : EntitySystem
+{
+    private const float AnnouncementDelay = 1;
+
+    private Entity _requestContainer;
+    private EventBus _eventBus = null!;
+    private ManualTimer _manualTimer = ManualTimers.Once(AnnouncementDelay);
+    private AffiliationConstantID _winner;
+
+    private ref int Requests => ref Entities.Get<CheckWinLoseRequestComponent>(_requestContainer).value;
+
+    [Inject]
+    public void Construct(EventBus eventBus) => _eventBus = eventBus;
+
+    protected override void OnCreate()
+    {
+        _requestContainer = Entities.CreateSingleton(
+            new CheckWinLoseRequestComponent(), "SingletonRequest[CheckWinLoseRequestComponent]");
+        Require<BuildingLevelComponent>();
+    }
+
+    protected override void OnStart()
+    {
+        _manualTimer.Reset();
+        _winner = AffiliationConstantID.None;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_winner == AffiliationConstantID.None)
+            CheckWinner();
+        else
+            WaitDelay();
+    }
+
+    // A capture during the delay must not decide the next level, in which only one side may have a building yet.
+    protected override void OnStop() => Requests = 0;
+
+    private void CheckWinner()
+    {
+        if (Requests <= 0)
+            return;
+
+        Requests = 0;
+        _winner = FindSoleOwner();
+        if (_winner != AffiliationConstantID.None)
+            Lock();
+    }
+
+    private AffiliationConstantID FindSoleOwner()
+    {
+        AffiliationConstantID? owner = null;
+        foreach (var building in Query().With<BuildingLevelComponent>().With<AffiliationComponent>())
+        {
+            var side = Entities.SideOf(building);
+            if (side != AffiliationConstantID.Neutral && side != (owner ??= side))
+                return AffiliationConstantID.None;
+        }
+
+        return owner ?? AffiliationConstantID.None;
+    }
+
+    private void Lock()
+    {
+        foreach (var input in World.Systems.OfType<InputActionSystem>())
+            input.Enabled = false;
+    }
+
+    private void WaitDelay()
+    {
+        if (_manualTimer.Tick(DeltaTime))
+            _eventBus.Publish(new LevelCompleteSignal { winer = _winner });
+    }
+}

@@ -1,0 +1,15 @@
+using Wayhold.Game.Entities;
+
+namespace Wayhold.Game.Meta;
+
+/// <summary>One placed entity: its kind, its place, and the components in which it differs from its kind.</summary>
+public sealed class EntityPack
+{
+    public string id = "";
+
+    /// <summary>Numbers that a file leaves out stay as they are here: at the origin, unturned, at natural size.</summary>
+    [JsonProperty(ObjectCreationHandling = ObjectCreationHandling.Reuse)]
+    public TransformPack transformPack = TransformPack.At(Vector3.Zero);
+
+    public ComponentPack[] components = [];
+}
