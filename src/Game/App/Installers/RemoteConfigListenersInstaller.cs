@@ -1,0 +1,37 @@
+using Wayhold.Framework.Common;
+using Wayhold.Framework.LiveOps;
+using Wayhold.Framework.Offers;
+using Wayhold.Game.Battle;
+using Wayhold.Game.Entities;
+using Wayhold.Game.Meta;
+
+namespace Wayhold.Game.App;
+
+/// <summary>Registers the listeners that write remote values into the game's configurations at start-up.</summary>
+public sealed class RemoteConfigListenersInstaller : IContainerInstaller
+{
+    public void InstallBindings(IContainerBuilder builder)
+    {
+        builder.RegisterFactory(resolver => new RemoteConfigListenersConfig { Listeners = Listeners(resolver) });
+        builder.Register<RemoteConfigListenersService>().As<IRemoteConfigListenersService>();
+    }
+
+    private static RemoteConfigListenerAbstract[] Listeners(IResolver resolver)
+    {
+        var rewards = resolver.Resolve<LevelRewardsConfigs>();
+        return
+        [
+            new RemoteListenerLevels(resolver.Resolve<LevelsConfig>(), resolver.Resolve<EntityTemplateConfig>()),
+            new RemoteListenerGold(resolver.Resolve<GoldConfig>()),
+            new RemoteListenerOffers(resolver.Resolve<OffersConfig>()),
+            RewardsListener(rewards.Win, nameof(TalWrapperGameConfig.win_rewards_config)),
+            RewardsListener(rewards.Lose, nameof(TalWrapperGameConfig.lose_rewards_config)),
+            new RemoteListenerAudio(resolver.Resolve<AudioConfig>()),
+            new RemoteListenerAdaptiveQuality(resolver.Resolve<AdaptiveQualityConfig>()),
+            new RemoteListenerCloudSave(),
+        ];
+
+        RemoteListenerWinLoseRewards RewardsListener(WinLoseRewardsConfig config, string remoteValue) =>
+            new(config, remoteValue, resolver.Resolve<CurrenciesConfig>(), resolver.Resolve<IEnumerable<SpellConfig>>());
+    }
+}

@@ -1,0 +1,23 @@
+using Wayhold.Framework.LiveOps;
+
+namespace Wayhold.Game.Meta;
+
+/// <summary>Takes the offers from the remote configuration.</summary>
+public sealed class RemoteListenerOffers(OffersConfig config)
+    : AbstractRemoteConfigListenerJson<OffersConfig>(config, nameof(TalWrapperGameConfig.offers))
+{
+    // An offer that could not be read is left to the offers service, which skips it.
+    protected override IEnumerable<string> FindFaults(OffersConfig outcome)
+    {
+        foreach (var offer in outcome.Offers?.OfType<IOffer>() ?? [])
+        {
+            if (offer.Price is CurrencyPrice { Amount: < 0 })
+                yield return $"The offer '{offer.Id}' has a negative price.";
+            else if (offer.Rewards.Any(IsNegative))
+                yield return $"The offer '{offer.Id}' has a negative reward.";
+        }
+    }
+
+    private static bool IsNegative(IReward? reward) =>
+        reward is CurrencyReward { Amount: < 0 } or SpellReward { Amount: < 0 };
+}
