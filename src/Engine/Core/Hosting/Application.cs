@@ -42,8 +42,11 @@ public static class Application
     /// <summary>Null until something has asked the program to end.</summary>
     public static int? ExitCode => Local.Value.ExitCode;
 
-    /// <summary>Asks the host to end after this frame. The first exit code asked for stands.</summary>
-    public static void Quit(int exitCode = 0) => Local.Value.ExitCode ??= exitCode;
+    /// <summary>Asks the host to end after this frame.</summary>
+    public static void Quit() => Local.Value.ExitCode = Local.Value.HasFailed ? 1 : 0;
+
+    /// <summary>Makes the program end with a failing exit code, however and whenever it is quit.</summary>
+    public static void MarkFailed() => Local.Value.HasFailed = true;
 
     /// <summary>Called by the host when its window gains or loses the focus.</summary>
     public static void SetFocus(bool hasFocus)
@@ -72,6 +75,7 @@ public static class Application
         public Action? LastSave;
         public bool HasFocus = true;
         public int TargetFrameRate = 60;
+        public bool HasFailed;
         public int? ExitCode;
     }
 }

@@ -19,11 +19,20 @@ public static class NodeTweens
             .OwnedBy(node);
 
     /// <summary>Moves from where the node is through world points, in straight lines and at an even speed.</summary>
-    public static Tween TweenPath(this Node node, IReadOnlyList<Vector3> points, float seconds)
+    /// <param name="turnsAlong">Turns the node in the screen's plane, so that its X axis points the way it goes.</param>
+    public static Tween TweenPath(this Node node, IReadOnlyList<Vector3> points, float seconds, bool turnsAlong = false)
     {
         Vector3[] path = [default, .. points];
-        return new ValueTween(seconds, () => path[0] = node.Position, t => node.Position = PointAlong(path, t))
-            .OwnedBy(node);
+        return new ValueTween(seconds, () => path[0] = node.Position, Show).OwnedBy(node);
+
+        void Show(float fraction)
+        {
+            var point = PointAlong(path, fraction);
+            var step = point - node.Position;
+            if (turnsAlong && step.LengthSquared() > 1e-6f)
+                node.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(step.Y, step.X));
+            node.Position = point;
+        }
     }
 
     private static Vector3 PointAlong(Vector3[] path, float fraction)

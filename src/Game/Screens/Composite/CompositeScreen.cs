@@ -12,6 +12,9 @@ public abstract class CompositeScreen : ScreenAbstract, IScreenAnimation
 
     public EventBus EventBus { get; } = new();
 
+    /// <summary>Null on a screen that hands out no rewards.</summary>
+    public RewardEffector? RewardEffector { get; init; }
+
     public override void OnCreate()
     {
         ComposeOnce();

@@ -1,0 +1,4 @@
+namespace Wayhold.Game.Meta;
+
+/// <summary>The player wants to play the current level.</summary>
+public sealed class LevelStartRequestSignal;

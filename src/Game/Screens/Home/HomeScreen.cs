@@ -1,0 +1,44 @@
+namespace Wayhold.Game.Screens;
+
+/// <summary>The screen between levels. It starts the next one, and hands out what the last one paid.</summary>
+public sealed class HomeScreen(ButtonExtra playButton, ButtonExtra settingsButton, NoticeView notice) : ScreenTween
+{
+    private readonly Queue<(IReward Reward, Action Grant)> _rewards = new();
+    private EventBus _gameEvents = null!;
+    private OwedRewards _owedRewards = null!;
+
+    public ButtonExtra PlayButton => playButton;
+
+    public NoticeView Notice => notice;
+
+    [Inject]
+    public void Construct(EventBus eventBus, OwedRewards owedRewards) => (_gameEvents, _owedRewards) = (eventBus, owedRewards);
+
+    /// <summary>They fly from the Play button when the screen next gains the focus, and count when they land.</summary>
+    public void AddRewardsToShow(IEnumerable<IReward>? rewards)
+    {
+        foreach (var reward in rewards ?? [])
+            _rewards.Enqueue((reward, _owedRewards.Owe(reward, Id)));
+    }
+
+    public void OnClickPlay() => _gameEvents.Publish<LevelStartRequestSignal>();
+
+    /// <summary>There are no settings to show, and the template hides the button.</summary>
+    public void OnClickSettings() { }
+
+    public override void OnFocus()
+    {
+        base.OnFocus();
+        playButton.Subscribe(OnClickPlay);
+        settingsButton.Subscribe(OnClickSettings);
+        while (_rewards.TryDequeue(out var owed))
+            RewardEffector!.Show(owed.Reward, playButton.Node.Position, callback: owed.Grant);
+    }
+
+    public override void OnBlur()
+    {
+        base.OnBlur();
+        playButton.Unsubscribe(OnClickPlay);
+        settingsButton.Unsubscribe(OnClickSettings);
+    }
+}
