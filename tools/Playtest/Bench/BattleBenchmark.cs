@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using Wayhold.Engine.Entities;
+using Wayhold.Game.Battle;
+
+namespace Wayhold.Playtest;
+
+/// <summary>What a headless frame of a steady battle allocates, and how its cost grows with the battle.</summary>
+internal sealed class BattleBenchmark : IBenchmark
+{
+    private const int Rounds = 5;
+    private const int SmallFronts = 18;
+    private const int FramesPerSample = 60;
+    private const int Samples = 20;
+    private const float FrontSpacing = 3;
+
+    private static readonly string[] Kinds = ["Barracks", "Archery", "Stable"];
+
+    public string Name => "battle";
+
+    public void Run(Report report)
+    {
+        // One host runs at a time, so the two sizes take turns, and the least disturbed turn of each counts.
+        var turns = Enumerable.Range(0, Rounds).Select(_ => (Small: Play(SmallFronts), Large: Play(SmallFronts * 10))).ToList();
+        var small = turns.Select(turn => turn.Small).MinBy(sample => sample.Seconds);
+        var large = turns.Select(turn => turn.Large).MinBy(sample => sample.Seconds);
+
+        report.AtLeast("battle_units", small.Units, 300);
+        report.AtLeast("battle_units_large", large.Units, 3000);
+        report.AtMost("battle_bytes_per_frame", turns.Max(turn => turn.Small.Bytes), 64);
+        report.AtMost("battle_growth_ratio", large.Seconds / small.Seconds, 13);
+    }
+
+    private static (double Seconds, double Bytes, double Units) Play(int fronts)
+    {
+        using var battle = new HeadlessBattle();
+        battle.StartLevel();
+        battle.System<CompBehaviorSystemGroup>().Enabled = false;
+        OpenFronts(battle, fronts);
+        battle.Host.StepSeconds(60);
+
+        var (times, units) = (new double[Samples], 0);
+        var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        for (var sample = 0; sample < Samples; sample++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            battle.Host.Step(FramesPerSample);
+            times[sample] = Stopwatch.GetElapsedTime(start).TotalSeconds / FramesPerSample;
+            units += battle.Entities.Query<MoveOnLineComponent>().Count;
+        }
+
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        if (battle.Host.Errors.FirstOrDefault() is { } error)
+            throw new InvalidOperationException(error.Message, error.Exception);
+
+        Array.Sort(times);
+        return (times[Samples / 2], (double)bytes / (Samples * FramesPerSample), (double)units / Samples);
+    }
+
+    /// <summary>On each front two forts fight along one way, and each is supplied from its rear. None can fall.</summary>
+    private static void OpenFronts(HeadlessBattle battle, int fronts)
+    {
+        for (var front = 0; front < fronts; front++)
+        {
+            var x = front * FrontSpacing;
+            var blue = Fort(battle, Kinds[front % 3], AffiliationConstantID.PlayerBlue, x, -7);
+            var red = Fort(battle, Kinds[front / 3 % 3], AffiliationConstantID.PlayerRed, x, 7);
+            battle.Entities.QueueCommand<CreateWayCommand>().Set(blue, red);
+            battle.Entities.QueueCommand<CreateWayCommand>().Set(red, blue);
+
+            // Fronts open one after another, so that their units do not all set out in the same frame.
+            battle.Host.Step(SmallFronts * 10 / fronts);
+        }
+    }
+
+    private static Entity Fort(HeadlessBattle battle, string kind, AffiliationConstantID side, float x, float z)
+    {
+        var fort = battle.Place(kind, side, x, z, new HealthComponent(500_000, 1_000_000));
+        battle.Entities.QueueCommand<CreateWayCommand>().Set(battle.Place(kind, side, x, z * 3.6f), fort);
+        return fort;
+    }
+}
