@@ -18,21 +18,8 @@ internal static class SpellTargets
         return candidates.Count > 0 ? candidates[GameRandom.Rules.Range(0, candidates.Count)] : Entity.Null;
     }
 
-    /// <summary>Every living unit, with those that were sent in this very frame.</summary>
-    public static RowQuery<Row<MoveOnLineComponent>> UnitsOnWays(this EntityManager entities)
-    {
-        entities.CreateSentUnits();
-        return entities.Query<MoveOnLineComponent>()
-            .With<AffiliationComponent>()
-            .WhereDisabled<DestroyQueueComponentTag>();
-    }
-
-    /// <summary>
-    /// A unit that has just been sent is still only a queued command. Left so, it would escape the spell and set out
-    /// for a building that is gone, or keep a speed that has been taken back.
-    /// </summary>
-    public static void CreateSentUnits(this EntityManager entities) =>
-        entities.GetSingletonObject<EntityViewManager>().ExecuteLazyInstantiate(entities);
+    public static RowQuery<Row<MoveOnLineComponent>> UnitsOnWays(this EntityManager entities) =>
+        entities.Query<MoveOnLineComponent>().With<AffiliationComponent>().WhereDisabled<DestroyQueueComponentTag>();
 
     public static void PlayEffect(this EntityManager entities, Entity building, FeedbackType effect)
     {

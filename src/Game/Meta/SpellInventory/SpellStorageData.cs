@@ -69,6 +69,9 @@ public sealed class SpellStorageData(string key) : GameRecord<SpellStorageData>(
 
     protected override void CopyFrom(SpellStorageData data)
     {
+        if (data._spells.Values.Any(charges => charges < 0))
+            throw new InvalidDataException("A spell cannot have a negative number of charges.");
+
         (_spells, _opened) = (data._spells, data._opened);
         AddMissingSpells();
     }

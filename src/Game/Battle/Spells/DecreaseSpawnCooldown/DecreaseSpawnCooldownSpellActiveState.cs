@@ -22,7 +22,6 @@ public sealed class DecreaseSpawnCooldownSpellActiveState(EntityWorld world, Dec
         entities.Set(spell, ManualTimers.Repeating(Config.Duration));
 
         var caster = entities.SideOf(spell);
-        entities.CreateSentUnits();
         ApplyModificator<CooldownSpawnStatModificationComponent>(_buildingEntityQuery, entities, caster, Config.Factor);
         ApplyModificator<MoveSpeedStatModificationComponent>(
             _unitEntityQuery, entities, caster, Config.MoveSpeedFactor);
@@ -45,7 +44,6 @@ public sealed class DecreaseSpawnCooldownSpellActiveState(EntityWorld world, Dec
         ref DecreaseSpawnCooldownSpellComponent data)
     {
         var caster = entities.SideOf(spell);
-        entities.CreateSentUnits();
         ResetModificator<CooldownSpawnStatModificationComponent>(_buildingEntityQuery, entities, caster);
         ResetModificator<MoveSpeedStatModificationComponent>(_unitEntityQuery, entities, caster);
     }

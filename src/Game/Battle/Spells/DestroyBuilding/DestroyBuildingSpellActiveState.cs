@@ -72,7 +72,7 @@ public sealed class DestroyBuildingSpellActiveState(EntityWorld world, DestroyBu
 
     private void InstantiateBuildPoint(EntityManager entities, Entity target)
     {
-        var point = entities.GetSingletonObject<EntityViewManager>().Instantiate(entities, Config.BuildPointKey);
+        var point = entities.ViewManager().Instantiate(entities, Config.BuildPointKey);
         entities.Set(point, entities.Read<EntityTransform>(target));
         entities.Set(point, entities.Read<AffiliationComponent>(target));
     }

@@ -26,13 +26,13 @@ public sealed class ReplaceBuildingSpellActiveState(EntityWorld world, ReplaceBu
     private FixedKey? GetRandomId(EntityManager entities, Entity old)
     {
         var kinds = _compBehaviorConfig.GetCopyAllKeys();
-        kinds.Remove(entities.Read<EntityIdentifier>(old).id);
+        kinds.Remove(entities.KindOf(old));
         return kinds.Count > 0 ? kinds[GameRandom.Rules.Range(0, kinds.Count)] : (FixedKey?)null;
     }
 
     private static Entity BuildInPlaceOf(EntityManager entities, Entity old, FixedKey kind)
     {
-        var building = entities.GetSingletonObject<EntityViewManager>().Instantiate(entities, kind);
+        var building = entities.ViewManager().Instantiate(entities, kind);
         entities.Set(building, EntityTransform.At(entities.PositionOf(old)));
         entities.Set(building, entities.Read<AffiliationComponent>(old));
         entities.Set(building, new BuildingBuildTime { time = Time.Elapsed });
