@@ -1,0 +1,23 @@
+namespace Wayhold.Game.Battle;
+
+/// <summary>Passes on that building, and the last build point with a clear line to it.</summary>
+public sealed class FindFreeRelevantPlaceWorkProcessor : BehaviorWorkProcessor<FindFreeRelevantPlaceWork>
+{
+    public override Status Execute(
+        EntityManager entities, BehaviorState state, AffiliationConstantID owner, FindFreeRelevantPlaceWork work)
+    {
+        var newest = entities.FindNewestBuilding(owner, isOfSide: false);
+        if (newest.IsNull)
+            return Status.Break;
+
+        state.transfer.Add(new TransferLastBuildingData(newest));
+        var chosen = Entity.Null;
+        foreach (var point in entities.BuildPoints())
+        {
+            if (entities.SideOf(point) == owner && !entities.IsLineBlocked(point, newest, owner))
+                chosen = point;
+        }
+
+        return chosen.IsNull ? Status.Break : state.Pass(new TransferBuildPointData(chosen));
+    }
+}

@@ -1,0 +1,25 @@
+namespace Wayhold.Game.Battle;
+
+/// <summary>Passes on one of the missing kinds, at random.</summary>
+public sealed class FindUniqueBuildingConditionProcessor : BehaviorWorkProcessor<FindUniqueBuildingWork>
+{
+    private readonly CompBehaviorConfig _config = WorldResolver.Resolve<CompBehaviorConfig>();
+
+    public override Status Execute(
+        EntityManager entities, BehaviorState state, AffiliationConstantID owner, FindUniqueBuildingWork work)
+    {
+        var missing = _config.GetCopyAllKeys();
+        foreach (var building in entities.LivingBuildings().With<EntityIdentifier>())
+        {
+            if (entities.SideOf(building) == owner && missing.IndexOf(entities.KindOf(building)) is >= 0 and var index)
+            {
+                missing[index] = missing[^1];
+                missing.RemoveAt(missing.Count - 1);
+            }
+        }
+
+        return missing.Count == 0
+            ? Status.Break
+            : state.Pass(new TransferBuildTargetData(missing[GameRandom.Rules.Range(0, missing.Count)]));
+    }
+}

@@ -1,0 +1,33 @@
+namespace Wayhold.Game.Battle;
+
+/// <summary>Casts as the player's button does, and counts the cast against the state's spell work.</summary>
+public sealed class ApplySpellWorkProcessor : BehaviorWorkProcessor<ApplySpellWork>
+{
+    public override Status Execute(
+        EntityManager entities, BehaviorState state, AffiliationConstantID owner, ApplySpellWork work)
+    {
+        if (state.GetTransferData<TransferSpellData>() is not { value: var id })
+            return Status.Complete;
+
+        var spell = entities.FindSpell(id, owner);
+        if (spell.IsNull)
+            return Status.Break;
+
+        entities.Get<SpellMachineStatus>(spell).Next = SpellStateType.Active;
+        if (state.Works?.OfType<SpellWork>().FirstOrDefault() is { } budget)
+            Spend(budget, id);
+        return Status.Complete;
+    }
+
+    private static void Spend(SpellWork budget, FixedKey id)
+    {
+        budget.SpellsCount--;
+        var pool = budget.UsedSpells;
+        var index = pool.FindIndex(entry => entry.Value1 == id);
+        if (index < 0)
+            return;
+
+        pool[index] = pool[^1];
+        pool.RemoveAt(pool.Count - 1);
+    }
+}
