@@ -113,6 +113,7 @@ public sealed class LevelStartSystem : EntitySystem, IManualStartHandler, IManua
     {
         _eventBus.Publish<LevelStartSignal>();
         Enabled = false;
+        Entities.SetBehaviorMachinesEnabled(true);
         TimerEndEvent?.Invoke();
     }
 }

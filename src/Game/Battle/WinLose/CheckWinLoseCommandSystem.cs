@@ -68,6 +68,7 @@ public sealed class CheckWinLoseCommandSystem : EntitySystem
     {
         foreach (var input in World.Systems.OfType<InputActionSystem>())
             input.Enabled = false;
+        Entities.SetBehaviorMachinesEnabled(false);
     }
 
     private void WaitDelay()

@@ -10,6 +10,7 @@ public static class GeneralScene
     public static SceneReference Create(EntityTemplateConfig templates, BattleFigures figures) => new("General", () =>
     [
         new Node("Templates").Add(new EntityViewTemplateConfigAuthoring(templates)).Node,
+        new Node("Opponent").Add(new CompBehaviorAuthoring(AffiliationConstantID.PlayerRed)).Node,
         Setting(new LevelStartSystemComponent { timer = figures.CountdownSeconds }),
         Setting(new BuildingHealthCounterSystemComponent
         {

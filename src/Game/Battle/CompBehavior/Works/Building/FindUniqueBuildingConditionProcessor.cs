@@ -11,11 +11,8 @@ public sealed class FindUniqueBuildingConditionProcessor : BehaviorWorkProcessor
         var missing = _config.GetCopyAllKeys();
         foreach (var building in entities.LivingBuildings().With<EntityIdentifier>())
         {
-            if (entities.SideOf(building) == owner && missing.IndexOf(entities.KindOf(building)) is >= 0 and var index)
-            {
-                missing[index] = missing[^1];
-                missing.RemoveAt(missing.Count - 1);
-            }
+            if (entities.SideOf(building) == owner)
+                missing.RemoveBySwap(missing.IndexOf(entities.KindOf(building)));
         }
 
         return missing.Count == 0

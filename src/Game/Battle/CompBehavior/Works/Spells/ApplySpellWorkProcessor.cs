@@ -22,12 +22,6 @@ public sealed class ApplySpellWorkProcessor : BehaviorWorkProcessor<ApplySpellWo
     private static void Spend(SpellWork budget, FixedKey id)
     {
         budget.SpellsCount--;
-        var pool = budget.UsedSpells;
-        var index = pool.FindIndex(entry => entry.Value1 == id);
-        if (index < 0)
-            return;
-
-        pool[index] = pool[^1];
-        pool.RemoveAt(pool.Count - 1);
+        budget.UsedSpells.RemoveBySwap(budget.UsedSpells.FindIndex(entry => entry.Value1 == id));
     }
 }
