@@ -1,5 +1,5 @@
 using Wayhold.Engine.UI;
-using Wayhold.Framework.Common;
+using FpsCounter = Wayhold.Framework.Common.FpsCounter;
 
 namespace Wayhold.Game.App;
 
