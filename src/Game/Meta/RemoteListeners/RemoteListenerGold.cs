@@ -27,7 +27,7 @@ public sealed class RemoteListenerGold(GoldConfig config)
             var entries = stats.FindAll(stat => stat.AffiliationId == side);
             if (entries.Count > 1)
                 yield return $"{side} is listed twice.";
-            else if (entries is not [{ RatingGoldIncome: [.., var last] rows } stat])
+            else if (entries is not [{ RatingGoldIncome: [.., var last] rows } stat] || rows.Contains(null))
                 yield return $"{side} has no income rows.";
             else if (stat.InitialGoalValue < 0 || last.Value2 < 0 || rows.Any(row => row.Value2 < SameAsLastIncome))
                 yield return $"{side} has negative gold.";
