@@ -42,8 +42,9 @@ public sealed class AnalyticsListenerTests
             }
         }
 
-        Assert.Equal(failed ? ["TrackApplicationLoaded()", "TrackLevelFailed(2, )"] : ["TrackApplicationLoaded()"], Restart());
-        Assert.Equal(["TrackApplicationLoaded()"], Restart());
+        const string loaded = "TrackApplicationLoaded()";
+        Assert.Equal(failed ? [loaded, "TrackLevelFailed(2, )"] : [loaded], Restart());
+        Assert.Equal([loaded], Restart());
 
         List<string> Restart()
         {

@@ -28,7 +28,8 @@ public sealed class ProgressTests
         Assert.Equal((0, 0, 520), (rating.LastPlayerRating, rating.CurrentPlayerRating, rating.MaxPlayerRating));
         Assert.Equal([4, 6], track.ClaimedIndexesRange);
         Assert.Equal((-1, 6), (track.LastClaimedIndex, track.StartShowIndex));
-        Assert.Equal((9, true), (next.Get<SpellStorageData>().GetAmount("heal"), next.Get<SpellStorageData>().IsOpen("heal")));
+        Assert.Equal(9, next.Get<SpellStorageData>().GetAmount("heal"));
+        Assert.True(next.Get<SpellStorageData>().IsOpen("heal"));
         Assert.Equal("Collection Current Key Max current max", StoredMembers("rating"));
         Assert.Equal("Collection Key Opened Spells opened spells", StoredMembers("spells"));
         Assert.Empty(next.Host.Errors);
@@ -59,7 +60,7 @@ public sealed class ProgressTests
     {
         using var game = new TestMeta(saved: (key, json));
 
-        Assert.NotEmpty(game.Host.Errors);
+        Assert.Contains(key, Assert.Single(game.Host.Logged, entry => entry.Level >= LogLevel.Warning).Message);
         Assert.Equal(500, game.Get<RatingService>().CurrentPlayerRating);
         Assert.Equal(-1, game.Get<RatingRewardProgressionStorageData>().LastClaimedIndex);
         Assert.True(game.Get<SpellStorageData>().Has("heal"));

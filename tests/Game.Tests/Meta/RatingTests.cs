@@ -64,7 +64,8 @@ public sealed class RatingTests
 
         new RatingRewardProcessor(rating).Receive(new RatingReward(amount), "test");
 
-        Assert.Equal((500, current, max), (rating.LastPlayerRating, rating.CurrentPlayerRating, rating.MaxPlayerRating));
+        Assert.Equal(500, rating.LastPlayerRating);
+        Assert.Equal((current, max), (rating.CurrentPlayerRating, rating.MaxPlayerRating));
     }
 
     [Fact]

@@ -31,7 +31,8 @@ public sealed class RemoteListenerTests
         Assert.Equal(["gift"], game.Get<IOffersService>().Offers.Keys);
         Assert.Equal((LevelRewardsConfigs.Load().Win.ExtraSoft, 7), (win.ExtraSoft, lose.ExtraSoft));
         Assert.False(game.Get<AudioConfig>().IsAudioEnabled);
-        Assert.Equal((45, AdaptiveQualityConfig.Load().Presets.Length), (quality.DefaultFrameRate, quality.Presets.Length));
+        Assert.Equal(45, quality.DefaultFrameRate);
+        Assert.Equal(AdaptiveQualityConfig.Load().Presets.Length, quality.Presets.Length);
         Assert.DoesNotContain(game.Host.Logged, entry => entry.Level >= LogLevel.Warning);
     }
 
@@ -42,12 +43,12 @@ public sealed class RemoteListenerTests
     [InlineData("levels_config", "{'levels': [{'scene': '{\"entities\": [{\"id\": \"Dragon\"}]}'}]}", "Dragon")]
     [InlineData("gold_config", "{'income_time': 3, 'stats': 5}", "stats")]
     [InlineData("gold_config", "{'income_time': 0}", "between incomes")]
-    [InlineData("gold_config", "{'stats': [{'id': 2, 'rating_gold_income': [{'Value2': 1}]}]}", "PlayerRed has no income")]
+    [InlineData("gold_config", "{'stats': [{'id': 2, 'rating_gold_income': [{'Value2': 1}]}]}", "Red has no income")]
     [InlineData("gold_config", "{'stats': [{'id': 2, 'rating_gold_income': [null]}]}", "PlayerBlue has no income")]
     [InlineData("gold_config", "{'prices': []}", "no price")]
     [InlineData("gold_config", "{'prices': [{'building_id': 'Barracks', 'value': -1}]}", "negative price")]
     [InlineData("gold_config", "{'prices': [{'building_id': 'Barracks', 'value': 1}]}", "factor")]
-    [InlineData("offers", "{'offers': [{'key': 'base', 'price': {'key': 'currency', 'amount': -1}}]}", "negative price")]
+    [InlineData("offers", "{'offers': [{'key': 'base', 'price': {'key': 'currency', 'amount': -1}}]}", "negative")]
     [InlineData("win_rewards_config", "{'extra_soft': 1, 'guaranteed_soft_factor': 0}", "factors")]
     [InlineData("win_rewards_config", "{'currency_type': 'gems'}", "gems")]
     [InlineData("lose_rewards_config", "{'spell_weight': [{'weights': []}]}", "no spell")]

@@ -58,7 +58,8 @@ public sealed class ShippedEconomyTests
         var (win, lose) = game.Get<LevelRewardsConfigs>();
         var unlocks = game.Get<IEnumerable<SpellConfig>>().ToDictionary(spell => spell.Id, spell => spell.OpenOnRating);
 
-        var fromTrack = track.SelectMany(step => step.Rewards.OfType<SpellReward>(), (step, spell) => (step.Rating, spell.SpellID));
+        var fromTrack = track
+            .SelectMany(step => step.Rewards.OfType<SpellReward>(), (step, spell) => (step.Rating, spell.SpellID));
         var fromAdverts = win.SpellWeight.Concat(lose.SpellWeight)
             .SelectMany(bracket => bracket.Weights, (bracket, spell) => (bracket.Rating, spell.SpellID));
 

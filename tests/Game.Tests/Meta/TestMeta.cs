@@ -1,5 +1,4 @@
 using System.Reflection;
-using Newtonsoft.Json;
 using Wayhold.Framework.Common;
 using Wayhold.Framework.LiveOps;
 using Wayhold.Framework.Offers;
@@ -8,7 +7,7 @@ using Wayhold.Game.App;
 
 namespace Wayhold.Game.Tests;
 
-/// <summary>One run of the services around the battle, started as the game starts them, on the shipped content.</summary>
+/// <summary>One run of the services around the battle, started as in the game, on the shipped content.</summary>
 public sealed class TestMeta : IDisposable
 {
     private readonly ServiceContainer _container;
@@ -18,7 +17,7 @@ public sealed class TestMeta : IDisposable
     {
         Host = new(new() { Files = files ?? new MemoryFileStore() });
         if (remoteSettings is not null)
-            Application.Files.Replace("config.json", JsonConvert.SerializeObject(new { game_settings = remoteSettings }));
+            Application.Files.Replace("config.json", Json.AsJsonStringUnsafe(new { game_settings = remoteSettings }));
         if (saved is var (key, json))
             Preferences.SetText($"tal.storage.{key}", json);
 

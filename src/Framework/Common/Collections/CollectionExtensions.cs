@@ -94,7 +94,8 @@ public static class CollectionExtensions
         return source;
     }
 
-    public static T[] FillBy<T>(this T[] source, Func<int, T> valueFactory) => (T[])FillBy((IList<T>)source, valueFactory);
+    public static T[] FillBy<T>(this T[] source, Func<int, T> valueFactory) =>
+        (T[])FillBy((IList<T>)source, valueFactory);
 
     public static void ForEach<T>(this IEnumerable<T> source, Action<T> action)
     {

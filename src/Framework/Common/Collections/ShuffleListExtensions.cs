@@ -66,7 +66,8 @@ public static class ShuffleListExtensions
         return items;
     }
 
-    private static IList<T> GetList<T>(IEnumerable<T> source) => source is T[] or List<T> ? (IList<T>)source : [.. source];
+    private static IList<T> GetList<T>(IEnumerable<T> source) =>
+        source is T[] or List<T> ? (IList<T>)source : [.. source];
 
     private static void Swap<T>(IList<T> items, int a, int b) => (items[a], items[b]) = (items[b], items[a]);
 }

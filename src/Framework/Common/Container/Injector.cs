@@ -25,7 +25,10 @@ internal static class Injector
     public static void Inject(object target, IComponentContext services, Registration? registration = null)
     {
         foreach (var method in InjectMethods.GetOrAdd(target.GetType(), FindInjectMethods))
-            method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, Arguments(method, services, registration), null);
+        {
+            var arguments = Arguments(method, services, registration);
+            method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+        }
     }
 
     private static ConstructorInfo ChooseConstructor(Type type) =>

@@ -28,5 +28,6 @@ public static class Json
 
     public static T? FromJsonUnsafe<T>(byte[] value) => FromJsonUnsafe<T>(Encoding.UTF8.GetString(value));
 
-    public static T? FromJsonUnsafe<T>(string jsonString) => JsonConvert.DeserializeObject<T>(jsonString, DefaultSettings);
+    public static T? FromJsonUnsafe<T>(string jsonString) =>
+        JsonConvert.DeserializeObject<T>(jsonString, DefaultSettings);
 }

@@ -21,7 +21,8 @@ public static class MathExtensions
     public static float Snap(this float value, float step) => MathF.Round(value / step) * step;
 
     public static bool Approximately(this float value, float compare) =>
-        Math.Abs(compare - value) < Math.Max(0.000001f * Math.Max(Math.Abs(value), Math.Abs(compare)), 8 * float.Epsilon);
+        Math.Abs(compare - value)
+        < Math.Max(0.000001f * Math.Max(Math.Abs(value), Math.Abs(compare)), 8 * float.Epsilon);
 
     /// <summary>Pushes a number inside the range out to its nearer end; the middle goes to the upper one.</summary>
     public static float NotInRange(this float num, float min, float max) =>

@@ -18,7 +18,7 @@ public static class TypeExtensions
         type,
         baseType => Array.FindAll(
             TypesAll.Value,
-            other => other is { IsAbstract: false, ContainsGenericParameters: false } && other.IsAssignableTo(baseType)));
+            other => !other.IsAbstract && !other.ContainsGenericParameters && other.IsAssignableTo(baseType)));
 
     public static bool IsNullable(this Type type) => Nullable.GetUnderlyingType(type) is not null;
 

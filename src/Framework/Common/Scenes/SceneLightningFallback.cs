@@ -19,7 +19,11 @@ public sealed class SceneLightningFallback : NodeComponent
     {
         var lighting = Lighting.Current;
         if (IsUnsupported())
-            (lighting.AmbientMode, lighting.FlatAmbient, lighting.AmbientIntensity) = (AmbientMode.Flat, fallbackColor, 0);
+        {
+            lighting.AmbientMode = AmbientMode.Flat;
+            lighting.FlatAmbient = fallbackColor;
+            lighting.AmbientIntensity = 0;
+        }
 
         var baker = Node.Add(new SkyProbe());
         baker.Capture();

@@ -3,12 +3,13 @@ namespace Wayhold.Framework.Common;
 /// <summary>Loads and unloads a scene beside the others, without any container.</summary>
 public static class SceneTools
 {
-    /// <summary>Then hands over the first live <typeparamref name="T"/> of all loaded scenes, if there is one.</summary>
+    /// <summary>Then hands over the first live <typeparamref name="T"/> of all loaded scenes, if any.</summary>
     public static async Task LoadSceneAdditive<T>(SceneReference scene, Action<T?>? onComplete = null)
         where T : NodeComponent
     {
         await Scenes.LoadAsync(scene);
-        onComplete?.Invoke(Scenes.Roots.SelectMany(root => root.FindAllBelow<T>()).FirstOrDefault(found => found.Node.IsLive));
+        var components = Scenes.Roots.SelectMany(root => root.FindAllBelow<T>());
+        onComplete?.Invoke(components.FirstOrDefault(found => found.Node.IsLive));
     }
 
     public static async Task UnloadScene(string sceneName, Action? onComplete = null)

@@ -1,6 +1,6 @@
 namespace Wayhold.Framework.Common;
 
-/// <summary>Loads scenes under a scope: a scene's own scope becomes its child, and a scene without is injected.</summary>
+/// <summary>Loads scenes under a scope: a scene's own scope becomes its child; one without is injected.</summary>
 public sealed class ScopedSceneLoader(InstallerScope parent) : ISceneLoader
 {
     public async Task<Scene> LoadScene(SceneReference scene, SceneLoadMode mode, bool activateOnLoad)

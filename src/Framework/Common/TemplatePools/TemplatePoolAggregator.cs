@@ -1,6 +1,6 @@
 namespace Wayhold.Framework.Common;
 
-/// <summary>Keeps one pool per template, made on first use, so that callers only name what they want a copy of.</summary>
+/// <summary>Keeps one pool per template, made on first use, so that callers only name what they want.</summary>
 public sealed class TemplatePoolAggregator : IDisposable
 {
     private readonly ITemplatePoolFactory _factory;

@@ -19,6 +19,7 @@ public sealed class RemoteConfigListenersInstaller : IContainerInstaller
     private static RemoteConfigListenerAbstract[] Listeners(IResolver resolver)
     {
         var rewards = resolver.Resolve<LevelRewardsConfigs>();
+        var spells = resolver.Resolve<IEnumerable<SpellConfig>>();
         return
         [
             new RemoteListenerLevels(resolver.Resolve<LevelsConfig>(), resolver.Resolve<EntityTemplateConfig>()),
@@ -32,6 +33,6 @@ public sealed class RemoteConfigListenersInstaller : IContainerInstaller
         ];
 
         RemoteListenerWinLoseRewards RewardsListener(WinLoseRewardsConfig config, string remoteValue) =>
-            new(config, remoteValue, resolver.Resolve<CurrenciesConfig>(), resolver.Resolve<IEnumerable<SpellConfig>>());
+            new(config, remoteValue, resolver.Resolve<CurrenciesConfig>(), spells);
     }
 }

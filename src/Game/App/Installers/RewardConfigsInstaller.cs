@@ -3,7 +3,7 @@ using Wayhold.Game.Meta;
 
 namespace Wayhold.Game.App;
 
-/// <summary>Registers what the screens need to know of rewards: the track, a level's pay and the spells' looks.</summary>
+/// <summary>Registers what the screens show of rewards: the track, a level's pay and the spells' looks.</summary>
 public sealed class RewardConfigsInstaller : IContainerInstaller
 {
     public void InstallBindings(IContainerBuilder builder)

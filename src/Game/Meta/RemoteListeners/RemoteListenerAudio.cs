@@ -7,7 +7,10 @@ public sealed class RemoteListenerAudio(AudioConfig audioConfig) : AbstractRemot
 {
     protected override void UpdateRemoteConfig(TalWrapperGameConfig? config, JsonSerializerSettings? settings)
     {
-        if (config is not null)
-            audioConfig.Override(config.audio_enable == 1, config.audio_default_music_level, config.audio_default_sfx_level);
+        if (config is null)
+            return;
+
+        var isEnabled = config.audio_enable == 1;
+        audioConfig.Override(isEnabled, config.audio_default_music_level, config.audio_default_sfx_level);
     }
 }
