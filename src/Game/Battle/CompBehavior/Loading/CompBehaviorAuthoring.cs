@@ -1,9 +1,8 @@
 namespace Wayhold.Game.Battle;
 
 /// <summary>Lets the computer play a side.</summary>
-public sealed class CompBehaviorAuthoring(AffiliationConstantID owner, string file = CompBehaviorFile.Standard)
-    : Authoring
+public sealed class CompBehaviorAuthoring(AffiliationConstantID owner) : Authoring
 {
     public override void Bake(Baker baker) =>
-        baker.Entities.Add(baker.GetEntity(Node, TransformUsage.None), CompBehaviorFile.Load(owner, file));
+        baker.Entities.Add(baker.GetEntity(Node, TransformUsage.None), CompBehaviorFile.Load(owner));
 }

@@ -1,19 +1,25 @@
 namespace Wayhold.Game.Battle;
 
-/// <summary>Reads the machines of content/config/opponent for the side that is to play by them.</summary>
+/// <summary>Reads the opponent's machines for the side that is to play by them.</summary>
 public static class CompBehaviorFile
 {
-    public const string Standard = "opponent/machines";
+    private const string Path = "config/opponent/machines.json";
 
     /// <summary>Machines hold the state of their play, so each side needs a reading of its own.</summary>
-    public static CompBehaviorComponent Load(AffiliationConstantID owner, string name = Standard)
-    {
-        var machines = ConfigFile.Load<BehaviorMachine[]>(name, new RelativeSideConverter(owner), new PairConverter());
-        if (machines.SelectMany(machine => machine.States).Select(FindFault).FirstOrDefault(IsFault) is { } fault)
-            throw new ConfigException($"config/{name}.json", fault);
-        return new CompBehaviorComponent { owner = owner, behaviorMachines = machines };
+    public static CompBehaviorComponent Load(AffiliationConstantID owner) => Parse(owner, Content.ReadText(Path), Path);
 
-        static bool IsFault(string? fault) => fault is not null;
+    /// <summary>Throws a <see cref="ConfigException"/> for a state that could never do anything.</summary>
+    public static CompBehaviorComponent Parse(AffiliationConstantID owner, string json, string origin)
+    {
+        var machines = ConfigFile.Parse<BehaviorMachine[]>(
+            json, origin, new RelativeSideConverter(owner), new PairConverter());
+        foreach (var state in machines.SelectMany(machine => machine.States))
+        {
+            if (FindFault(state) is { } fault)
+                throw new ConfigException(origin, fault);
+        }
+
+        return new CompBehaviorComponent { owner = owner, behaviorMachines = machines };
     }
 
     private static string? FindFault(BehaviorState state)
