@@ -1,6 +1,6 @@
 namespace Wayhold.Playtest;
 
-/// <summary>Makes one of each of the tool's classes that implement an interface, so that no list needs keeping.</summary>
+/// <summary>Makes one of each of the tool's classes that implement an interface.</summary>
 internal static class Implementations
 {
     public static List<T> Of<T>() =>

@@ -9,7 +9,8 @@ internal sealed class Report(TextWriter output, TextWriter errors)
 
     public void Figure(string name, double value) => Figure(name, $"{value:0.###}");
 
-    public void AtMost(string name, double value, double limit) => Check(name, value, value <= limit, $"at most {limit}");
+    public void AtMost(string name, double value, double limit) =>
+        Check(name, value, value <= limit, $"at most {limit}");
 
     public void AtLeast(string name, double value, double limit) =>
         Check(name, value, value >= limit, $"at least {limit}");

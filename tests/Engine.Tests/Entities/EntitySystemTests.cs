@@ -20,7 +20,7 @@ public sealed class EntitySystemTests
 
     [Theory]
     [InlineData(typeof(Hen), typeof(Egg), "wait for each other")]
-    [InlineData(typeof(Stranger), typeof(Middle), "not in the same group")]
+    [InlineData(typeof(Stranger), typeof(Middle), "in different groups")]
     public void An_impossible_order_is_refused(Type first, Type second, string message) => Assert.Contains(
         message, Assert.Throws<InvalidOperationException>(() => new EntityWorld("Test", first, second)).Message);
 

@@ -22,7 +22,9 @@ public sealed class CommandSystemTests : IDisposable
         Errands.AddFromPool().Act = () => done += "a";
         Errands.AddFromPool().Act = () => throw new InvalidOperationException();
         Errands.AddFromPool().Act = () => done += "b";
-        Notes.AddRange([new(() => done += "x"), new(() => throw new InvalidOperationException()), new(() => done += "y")]);
+        Notes.Add(new(() => done += "x"));
+        Notes.Add(new(() => throw new InvalidOperationException()));
+        Notes.Add(new(() => done += "y"));
 
         _world.Update(0);
         _world.Update(0);

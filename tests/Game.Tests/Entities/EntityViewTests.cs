@@ -95,7 +95,8 @@ public sealed class EntityViewTests
         using var world = new ViewWorld();
         var pack = new TransformPack { pX = 4, pZ = -5, rY = 90, sX = x, sY = y, sZ = z };
 
-        var entity = world.Placer.Instantiate("Crate", pack, new ManualTimer { cycles = 7 }, null, new LevelGuidComponent());
+        var entity = world.Placer.Instantiate(
+            "Crate", pack, new ManualTimer { cycles = 7 }, null, new LevelGuidComponent());
         world.Host.Step();
 
         var node = world.ViewOf(entity)!.Node;

@@ -87,7 +87,8 @@ public sealed class BehaviorMachineTests
 
         battle.StartLevel();
         battle.Step(2);
-        Assert.Equal((false, BehaviorMachine.NoState, 0), (machine.IsEnabled, machine.ActiveState, machine.States[0].transfer.Count));
+        Assert.Equal((false, BehaviorMachine.NoState), (machine.IsEnabled, machine.ActiveState));
+        Assert.Empty(machine.States[0].transfer);
 
         battle.Building(PlayerBlue);
         battle.Step();

@@ -39,10 +39,12 @@ public sealed class BuildingWorkTests
     {
         using var battle = new TestBattle();
         battle.Building(PlayerBlue, kind: "Archery");
-        foreach (var kind in owned.Split())
-            battle.Building(PlayerRed, kind: kind);
+        foreach (var key in owned.Split())
+            battle.Building(PlayerRed, kind: key);
 
-        Assert.Equal(missing, battle.Consider(new FindUniqueBuildingWork()).Found<TransferBuildTargetData>().Finding?.value.ToString());
+        var (kind, _) = battle.Consider(new FindUniqueBuildingWork()).Found<TransferBuildTargetData>();
+
+        Assert.Equal(missing, kind?.value.ToString());
     }
 
     [Theory]
@@ -54,7 +56,8 @@ public sealed class BuildingWorkTests
         int ownLevel, int foeLevel, string foeKind, GrowthType foeGrowth, int? weight)
     {
         using var battle = new TestBattle();
-        var (own, foe) = (battle.Building(PlayerRed, level: ownLevel), battle.Building(PlayerBlue, kind: foeKind, level: foeLevel));
+        var own = battle.Building(PlayerRed, level: ownLevel);
+        var foe = battle.Building(PlayerBlue, kind: foeKind, level: foeLevel);
         var work = new FindBuildingWithOppositeWayWork
         {
             LevelPreponderanceWeight = 1,
@@ -65,7 +68,8 @@ public sealed class BuildingWorkTests
         Assert.Null(battle.Consider(work));
         battle.LayWay(foe.Trending(foeGrowth), own);
 
-        Assert.Equal((weight is null ? null : new(own), weight ?? 0), battle.Consider(work).Found<TransferUpgradeData>());
+        Assert.Equal(
+            (weight is null ? null : new(own), weight ?? 0), battle.Consider(work).Found<TransferUpgradeData>());
     }
 
     [Theory]
@@ -75,7 +79,8 @@ public sealed class BuildingWorkTests
     public void The_neighbour_that_beats_the_newest_building_gets_its_second_way(string kind, int level, bool holds)
     {
         using var battle = new TestBattle();
-        battle.LayWay(battle.Building(PlayerBlue).BuiltAt(1), battle.Building(PlayerRed, kind: kind, level: level).BuiltAt(2));
+        var newest = battle.Building(PlayerBlue).BuiltAt(1);
+        battle.LayWay(newest, battle.Building(PlayerRed, kind: kind, level: level).BuiltAt(2));
 
         Assert.Equal(holds, battle.Consider(new UpgradeRelevantBuildingWork { Target = PlayerBlue }) is not null);
     }
@@ -91,7 +96,8 @@ public sealed class BuildingWorkTests
         {
             for (var order = 0; order < 2; order++)
             {
-                battle.Finish(new BuildBuildingWork(), new TransferBuildTargetData("Stable"), new TransferBuildPointData(point));
+                battle.Finish(
+                    new BuildBuildingWork(), new TransferBuildTargetData("Stable"), new TransferBuildPointData(point));
                 battle.Finish(new UpgradeBuildingWorker(), new TransferUpgradeData(keep));
             }
         }
@@ -140,7 +146,8 @@ public sealed class BuildingWorkTests
     public void A_lead_counts_only_the_two_sides(int blue, int red, bool isOwnLead, bool holds)
     {
         using var battle = new TestBattle();
-        foreach (var side in Enumerable.Repeat(PlayerBlue, blue).Concat(Enumerable.Repeat(PlayerRed, red)).Append(Neutral))
+        battle.Building(Neutral);
+        foreach (var side in Enumerable.Repeat(PlayerBlue, blue).Concat(Enumerable.Repeat(PlayerRed, red)))
             battle.Building(side);
 
         var state = battle.Consider(

@@ -30,7 +30,8 @@ internal static class OpponentScenario
         battle.Entities.SetBehaviorMachinesEnabled(true);
     }
 
-    public static SerializedTuple<T1, T2> Pair<T1, T2>(T1 first, T2 second) => new() { Value1 = first, Value2 = second };
+    public static SerializedTuple<T1, T2> Pair<T1, T2>(T1 first, T2 second) =>
+        new() { Value1 = first, Value2 = second };
 
     public static TestEntity Trending(this TestEntity building, GrowthType growth)
     {

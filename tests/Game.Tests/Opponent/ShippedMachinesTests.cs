@@ -41,8 +41,8 @@ public sealed class ShippedMachinesTests
     [InlineData("""{ "weight": 1 }""", "FinalWork")]
     [InlineData("""{ "finalWork": { "key": "dance" } }""", "'dance' not found")]
     [InlineData("""{ "finalWork": { "key": "hasBuilding" } }""", "cannot be a state's final work")]
-    [InlineData("""{ "works": [{ "key": "findFreePlace" }], "finalWork": { "key": "buildBuilding" } }""", "without the works")]
-    [InlineData("""{ "works": [{ "key": "paveWayToAny", "target": "Red" }], "finalWork": { "key": "placeWay" } }""", "'Red'")]
+    [InlineData("""{ "works": [{ "key": "findFreePlace" }], "finalWork": { "key": "buildBuilding" } }""", "needs")]
+    [InlineData("""{ "works": [{ "key": "paveWayToAny", "target": "Red" }] }""", "'Red'")]
     public void A_faulty_state_is_refused_with_its_file_and_the_reason(string state, string reason)
     {
         using var host = new HeadlessHost();

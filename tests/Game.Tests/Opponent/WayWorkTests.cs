@@ -40,9 +40,9 @@ public sealed class WayWorkTests : IDisposable
         Expect(new PaveWayStrongToWeakWork { Target = Neutral }, _neutral);
         Expect(new PaveWayToNeutralWork { Target = Neutral }, _neutral, weight: -8);
         Expect(
-            new PaveWayToMineWork { MineEntityKey = "Mine", Ignore = "", OppositeWeight = 1, DecreaseHealthWeight = 10 },
+            new PaveWayToMineWork { MineEntityKey = "Mine", Ignore = "", OppositeWeight = 1, DecreaseHealthWeight = 2 },
             _mine,
-            weight: 10);
+            weight: 2);
         Assert.Null(_battle.Consider(new PaveWayToMineWork { MineEntityKey = "Mine" }));
         Assert.Null(_battle.Consider(new RerouteWayToAnyWork { IsReroute = true }));
     }
@@ -108,7 +108,8 @@ public sealed class WayWorkTests : IDisposable
         Assert.Single(_battle.Ways);
     }
 
-    private void Expect(IBehaviorWork work, TestEntity destination, float weight = 0, int replaced = -1) => Assert.Equal(
-        (work.Key, (new TransferWayData(_own, destination, replaced), weight)),
-        (work.Key, _battle.Consider(work).Found<TransferWayData>()));
+    private void Expect(IBehaviorWork work, TestEntity destination, float weight = 0, int replaced = -1) =>
+        Assert.Equal(
+            (work.Key, (new TransferWayData(_own, destination, replaced), weight)),
+            (work.Key, _battle.Consider(work).Found<TransferWayData>()));
 }

@@ -8,7 +8,7 @@ internal static class Measure
     // Long enough for the runtime to have replaced its first, unoptimised code.
     private static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(1);
 
-    /// <summary>How many times as long the subject takes as the baseline: the median over rounds that run both.</summary>
+    /// <summary>How many times as long the subject takes as the baseline: the median of paired runs.</summary>
     public static double Ratio(Action subject, Action baseline, int rounds = 501)
     {
         WarmUp(subject + baseline);

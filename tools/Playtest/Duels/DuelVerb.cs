@@ -21,7 +21,9 @@ internal sealed class DuelVerb : IVerb
             var errors = 0;
             for (var level = 0; level < levels; level++)
             {
-                var results = Enumerable.Range(1, seeds).Select(seed => ComputerDuel.Play(level, seed, blue, red)).ToList();
+                var results = Enumerable.Range(1, seeds)
+                    .Select(seed => ComputerDuel.Play(level, seed, blue, red))
+                    .ToList();
                 report.Figure($"level_{level + 1}", Describe(results));
                 errors += results.Sum(result => result.Errors);
             }
@@ -34,7 +36,8 @@ internal sealed class DuelVerb : IVerb
     {
         var wins = results.ToLookup(result => result.Winner);
         var median = results.Select(result => result.Seconds).Order().ElementAt(results.Count / 2);
-        return $"blue {wins[AffiliationConstantID.PlayerBlue].Count()}, red {wins[AffiliationConstantID.PlayerRed].Count()}, "
+        return $"blue {wins[AffiliationConstantID.PlayerBlue].Count()}, "
+            + $"red {wins[AffiliationConstantID.PlayerRed].Count()}, "
             + $"undecided {wins[AffiliationConstantID.None].Count()}, median {median:0} s";
     }
 }

@@ -102,9 +102,9 @@ public sealed class EntityWorld : IDisposable
         if (_systems.Exists(system => system.GetType() == type))
             return;
 
-        const BindingFlags constructor =
+        const BindingFlags flags =
             BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DoNotWrapExceptions;
-        var system = (EntitySystem)Activator.CreateInstance(type, constructor, binder: null, args: null, culture: null)!;
+        var system = (EntitySystem)Activator.CreateInstance(type, flags, binder: null, args: null, culture: null)!;
         system.Join(this);
         _systems.Add(system);
         if (system is not Phase)

@@ -13,7 +13,7 @@ public static class BakerExtensions
         baker.Entities.SetEnabled<T>(entity, enabled);
     }
 
-    /// <summary>Gives the node's entity a blank <typeparamref name="TData"/> if the node has a certain component.</summary>
+    /// <summary>Gives the node's entity a blank component if the node has a certain one of its own.</summary>
     public static bool TryAddComponentDataBySceneComponent<TSceneComponent, TData>(
         this Baker baker, Node node, TransformUsage flags)
         where TSceneComponent : class

@@ -1,6 +1,6 @@
 namespace Wayhold.Game.Entities;
 
-/// <summary>What every status can answer. As interface members these would box the status and change the copy.</summary>
+/// <summary>What every status can answer. As interface members these would work on a boxed copy.</summary>
 public static class StateMachineStatusExtensions
 {
     public static bool StateEqual<TStateType>(TStateType first, TStateType second) =>

@@ -27,7 +27,7 @@ public sealed class Baker(EntityManager entities)
         return entity;
     }
 
-    /// <summary>The template entity of a model, baked on first use. A model is one node: its children are not.</summary>
+    /// <summary>The template entity of a model, baked on first use. Nodes below the model are ignored.</summary>
     public Entity GetTemplate(Node model)
     {
         if (_baked.TryGetValue(model, out var known))

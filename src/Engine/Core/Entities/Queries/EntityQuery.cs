@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Wayhold.Engine.Entities;
 
-/// <summary>A selection of a world's entities. Narrowing is cached, so a query may be spelt out where it is used.</summary>
+/// <summary>A selection of a world's entities. Narrowing is cached, so a query may be written inline.</summary>
 /// <remarks>
 /// Entities come grouped by their set of components, and oldest first within a group. A loop may create, destroy
 /// and change entities: it passes by those that no longer match, and those that were created, or gained or lost a

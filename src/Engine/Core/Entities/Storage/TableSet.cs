@@ -11,7 +11,7 @@ internal sealed class TableSet
 
     public Table Empty { get; }
 
-    /// <summary>The table that has <paramref name="type"/> if <paramref name="table"/> lacks it, and vice versa.</summary>
+    /// <summary>The table with the same types but for this one, which it adds or lacks.</summary>
     public Table Toggle(Table table, ComponentType type) =>
         table.Neighbours.TryGetValue(type, out var known) ? known : FindNeighbour(table, type);
 

@@ -15,14 +15,16 @@ internal static class SystemOrder
         var sorted = new List<EntitySystem>();
         while (waiting.Count > 0)
         {
-            var next = waiting.Find(member => !waiting.Exists(other => rules.Contains((other.GetType(), member.GetType()))))
-                ?? throw new InvalidOperationException(
-                    $"These systems wait for each other: {string.Join(", ", waiting.Select(each => each.GetType().Name))}");
+            var next = waiting.Find(IsReady)
+                ?? throw new InvalidOperationException($"Systems wait for each other: {string.Join(", ", waiting)}");
             waiting.Remove(next);
             sorted.Add(next);
         }
 
         return [.. sorted];
+
+        bool IsReady(EntitySystem member) =>
+            !waiting.Exists(other => rules.Contains((other.GetType(), member.GetType())));
     }
 
     private static MembershipAttribute? MembershipOf(Type? system) => system is null
@@ -34,7 +36,7 @@ internal static class SystemOrder
         foreach (var rule in system.GetCustomAttributes<SystemOrderAttribute>(inherit: true))
         {
             if (GroupOf(rule.Sibling) != GroupOf(system))
-                throw new InvalidOperationException($"{system.Name} and {rule.Sibling.Name} are not in the same group.");
+                throw new InvalidOperationException($"{system.Name} and {rule.Sibling.Name} are in different groups.");
             yield return rule.IsBefore ? (system, rule.Sibling) : (rule.Sibling, system);
         }
     }

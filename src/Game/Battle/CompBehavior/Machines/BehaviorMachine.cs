@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 
 namespace Wayhold.Game.Battle;
 
-/// <summary>One concern of the opponent: at intervals it draws one of the states that apply, and carries it out.</summary>
+/// <summary>One concern of the opponent: at intervals it draws a state that applies, and acts on it.</summary>
 public sealed class BehaviorMachine
 {
     public const int NoState = -1;

@@ -4,7 +4,8 @@ namespace Wayhold.Game.Battle;
 public abstract class BehaviorWorkProcessor<TWork> : IBehaviorWorkProcessor<TWork>
     where TWork : IBehaviorWork
 {
-    public abstract Status Execute(EntityManager entities, BehaviorState state, AffiliationConstantID owner, TWork work);
+    public abstract Status Execute(
+        EntityManager entities, BehaviorState state, AffiliationConstantID owner, TWork work);
 
     public virtual void OnStartRunning(
         EntityManager entities, BehaviorState state, AffiliationConstantID owner, TWork work)

@@ -17,6 +17,9 @@ internal static class Survey
     public static BuildingLevelComponent LevelOf(this EntityManager entities, Entity building) =>
         entities.Read<BuildingLevelComponent>(building);
 
+    public static bool IsLowerLevel(this EntityManager entities, Entity building, Entity than) =>
+        entities.LevelOf(building).level < entities.LevelOf(than).level;
+
     public static GrowthType GrowthOf(this EntityManager entities, Entity building) =>
         entities.Read<HealthRecordComponent>(building).growth;
 

@@ -12,7 +12,8 @@ public sealed class SpellWorkProcessor : BehaviorWorkProcessor<SpellWork>
         EntityManager entities, BehaviorState state, AffiliationConstantID owner, SpellWork work)
     {
         var amounts = work.ValueWeightAmountSpells;
-        work.SpellsCount = amounts[EngineHelper.GetRandomByProbability([.. amounts.Select(each => each.Value2)])].Value1;
+        var drawn = EngineHelper.GetRandomByProbability([.. amounts.Select(each => each.Value2)]);
+        work.SpellsCount = amounts[drawn].Value1;
         work.UsedSpells.Clear();
         work.UsedSpells.AddRange(work.ValueWeightUsedSpells);
     }

@@ -19,7 +19,7 @@ public sealed class FindBuildingWithOppositeWayWorkProcessor : BehaviorWorkProce
                 if (entities.SideOf(foe) == owner || !IsUphillDuel(entities, own, foe))
                     continue;
 
-                state.AddWeightIf(entities.LevelOf(own).level < entities.LevelOf(foe).level, work.LevelPreponderanceWeight);
+                state.AddWeightIf(entities.IsLowerLevel(own, than: foe), work.LevelPreponderanceWeight);
                 state.AddWeightIf(entities.GrowthOf(foe) == GrowthType.Increase, work.HealthDynamicWeight);
                 state.AddWeightIf(_config.IsStronger(entities.KindOf(foe), entities.KindOf(own)), work.StrongerWeight);
                 return state.Pass(new TransferUpgradeData(own));
@@ -30,7 +30,7 @@ public sealed class FindBuildingWithOppositeWayWorkProcessor : BehaviorWorkProce
     }
 
     private static bool IsUphillDuel(EntityManager entities, Entity own, Entity foe) =>
-        entities.LevelOf(foe).level >= entities.LevelOf(own).level
+        !entities.IsLowerLevel(foe, than: own)
         && entities.IsSending(own, foe)
         && entities.IsSending(foe, own)
         && entities.LevelOf(foe).IsCanUpgrade();

@@ -1,6 +1,6 @@
 namespace Wayhold.Game.Battle;
 
-/// <summary>Holds while an own neighbour of a side's newest building beats it, and is a level short of a second way.</summary>
+/// <summary>Holds while an own building that beats a side's newest, next to it, is about to gain a way.</summary>
 public sealed class UpgradeRelevantBuildingWork() : BehaviorWork("upgradeRelevantBuilding")
 {
     public AffiliationConstantID Target { get; init; }

@@ -35,7 +35,12 @@ public abstract class WayWorkProcessor<TWork> : BehaviorWorkProcessor<TWork>
 
     /// <summary>Weighs the way and passes it on, or turns it down with <see cref="Status.Break"/>.</summary>
     protected abstract Status SetResultData(
-        EntityManager entities, BehaviorState state, AffiliationConstantID owner, TWork work, Entity first, Entity second);
+        EntityManager entities,
+        BehaviorState state,
+        AffiliationConstantID owner,
+        TWork work,
+        Entity first,
+        Entity second);
 
     protected static TransferWayData ReplacingAnyWay(EntityManager entities, Entity first, Entity second) =>
         new(first, second, GameRandom.Rules.Range(0, entities.DirectionsOf(first).Count));

@@ -15,7 +15,7 @@ public sealed class PaveWayToExistRivalWorkProcessor : WayWorkProcessor<PaveWayT
         Entity first,
         Entity second)
     {
-        state.AddWeightIf(entities.LevelOf(second).level < entities.LevelOf(first).level, work.LevelPreponderanceWeight);
+        state.AddWeightIf(entities.IsLowerLevel(second, than: first), work.LevelPreponderanceWeight);
         state.AddWeightIf(entities.GrowthOf(first) == GrowthType.Decrease, work.HealthDynamicWeight);
         return state.Pass(new TransferWayData(first, second));
     }
