@@ -1,6 +1,6 @@
 namespace Wayhold.Engine.Audio;
 
-/// <summary>How a source asks to be placed in a room. The stereo mixer has no effects, so none of it is audible.</summary>
+/// <summary>How a source asks to be placed in a room. The mixer has no effects, so none of it is heard.</summary>
 public sealed record AudioAcoustics(
     bool SkipsEffects = false,
     bool SkipsListenerEffects = false,

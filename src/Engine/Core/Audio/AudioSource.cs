@@ -55,7 +55,7 @@ public sealed class AudioSource : NodeComponent
     internal Vector2 Gain =>
         Vector2.Clamp(new Vector2(1 - Pan, 1 + Pan), Vector2.Zero, Vector2.One) * Volume * (Group?.Gain ?? 1);
 
-    /// <summary>Starts the clip, or takes it up where it was paused. A source that is not running stays silent.</summary>
+    /// <summary>Starts the clip, or takes it up where it was paused. A source that is off stays silent.</summary>
     public void Play()
     {
         Silence();

@@ -50,7 +50,8 @@ public static class Texts
         var path = $"{Folder}/{locale.Code}.json";
         try
         {
-            return new StringTable(JsonConvert.DeserializeObject<Dictionary<string, string>>(Content.ReadText(path)) ?? []);
+            var entries = JsonConvert.DeserializeObject<Dictionary<string, string>>(Content.ReadText(path));
+            return new StringTable(entries ?? []);
         }
         catch (JsonException error)
         {

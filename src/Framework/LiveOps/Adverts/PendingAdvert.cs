@@ -5,7 +5,7 @@ internal sealed class PendingAdvert
 {
     private TaskCompletionSource<bool>? _pending;
 
-    /// <summary>Joins the pending request or starts one, which gives false if <paramref name="show"/> refuses or fails.</summary>
+    /// <summary>Joins the pending request or starts one, which gives false if showing is refused or fails.</summary>
     public Task<bool> JoinOrShow(Func<bool> show)
     {
         if (_pending is not null)

@@ -1,7 +1,8 @@
 namespace Wayhold.Framework.LiveOps;
 
 /// <summary>Forwards analytics to its provider, and remembers the cloud-save user for it.</summary>
-public sealed class AnalyticsManager(Func<Node, IAnalyticsProvider> attachProvider) : AnalyticsForwarder, IAnalyticsManager
+public sealed class AnalyticsManager(Func<Node, IAnalyticsProvider> attachProvider)
+    : AnalyticsForwarder, IAnalyticsManager
 {
     private IAnalyticsProvider? _provider;
 

@@ -20,7 +20,7 @@ public sealed class AudioConfig
     [JsonIgnore]
     public Template<AudioSourceItem> AudioSourceTemplate { get; init; } = new(AudioSourceItem.Build);
 
-    /// <summary>Reads config/audio.json with the mixer of config/audio_mixer.json and the clips of the audio folder.</summary>
+    /// <summary>Reads audio.json, with the mixer of audio_mixer.json and the clips of the audio folder.</summary>
     public static AudioConfig Load()
     {
         var mixer = ConfigFile.Load<AudioMixer>("audio_mixer");

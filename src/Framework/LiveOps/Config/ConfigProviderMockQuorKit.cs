@@ -47,7 +47,8 @@ public sealed class ConfigProviderMockQuorKit(string appKey, string idfa) : ICon
             ["device_id"] = KeyChainDeviceIdStorage.GetDeviceId(),
             ["version"] = version,
         };
-        var reply = await WebRequests.Post(PublisherService.Address("debug/bind-config", appKey), form, REQUEST_TIMEOUT);
+        var url = PublisherService.Address("debug/bind-config", appKey);
+        var reply = await WebRequests.Post(url, form, REQUEST_TIMEOUT);
         if (reply.Status != 200)
             throw Failure("Failed to set config version", reply);
 

@@ -1,6 +1,6 @@
 namespace Wayhold.Framework.LiveOps;
 
-/// <summary>The game's one entry to the publisher's services. It starts before the first scene and never stops.</summary>
+/// <summary>The game's one entry to the publisher's services. It starts before the first scene.</summary>
 public static class TalWrapper
 {
     public const int Version = 2025021101;

@@ -49,7 +49,7 @@ public sealed class MessageTable(Dictionary<string, Dictionary<string, string>> 
         return new MessageTable(rows);
     }
 
-    /// <summary>The message in the language, else in English, with {1}, {2}, ... filled in turn; else the key.</summary>
+    /// <summary>The message in the language, else in English, with {1} to {5} filled in turn; else the key.</summary>
     public string Lookup(Language language, string key, params ReadOnlySpan<string?> values)
     {
         var text = Cell(key, Columns.GetValueOrDefault(language, EnglishColumn)) ?? Cell(key, EnglishColumn);

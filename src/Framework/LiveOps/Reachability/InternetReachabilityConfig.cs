@@ -3,7 +3,7 @@ using Newtonsoft.Json.Serialization;
 
 namespace Wayhold.Framework.LiveOps;
 
-/// <summary>The reachability service's settings. It probes neither at start-up nor periodically, whatever they say.</summary>
+/// <summary>The reachability service's settings. Those of start-up and periodic probes have no effect.</summary>
 [JsonObject(NamingStrategyType = typeof(SnakeCaseNamingStrategy))]
 public sealed class InternetReachabilityConfig : IInternetReachabilityConfig
 {

@@ -10,7 +10,7 @@ public static class ConfigPopulator
     private const BindingFlags OwnFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    /// <summary>Members that the JSON names are replaced, the others kept. A failure throws and changes nothing.</summary>
+    /// <summary>Replaces the members that the JSON names. A failure throws and changes nothing.</summary>
     /// <param name="validate">Is shown the outcome first, and refuses it by throwing.</param>
     public static void Populate<T>(T config, string json, JsonSerializerSettings? settings, Action<T>? validate = null)
         where T : class

@@ -16,7 +16,7 @@ public sealed class RemoteConfigListenersService(IRemoteConfigProvider provider,
         foreach (var listener in config.Listeners)
             Log.Guard(() => listener.UpdateRemoteConfig(Values, provider.GetDefaultSettings()));
 
-        foreach (var entry in config.DirectOverrides)
-            Values.UpdateConfigFromRemote(entry.Value, entry.Config, "Service overrides", provider.GetDefaultSettings());
+        foreach (var (key, target) in config.DirectOverrides)
+            Values.UpdateConfigFromRemote(key, target, "Service overrides", provider.GetDefaultSettings());
     }
 }

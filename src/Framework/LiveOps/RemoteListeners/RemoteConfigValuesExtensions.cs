@@ -10,7 +10,7 @@ public static class RemoteConfigValuesExtensions
     private const BindingFlags OwnMembers =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    /// <summary>The text under the key, or the empty text. <paramref name="source"/> names the asker in the log.</summary>
+    /// <summary>The text under the key, or the empty text. The source names the asker in the log.</summary>
     public static string GetJsonFromRemoteConfig(
         this IRemoteConfigValues? remoteConfig, string remoteValue, string source)
     {
@@ -47,7 +47,8 @@ public static class RemoteConfigValuesExtensions
             Populate(config, json, settings, source, remoteConfigValue);
     }
 
-    private static void Populate(object config, string json, JsonSerializerSettings? settings, string source, string key)
+    private static void Populate(
+        object config, string json, JsonSerializerSettings? settings, string source, string key)
     {
         try
         {

@@ -3,7 +3,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Wayhold.Framework.LiveOps;
 
-/// <summary>The SDK's tracking calls. Each makes one JSON record: the event's name and the values it was given.</summary>
+/// <summary>The SDK's tracking calls. Each makes one JSON record: the event's name and its values.</summary>
 public sealed class EventTracker(Action<JObject> send)
 {
     private readonly JsonSerializer _serializer = new() { NullValueHandling = NullValueHandling.Ignore };

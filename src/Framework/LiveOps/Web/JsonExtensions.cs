@@ -34,12 +34,17 @@ public static class JsonExtensions
     /// <summary>Unlike <see cref="JObject.Parse(string)"/>, it leaves a text that looks like a date as it is.</summary>
     internal static JObject ParseObject(string json)
     {
-        var settings = new JsonSerializerSettings { DateParseHandling = DateParseHandling.None };
-        return JsonConvert.DeserializeObject<JToken>(json, settings) switch
+        if (string.IsNullOrWhiteSpace(json))
+            throw new JsonException("It is empty.");
+
+        using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
+        var document = JObject.Load(reader);
+
+        // The reader throws at anything but comments after the object.
+        while (reader.Read())
         {
-            JObject document => document,
-            null => throw new JsonException("It is empty."),
-            _ => throw new JsonException("It does not hold a JSON object."),
-        };
+        }
+
+        return document;
     }
 }

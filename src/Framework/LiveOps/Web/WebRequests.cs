@@ -1,6 +1,6 @@
 namespace Wayhold.Framework.LiveOps;
 
-/// <summary>Sends requests from a worker and resumes on the main loop. A failed transfer is a reply, not an exception.</summary>
+/// <summary>Sends requests from a worker and resumes on the main loop. A failed transfer never throws.</summary>
 internal static class WebRequests
 {
     private const int MaxReplyBytes = 16 << 20;

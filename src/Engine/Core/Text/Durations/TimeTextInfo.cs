@@ -60,7 +60,9 @@ public sealed class TimeTextInfo
 
     private string Word(TimeUnitText unit, decimal count, TimeSpanOptions options)
     {
-        var pattern = options.HasFlag(Abbreviate) ? unit.Abbreviation : PluralRules.Choose(PluralRule, count, unit.Forms);
+        var pattern = options.HasFlag(Abbreviate)
+            ? unit.Abbreviation
+            : PluralRules.Choose(PluralRule, count, unit.Forms);
         return pattern.Replace("{0}", count.ToString(CultureInfo.InvariantCulture));
     }
 

@@ -21,7 +21,9 @@ public sealed partial class TextFormatter
         Fill(text, new Scope(culture, values, Current: values.FirstOrDefault(), Depth: 0));
 
     private string Fill(string text, Scope scope) =>
-        scope.Depth > MaxNesting ? text : PlaceholderPattern.Replace(text, match => Evaluate(match, scope) ?? match.Value);
+        scope.Depth > MaxNesting
+            ? text
+            : PlaceholderPattern.Replace(text, match => Evaluate(match, scope) ?? match.Value);
 
     private string? Evaluate(Match match, Scope scope)
     {

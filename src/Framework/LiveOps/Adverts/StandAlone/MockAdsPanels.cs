@@ -30,7 +30,8 @@ internal static class MockAdsPanels
 
     public static MockGuiItem AddInterstitial(RectNode canvas, Action<MockGuiItem> onClose)
     {
-        var item = new MockGuiItem(AddFullScreen(canvas, "Interstitial", "advert.interstitial")) { ButtonClick = onClose };
+        var panel = AddFullScreen(canvas, "Interstitial", "advert.interstitial");
+        var item = new MockGuiItem(panel) { ButtonClick = onClose };
         AddCloseButton(item);
         return item;
     }

@@ -204,5 +204,6 @@ public abstract class AnalyticsForwarder : IAnalyticsCatalogue
         string milestoneName,
         string? completionType,
         ExtraData? progressState) =>
-        Next.TrackInGameEventResult(inGameEventName, inGameEventDurationTime, milestoneName, completionType, progressState);
+        Next.TrackInGameEventResult(
+            inGameEventName, inGameEventDurationTime, milestoneName, completionType, progressState);
 }

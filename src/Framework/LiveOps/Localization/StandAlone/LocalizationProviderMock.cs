@@ -30,7 +30,7 @@ public sealed class LocalizationProviderMock : NodeComponent, IWrapperLocalizati
 
     public void OverrideSystemLanguage(Language language) => _currentLanguage = language;
 
-    /// <summary>Writes the JSON file from the publisher's document. Gives the reason of a failure, or the empty text.</summary>
+    /// <summary>Writes the JSON file from the publisher's document. Gives a failure's reason, or nothing.</summary>
     public static async Task<string> DownloadLocalization(string appKey, int sdkVersion, bool showDialog = false)
     {
         var reply = await WebRequestExtensions.TryDownloadConfig(appKey, sdkVersion, DownloadAttempts);
@@ -67,7 +67,8 @@ public sealed class LocalizationProviderMock : NodeComponent, IWrapperLocalizati
             _messages = read(Application.Files.ReadText(file));
             return true;
         }
-        catch (Exception error) when (error is IOException or JsonException or InvalidDataException or ArgumentException)
+        catch (Exception error)
+            when (error is IOException or JsonException or InvalidDataException or ArgumentException)
         {
             Log.Warning($"{file} is ignored: {error.Message}");
             return false;
