@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Wayhold.Engine.Desktop;
+using Wayhold.Engine.UI;
 
 namespace Wayhold;
 
@@ -8,18 +9,18 @@ internal static class CommandLine
 {
     public const string Usage = "Usage: Wayhold [--data-dir DIR] [--seed N] [--help]";
 
-    private const string Title = "Wayhold";
+    private static readonly DesktopOptions Defaults = new("Wayhold") { Icon = Sprite.Named("icons/building_barracks") };
 
     public static string Help => $"""
         {Usage}
-          --data-dir DIR  keep saves and the log in DIR instead of {new DesktopOptions(Title).DataFolder}
+          --data-dir DIR  keep saves and the log in DIR instead of {Defaults.DataFolder}
           --seed N        start the random numbers from N, to have the same luck again
           --help          show this text
         """;
 
     public static bool TryRead(string[] args, out DesktopOptions options, [NotNullWhen(false)] out string? mistake)
     {
-        (options, mistake) = (new DesktopOptions(Title), null);
+        (options, mistake) = (Defaults, null);
         for (var i = 0; i < args.Length && mistake is null; i += 2)
         {
             var value = args.ElementAtOrDefault(i + 1) ?? "";

@@ -5,12 +5,16 @@ using Wayhold.Game.App;
 
 namespace Wayhold.Playtest;
 
-/// <summary>A scene with one of everything that the engine draws and plays. It writes what happens to the log.</summary>
+/// <summary>A scene with one of everything that the engine draws and plays. It logs what happens.</summary>
 public static class Showcase
 {
     public const string ClicksKey = "showcase.clicks";
 
     public static Vector2 ButtonPosition => new(540, 200);
+
+    public static Color Grass => Color.Rgb(0x8FD35F);
+
+    public static Color Backdrop => Color.Rgb(0x5FA8D8);
 
     public static void Load() => Scenes.Load(new SceneReference("Showcase", () =>
     {

@@ -5,18 +5,17 @@ using Wayhold.Game.App;
 namespace Wayhold.Playtest;
 
 /// <summary>The showcase's field: two holds, the way between them, and soldiers marking time on it.</summary>
-public static class ShowcaseField
+internal static class ShowcaseField
 {
-    public static Vector3 BlueTower => new(-1.5f, 0, -5.5f);
+    private static readonly Vector3 BlueTower = new(-1.5f, 0, -5.5f);
+    private static readonly Vector3 RedHouse = new(0.5f, 0, 5.5f);
 
-    public static Vector3 RedHouse => new(0.5f, 0, 5.5f);
-
-    internal static Node Build(out ParticleEmitter fireworks)
+    public static Node Build(out ParticleEmitter fireworks)
     {
         var field = new Node("Field");
         var camera = Place(field, "Camera", new Vector3(0, 27, -26));
         camera.LookAt(Vector3.Zero);
-        camera.Add(new Camera { FieldOfView = 28, Near = 10, Backdrop = Color.Rgb(0x5FA8D8) });
+        camera.Add(new Camera { FieldOfView = 28, Near = 10, Backdrop = Showcase.Backdrop });
 
         field.Add(new Model(ShowcaseMeshes.Meadow, Material.Ground));
         foreach (var (x, z) in new[] { (-4f, 6f), (-3.4f, 1.5f), (3.6f, -6f), (4f, 8f) })

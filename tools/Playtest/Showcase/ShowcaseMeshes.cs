@@ -8,7 +8,7 @@ internal static class ShowcaseMeshes
 {
     public static Mesh Meadow { get; } = Mesh.Build(mesh =>
     {
-        mesh.Sheet(40, 60, Color.Rgb(0x8FD35F));
+        mesh.Sheet(40, 60, Showcase.Grass);
         mesh.Disc(2.1f, Palette.Sand).Scaled(1.2f, 1, 1).At(3.4f, 0.01f, -0.6f);
         mesh.Disc(1.8f, Palette.BlueLight).Scaled(1.2f, 1, 1).At(3.4f, 0.02f, -0.6f);
     });

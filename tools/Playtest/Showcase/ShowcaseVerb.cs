@@ -2,7 +2,7 @@ using Wayhold.Engine.Desktop;
 
 namespace Wayhold.Playtest;
 
-/// <summary>Opens the showcase in the same host as the game, for a look at the engine and for the window tests.</summary>
+/// <summary>Opens the showcase in the game's own host, for a look at the engine and for the window tests.</summary>
 internal sealed class ShowcaseVerb : IVerb
 {
     public string Name => "showcase";

@@ -16,6 +16,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly IDisposable[] _stages;
     private FieldRenderer? _field;
     private long _frameStart;
+    private long _framesShown;
 
     public FrameRenderer(GameWindow window)
     {
@@ -29,6 +30,9 @@ internal sealed class FrameRenderer : IDisposable
     }
 
     public bool DrawsEveryFrame { get; set; } = true;
+
+    // Made on first use, so that the first screen does not wait for the field's shaders.
+    private FieldRenderer Field => _field ??= new FieldRenderer(_gpu);
 
     public Screenshot TakeScreenshot()
     {
@@ -55,12 +59,21 @@ internal sealed class FrameRenderer : IDisposable
         ReportTime(Counter.LoopNanoseconds);
         if (DrawsEveryFrame && !_window.IsOutOfSight)
         {
+            if (++_framesShown == 2)
+                RehearseField();
+
             Draw();
             _window.ShowFrame();
             _gpu.ReportCounters(_canvases.VideoMemory);
         }
 
         ReportTime(Counter.MainThreadNanoseconds);
+    }
+
+    private void RehearseField()
+    {
+        _gpu.BeginFrame();
+        Field.Rehearse(_window.Fit);
     }
 
     private void Draw()
@@ -72,11 +85,9 @@ internal sealed class FrameRenderer : IDisposable
         if (fit.HasMargins)
             _gpu.Clear(backdrop.Darker(MarginDimming), ClearBufferMask.ColorBufferBit);
 
-        // Made on first use, so that the first screen does not wait for the field's shaders.
-        if (Camera.Main is { } camera && Drawable.All.Count > 0)
+        if (Camera.Main is not null && Drawable.All.Count > 0)
         {
-            _field ??= new FieldRenderer(_gpu);
-            Log.Guard(static frame => frame.Field.Draw(frame.camera, frame.fit), (Field: _field, camera, fit));
+            Log.Guard(static self => self.Field.Draw(Camera.Main!, Drawable.All, self._window.Fit), this);
         }
         else
         {

@@ -1,6 +1,6 @@
 namespace Wayhold.Engine.Desktop;
 
-/// <summary>Keeps a second copy of the game out of a data folder. The system drops the claim if the game dies.</summary>
+/// <summary>Keeps a second copy of the game out of a data folder. The claim ends with the process.</summary>
 internal static class DataFolderClaim
 {
     private const string FileName = "running.lock";

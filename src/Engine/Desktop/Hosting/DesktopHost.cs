@@ -1,3 +1,5 @@
+using Wayhold.Engine.Audio;
+
 namespace Wayhold.Engine.Desktop;
 
 /// <summary>Runs a game in a window, on the real clock and with the real devices, until it is told to end.</summary>
@@ -51,11 +53,16 @@ public sealed class DesktopHost
         Log.Info($"{options.Title} {Application.Version}, seed {options.Seed}, {device.Model}, {device.GraphicsName}");
 
         using var renderer = new FrameRenderer(window);
+        Log.Guard(start);
+        host.RunFrame(0);
+
+        // Sound and the icon take a while, and the first screen need not wait for them.
         using var audio = new SdlAudioOutput();
         events.AudioDevicesChanged += audio.OnDevicesChanged;
-        Audio.Sound.Connect(audio);
+        Sound.Connect(audio);
+        if (options.Icon is { } icon)
+            window.SetIcon(icon, sprites);
 
-        Log.Guard(start);
         new DesktopHost(window, events, audio, signals).Play(host);
         return Application.ExitCode ?? 0;
     }

@@ -6,14 +6,13 @@ namespace Wayhold.Engine.Desktop;
 /// <summary>Measures frames, and sleeps away what is left of each.</summary>
 internal sealed class FramePacer
 {
-    private readonly Stopwatch _clock = new();
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
     private TimeSpan _frameStart;
     private TimeSpan _due;
 
     /// <summary>Returns the seconds since the last frame began.</summary>
     public float BeginFrame()
     {
-        _clock.Start();
         var lastStart = _frameStart;
         _frameStart = _clock.Elapsed;
         return (float)(_frameStart - lastStart).TotalSeconds;

@@ -6,7 +6,7 @@ using static SDL.SDL3;
 
 namespace Wayhold.Engine.Desktop;
 
-/// <summary>Plays the mix on the system's default device, following it as it changes. Without one it is silent.</summary>
+/// <summary>Plays the mix on the system's default device, whichever that is. Without one it is silent.</summary>
 internal sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
 {
     private const int SamplesAtOnce = 2048;
@@ -85,7 +85,8 @@ internal sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
         var samples = stackalloc float[SamplesAtOnce];
         try
         {
-            for (var left = (bytesWanted + frameBytes - 1) / frameBytes * Sound.Channels; left > 0; left -= SamplesAtOnce)
+            var frames = (bytesWanted + frameBytes - 1) / frameBytes;
+            for (var left = frames * Sound.Channels; left > 0; left -= SamplesAtOnce)
             {
                 var count = Math.Min(left, SamplesAtOnce);
                 GCHandle<AudioFeed>.FromIntPtr(feed).Target(new Span<float>(samples, count));

@@ -1,6 +1,8 @@
 using System.Runtime.InteropServices;
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
+using Wayhold.Engine.UI;
 using static SDL.SDL3;
 
 namespace Wayhold.Engine.Desktop;
@@ -11,6 +13,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public const int StencilBits = 8;
 
     private const float ShareOfDisplay = 0.9f;
+    private const int IconSide = 128;
     private const int SmallestWidth = 270;
     private const int SmallestHeight = 480;
 
@@ -21,6 +24,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <exception cref="CannotStartException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(string title, (int Width, int Height)? size = null)
     {
+        NativeHeap.KeepFreedMemory();
         StartVideo(title);
         RequestContext();
 
@@ -68,6 +72,18 @@ internal sealed unsafe class GameWindow : IDisposable
     public static nint FindGlFunction(string name) => SDL_GL_GetProcAddress(name);
 
     public void ShowFrame() => SDL_GL_SwapWindow(_window);
+
+    public void SetIcon(Sprite icon, SpriteReader sprites)
+    {
+        using var pixels = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var picture = sprites.Rasterise(icon, new Vector2(IconSide)).Image;
+        picture.ReadPixels(pixels.Info, pixels.GetPixels());
+
+        var surface = SDL_CreateSurfaceFrom(
+            IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, pixels.GetPixels(), pixels.RowBytes);
+        SDL_SetWindowIcon(_window, surface);
+        SDL_DestroySurface(surface);
+    }
 
     public DeviceFacts DescribeDevice()
     {

@@ -1,6 +1,6 @@
 namespace Wayhold.Engine.Desktop;
 
-/// <summary>Where the portrait screen lies in a window: centred and as large as fits. In pixels from bottom left.</summary>
+/// <summary>Where the portrait screen lies in a window, centred and as large as fits, in pixels.</summary>
 public readonly record struct ScreenFit(int WindowWidth, int WindowHeight)
 {
     public float Scale => MathF.Min((float)WindowWidth / Viewport.Width, (float)WindowHeight / Viewport.Height);

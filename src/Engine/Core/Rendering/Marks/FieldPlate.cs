@@ -5,7 +5,7 @@ public sealed class FieldPlate(float width, float height) : FieldMark
 {
     public Vector2 Size { get; set; } = new(width, height);
 
-    /// <summary>The width of the rim, which lies inside the size. The rim's colour also shows where a bar is empty.</summary>
+    /// <summary>The width of the rim, inside the size. Its colour also shows where a bar is empty.</summary>
     public float Rim { get; set; } = height * 0.12f;
 
     public Color RimColor { get; set; } = new(0.11f, 0.13f, 0.24f);

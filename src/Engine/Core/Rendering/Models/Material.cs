@@ -1,6 +1,6 @@
 namespace Wayhold.Engine.Rendering;
 
-/// <summary>How a mesh's surface looks. The colour multiplies the mesh's own; its alpha lets the field through.</summary>
+/// <summary>How a mesh's surface looks. The colour multiplies the mesh's own; alpha makes it see-through.</summary>
 public sealed record Material(Color Color)
 {
     /// <summary>The mesh in its own colours, lit and casting a shadow.</summary>

@@ -9,7 +9,7 @@ public sealed class ClipPlayer(params IReadOnlyList<MotionClip> clips) : NodeCom
     private bool _isCurrentRequested;
     private float _phase;
 
-    /// <summary>Raised when a clip started with <see cref="Play"/> ends, or is cut short by anything but disabling.</summary>
+    /// <summary>Raised when a clip started with <see cref="Play"/> ends, is stopped or gives way to another.</summary>
     public event Action<MotionClip>? Finished;
 
     public IReadOnlyList<MotionClip> Clips { get; } = clips;

@@ -1,10 +1,10 @@
 namespace Wayhold.Engine.Rendering;
 
-/// <summary>A named movement. <paramref name="Pose"/> places nodes for a phase from 0, which is at rest, to 1.</summary>
+/// <summary>A named movement. <paramref name="Pose"/> places nodes for a phase from 0 (at rest) to 1.</summary>
 public sealed record MotionClip(string Name, float Duration, Action<float> Pose)
 {
     public bool Loops { get; init; }
 
-    /// <summary>The flag that calls for this looping clip. A looping clip without one plays when no other does.</summary>
+    /// <summary>The flag that calls for this looping clip. Without one it plays when no other does.</summary>
     public string? While { get; init; }
 }

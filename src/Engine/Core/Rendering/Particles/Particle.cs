@@ -16,7 +16,7 @@ public struct Particle
 
     public Color Color { get; internal set; }
 
-    /// <summary>The turn in radians: about the line of sight for a sprite, about <see cref="Axis"/> for a mesh.</summary>
+    /// <summary>In radians: about the line of sight for a sprite, about <see cref="Axis"/> for a mesh.</summary>
     public float Turn { get; internal set; }
 
     public Vector3 Axis { get; internal set; }

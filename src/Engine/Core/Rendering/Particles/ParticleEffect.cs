@@ -18,7 +18,7 @@ public sealed record ParticleEffect
 
     public Spread Lifetime { get; init; } = 0.6f;
 
-    /// <summary>How far from the node, in its ground plane, a particle is born. It sets off away from the node.</summary>
+    /// <summary>How far from the node, in its ground plane, a particle is born. It sets off outwards.</summary>
     public Spread Radius { get; init; }
 
     /// <summary>Degrees from the node's up: 0 is a jet, 90 a ring along the ground, (0, 180) every way.</summary>

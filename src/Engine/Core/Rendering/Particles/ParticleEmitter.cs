@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Wayhold.Engine.Rendering;
 
-/// <summary>Plays a <see cref="ParticleEffect"/> at its node. Disabling it drops its particles without a notice.</summary>
+/// <summary>Plays a <see cref="ParticleEffect"/> at its node. Disabling it drops the particles quietly.</summary>
 public sealed class ParticleEmitter(ParticleEffect effect) : Drawable
 {
     private readonly List<Particle> _particles = [];

@@ -1,6 +1,6 @@
 namespace Wayhold.Engine.Rendering;
 
-/// <summary>The figures that <see cref="Counters"/> offers. Memory is in bytes; the rest is of the last frame.</summary>
+/// <summary>What <see cref="Counters"/> offers. Memory is in bytes; the rest is of the last frame.</summary>
 public enum Counter
 {
     /// <summary>The whole frame, drawing included.</summary>

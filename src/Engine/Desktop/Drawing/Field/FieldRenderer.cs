@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Wayhold.Engine.Desktop;
 
-/// <summary>Draws the field as a camera sees it: shadows, solid models, ribbons, what is see-through, then marks.</summary>
+/// <summary>Draws the field as a camera sees it: shadows, meshes and ribbons, particles, then marks.</summary>
 internal sealed class FieldRenderer : IDisposable
 {
     private readonly GpuDevice _gpu;
@@ -10,6 +10,7 @@ internal sealed class FieldRenderer : IDisposable
     private readonly MeshPass _meshPass;
     private readonly ShadowPass _shadows;
     private readonly RibbonPass _ribbons;
+    private readonly SpriteBatch _sprites;
     private readonly Stamps _stamps;
     private readonly ParticlePass _particles;
     private readonly MarkPass _marks;
@@ -25,19 +26,19 @@ internal sealed class FieldRenderer : IDisposable
         _multisampled = new MultisampleTarget(gpu);
 
         var atlas = new StampAtlas(gpu);
-        var sprites = new SpriteBatch(gpu, atlas);
+        _sprites = new SpriteBatch(gpu, atlas);
         _stamps = new Stamps(atlas);
-        _particles = new ParticlePass(_meshes, sprites, _stamps);
-        _marks = new MarkPass(sprites, _stamps);
+        _particles = new ParticlePass(_meshes, _sprites, _stamps);
+        _marks = new MarkPass(_sprites, _stamps);
     }
 
-    public void Draw(Camera camera, ScreenFit fit)
+    public void Draw(Camera camera, IReadOnlyList<Drawable> drawables, ScreenFit fit)
     {
         var view = new FieldView(camera, fit.Height);
         var quality = Quality.Current;
         var isMultisampled = quality.Samples > 1;
 
-        Gather(view);
+        Gather(drawables, view);
         _shadows.Draw(view, quality.HasShadows);
         _shadows.Cover(isMultisampled ? new ScreenFit(fit.Width, fit.Height) : fit);
 
@@ -47,9 +48,11 @@ internal sealed class FieldRenderer : IDisposable
             _gpu.DrawIntoWindow(fit);
 
         _gpu.Clear(camera.Backdrop, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        _meshPass.DrawSolid(view);
+        _meshPass.Draw(MeshLayer.Solid, view);
+        _meshPass.Draw(MeshLayer.Ground, view);
+        _meshPass.Draw(MeshLayer.Patches, view);
         _ribbons.Draw(view);
-        _meshPass.DrawTranslucent(view);
+        _meshPass.Draw(MeshLayer.Translucent, view);
         _particles.Draw(view);
 
         if (isMultisampled)
@@ -58,9 +61,19 @@ internal sealed class FieldRenderer : IDisposable
         _marks.Draw(view);
     }
 
+    /// <summary>Draws a <see cref="Rehearsal"/> into the window, for the next frame to cover.</summary>
+    public void Rehearse(ScreenFit fit)
+    {
+        // Only a running emitter has particles, so a sprite waits in the batch to be drawn in their place.
+        _sprites.Add(_stamps.Shape(ParticleSprite.Glow, 16), Vector3.Zero, Vector3.UnitX, Vector3.UnitY, Color.White);
+
+        var rehearsal = new Rehearsal();
+        Draw(rehearsal.Camera, rehearsal.Drawables, fit);
+    }
+
     public void Dispose() => _stamps.Dispose();
 
-    private void Gather(in FieldView view)
+    private void Gather(IReadOnlyList<Drawable> drawables, in FieldView view)
     {
         _stamps.BeginFrame();
         _meshes.Clear();
@@ -68,7 +81,6 @@ internal sealed class FieldRenderer : IDisposable
         _particles.Clear();
         _marks.Clear();
 
-        var drawables = Drawable.All;
         for (var i = 0; i < drawables.Count; i++)
         {
             switch (drawables[i])

@@ -28,7 +28,7 @@ internal sealed class LetterArt : IDisposable
         if (!isOutline)
             return;
 
-        (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.Stroke, 2 * OutlineWidth, SKStrokeJoin.Round);
+        (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (true, 2 * OutlineWidth, SKStrokeJoin.Round);
         canvas.DrawPath(path, paint);
         canvas.Translate(0, OutlineDrop);
         canvas.DrawPath(path, paint);

@@ -6,24 +6,14 @@ internal sealed class MeshPass(GpuDevice gpu, MeshQueue queue, ShadowPass shadow
     private readonly ShaderProgram _plain = new(gpu, "Mesh");
     private readonly ShaderProgram _shadowed = new(gpu, "Mesh", "SHADOWED");
 
-    public void DrawSolid(in FieldView view)
+    public void Draw(MeshLayer layer, in FieldView view)
     {
-        gpu.SetState(DrawState.Solid);
-        Draw(view, isTranslucent: false);
-    }
+        gpu.SetState(layer is MeshLayer.Solid or MeshLayer.Ground ? DrawState.Solid : DrawState.SeeThrough);
 
-    public void DrawTranslucent(in FieldView view)
-    {
-        gpu.SetState(DrawState.TestsDepth | DrawState.CullsBackFaces | DrawState.Blends);
-        Draw(view, isTranslucent: true);
-    }
-
-    private void Draw(in FieldView view, bool isTranslucent)
-    {
         (ShaderProgram Shader, bool IsLit)? inUse = null;
         foreach (var batch in queue.Batches)
         {
-            if (batch.IsTranslucent != isTranslucent)
+            if (batch.Layer != layer)
                 continue;
 
             var shader = batch.Shadow == ShadowRole.Receives ? _shadowed : _plain;

@@ -9,7 +9,7 @@ internal sealed class MeshQueue(GpuDevice gpu)
 
     private readonly Dictionary<Mesh, GpuMesh> _uploaded = [];
     private readonly List<(MeshBatch Kind, MeshInstance Instance)> _entries = [];
-    private readonly List<(long Place, int Entry)> _order = [];
+    private readonly List<(MeshLayer Layer, float Place, int Mesh, int Entry)> _order = [];
     private readonly List<MeshInstance> _instances = [];
     private readonly List<MeshBatch> _batches = [];
     private int _meshCount;
@@ -17,7 +17,7 @@ internal sealed class MeshQueue(GpuDevice gpu)
 
     public GpuBuffer<MeshInstance> Instances { get; } = new(gpu.Gl);
 
-    /// <summary>Solid models, then the ground that they hide parts of, then see-through models from far to near.</summary>
+    /// <summary>The batches in drawing order.</summary>
     public ReadOnlySpan<MeshBatch> Batches => CollectionsMarshal.AsSpan(_batches);
 
     public void Clear()
@@ -37,8 +37,9 @@ internal sealed class MeshQueue(GpuDevice gpu)
             _uploaded[mesh] = uploaded = new GpuMesh(gpu, mesh, _meshCount++);
 
         uploaded.LastFrameUsed = _frame;
-        var kind = new MeshBatch(uploaded, material.IsLit, material.Shadow, color.A < 1 || mesh.IsTranslucent);
-        _order.Add((PlaceOf(kind, view.DepthOf(placement.Translation)), _entries.Count));
+        var layer = LayerOf(material.Shadow, color.A < 1 || mesh.IsTranslucent);
+        var kind = new MeshBatch(uploaded, material.IsLit, material.Shadow, layer);
+        _order.Add((layer, PlaceInLayer(kind, placement.Translation, view), uploaded.Number, _entries.Count));
         _entries.Add((kind, MeshInstance.At(placement, color)));
     }
 
@@ -49,7 +50,7 @@ internal sealed class MeshQueue(GpuDevice gpu)
         _batches.Clear();
 
         MeshBatch? running = null;
-        foreach (var (_, entry) in _order)
+        foreach (var (_, _, _, entry) in _order)
         {
             var (kind, instance) = _entries[entry];
             if (kind != running)
@@ -62,15 +63,20 @@ internal sealed class MeshQueue(GpuDevice gpu)
         Instances.Fill(CollectionsMarshal.AsSpan(_instances));
     }
 
-    private static long PlaceOf(in MeshBatch kind, float depth)
+    private static MeshLayer LayerOf(ShadowRole shadow, bool isTranslucent) => (shadow, isTranslucent) switch
     {
-        const long ground = 1L << 40, translucent = 1L << 50;
-        if (kind.IsTranslucent)
-            return translucent - (long)(depth * 1000);
+        (ShadowRole.Receives, false) => MeshLayer.Ground,
+        (ShadowRole.Receives, true) => MeshLayer.Patches,
+        (_, false) => MeshLayer.Solid,
+        (_, true) => MeshLayer.Translucent,
+    };
 
-        var byShader = kind.Mesh.Number * 8L + (int)kind.Shadow * 2 + (kind.IsLit ? 1 : 0);
-        return kind.Shadow == ShadowRole.Receives ? ground + byShader : byShader;
-    }
+    private static float PlaceInLayer(in MeshBatch kind, Vector3 position, in FieldView view) => kind.Layer switch
+    {
+        MeshLayer.Patches => position.Y,
+        MeshLayer.Translucent => -view.DepthOf(position),
+        _ => (int)kind.Shadow * 2 + (kind.IsLit ? 1 : 0),
+    };
 
     private void DropUnusedMeshes()
     {

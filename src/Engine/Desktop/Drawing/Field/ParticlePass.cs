@@ -1,6 +1,6 @@
 namespace Wayhold.Engine.Desktop;
 
-/// <summary>Draws sprite particles, emitter by emitter from far to near, and hands mesh particles to the queue.</summary>
+/// <summary>Draws sprite particles, the farthest emitter first, and hands mesh particles to the queue.</summary>
 internal sealed class ParticlePass(MeshQueue meshes, SpriteBatch sprites, Stamps stamps)
 {
     private readonly List<(float Depth, ParticleEmitter Emitter)> _emitters = [];

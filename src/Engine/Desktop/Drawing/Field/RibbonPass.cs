@@ -1,6 +1,6 @@
 namespace Wayhold.Engine.Desktop;
 
-/// <summary>Draws ribbons, the lowest first, as one quad a segment. The shader shapes ends, hems and chevrons.</summary>
+/// <summary>Draws ribbons, lowest first, a quad a segment. The shader shapes ends, hems and chevrons.</summary>
 internal sealed class RibbonPass(GpuDevice gpu, ShadowPass shadows)
 {
     private readonly ShaderProgram _shader = new(gpu, "Ribbon");

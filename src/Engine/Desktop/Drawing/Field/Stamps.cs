@@ -3,7 +3,7 @@ using Wayhold.Engine.UI;
 
 namespace Wayhold.Engine.Desktop;
 
-/// <summary>The letters, shapes and icons of the field, each rasterised close to the size at which it is shown.</summary>
+/// <summary>The letters, shapes and icons of the field, each rasterised near the size it is shown at.</summary>
 internal sealed class Stamps(StampAtlas atlas) : IDisposable
 {
     private const int SizesPerDoubling = 3;

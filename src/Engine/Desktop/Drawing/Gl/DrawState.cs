@@ -14,4 +14,5 @@ internal enum DrawState
 
     KeepsBrightest = 16,
     Solid = TestsDepth | WritesDepth | CullsBackFaces,
+    SeeThrough = TestsDepth | Blends | CullsBackFaces,
 }

@@ -18,7 +18,7 @@ internal sealed class DrawableTexture
         _framebuffer = gpu.Gl.GenFramebuffer();
         DrawInto();
         gpu.Gl.FramebufferTexture2D(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, _texture, 0);
+            GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, _texture, level: 0);
     }
 
     public void DrawInto()

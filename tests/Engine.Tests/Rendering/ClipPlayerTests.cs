@@ -1,0 +1,56 @@
+using Wayhold.Engine.Rendering;
+
+namespace Wayhold.Engine.Tests;
+
+public sealed class ClipPlayerTests
+{
+    private readonly Dictionary<string, float> _phases = [];
+
+    [Fact]
+    public void Flags_choose_the_first_looping_clip_and_the_clip_left_behind_returns_to_rest()
+    {
+        using var host = new HeadlessHost();
+        var player = Soldier();
+
+        player.SetFlag("IsMove", true);
+        host.StepSeconds(1.25f);
+        Assert.Equal(0.25f, _phases["Walk"], 0.001f);
+
+        player.SetFlag("IsAttack", true);
+        host.Step();
+        Assert.Equal(("Strike", 0), (player.Current?.Name, _phases["Walk"]));
+
+        player.Node.IsActive = false;
+        player.Node.IsActive = true;
+        host.Step();
+        Assert.Equal(("Idle", 0), (player.Current?.Name, _phases["Strike"]));
+    }
+
+    [Fact]
+    public void A_played_clip_freezes_at_speed_zero_and_reports_its_end_once_in_its_last_pose()
+    {
+        using var host = new HeadlessHost();
+        var player = Soldier();
+        var finished = new List<(string, float)>();
+        player.Finished += clip => finished.Add((clip.Name, _phases[clip.Name]));
+
+        player.Play("Cheer");
+        host.StepSeconds(0.5f);
+        player.Speed = 0;
+        host.StepSeconds(3);
+        Assert.Equal(0.5f, _phases["Cheer"], 0.001f);
+
+        player.Speed = 2;
+        host.StepSeconds(0.3f);
+        Assert.Equal([("Cheer", 1f)], finished);
+        Assert.Equal("Idle", player.Current?.Name);
+    }
+
+    private ClipPlayer Soldier() => Node.Create("Soldier").Add(new ClipPlayer(
+        Clip("Cheer"),
+        Clip("Strike") with { Loops = true, While = "IsAttack" },
+        Clip("Walk") with { Loops = true, While = "IsMove" },
+        Clip("Idle") with { Loops = true }));
+
+    private MotionClip Clip(string name) => new(name, Duration: 1, phase => _phases[name] = phase);
+}

@@ -1,0 +1,2 @@
+global using Wayhold.Engine.Desktop;
+global using Wayhold.Playtest;
