@@ -8,6 +8,7 @@ public abstract class EntityViewUpdateSystem<TData> : EntitySystem
     /// <summary>Push the data even while it is disabled. Read once, by <see cref="OnCreate"/>.</summary>
     protected bool isPresentOptionForData;
 
+    private readonly EntitySlots<(int Version, TData Data)> _pushed = new();
     private RowQuery<Row<TData>> _entityQuery;
 
     protected override void OnCreate()
@@ -24,8 +25,18 @@ public abstract class EntityViewUpdateSystem<TData> : EntitySystem
         var manager = Entities.GetSingletonObject<EntityViewManager>();
         foreach (var row in _entityQuery)
         {
+            // Writes are tracked by page, so most rows come along unchanged, and visiting a view is dear.
+            // A view that its owner bound has no force version, and gets every push.
+            ref var pushed = ref _pushed[row.Entity];
+            var version = Entities.Read<AutoUpdateViewTagComponent>(row.Entity).forceUpdateVersion;
+            if (version != 0 && version == pushed.Version && EqualityComparer<TData>.Default.Equals(pushed.Data, row.First))
+                continue;
+
             if (manager.TryGetView(row.Entity, out var view))
+            {
                 view.UpdateData(ref row.First);
+                pushed = (version, row.First);
+            }
         }
     }
 }

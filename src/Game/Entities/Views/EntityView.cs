@@ -28,6 +28,13 @@ public class EntityView : NodeComponent, IEntityView, IPoolObject
         views.Add(view);
         view.EntityView = this;
         view.OnAddComponent();
+
+        // A view that joins a bound entity has missed the first push.
+        if (!Entity.IsNull && WorldManager?.Instance?.Entities.Has<AutoUpdateViewTagComponent>(Entity) == true)
+        {
+            ref var tag = ref EntityManager.Get<AutoUpdateViewTagComponent>(Entity);
+            tag.forceUpdateVersion += Math.Sign(tag.forceUpdateVersion);
+        }
     }
 
     public void RemoveComponentView(IEntityComponentView view)

@@ -7,8 +7,7 @@ public sealed class EntityPack
 {
     public string id = "";
 
-    /// <summary>Numbers that a file leaves out stay as they are here: at the origin, unturned, at natural size.</summary>
-    [JsonProperty(ObjectCreationHandling = ObjectCreationHandling.Reuse)]
+    [JsonConverter(typeof(TransformPackConverter))]
     public TransformPack transformPack = TransformPack.At(Vector3.Zero);
 
     public ComponentPack[] components = [];
