@@ -1,3 +1,4 @@
+global using Wayhold.Engine.Entities;
 global using Wayhold.Engine.Text;
 global using Wayhold.Engine.UI;
 global using Wayhold.Framework.Common;

@@ -22,6 +22,13 @@ public static class Kit
             return button;
         }
 
+        /// <summary>The shade behind a pop-up, as a button with which to close it.</summary>
+        public ButtonExtra AddShadeButton()
+        {
+            var shade = parent.AddShade(Look.Shade).RectNode;
+            return shade.Add(new ButtonExtra(shade));
+        }
+
         /// <summary>A title on a "blue", "red" or "gold" ribbon.</summary>
         public Image AddRibbon(string title, string color, float width = 800)
         {

@@ -1,0 +1,95 @@
+using System.Globalization;
+
+namespace Wayhold.Game.Screens;
+
+/// <summary>The panel that every cast goes through. It spends the charge, and buys it first if there is none.</summary>
+public sealed class SpellConfirmationView : NodeComponent
+{
+    private SpellStorageData _inventory = null!;
+    private IOffersService _offersService = null!;
+    private Request? _request;
+
+    public required RectNode Context { get; init; }
+
+    public required ButtonExtra ApplyButton { get; init; }
+
+    public required ButtonExtra ExitButton { get; init; }
+
+    /// <summary>Shown when the player owns a charge.</summary>
+    public required Node DefaultContext { get; init; }
+
+    /// <summary>Shown when the charge has to be bought.</summary>
+    public required Node BuyContext { get; init; }
+
+    public required Label PriceText { get; init; }
+
+    public required Image Icon { get; init; }
+
+    public required Label DisplayName { get; init; }
+
+    public required Label Description { get; init; }
+
+    [Inject]
+    public void Construct(SpellStorageData inventory, IOffersService offersService) =>
+        (_inventory, _offersService) = (inventory, offersService);
+
+    /// <param name="args">The figures for the spell's description.</param>
+    public void Display(SpellUIViewData data, Action onApply, IOffer? offer, object[] args)
+    {
+        _request = new Request(data.Id, offer, onApply);
+        Icon.Sprite = data.Icon;
+        DisplayName.Text = data.DisplayName;
+
+        // As a decimal, a float keeps seven digits: 0.3 times 100 reads 30 and not 30.000002.
+        var figures = Array.ConvertAll(args, arg => arg is float number ? (decimal)number : arg);
+        Description.Text = string.Format(CultureInfo.CurrentCulture, data.DescriptionFormat, figures);
+
+        DefaultContext.IsActive = offer is null;
+        BuyContext.IsActive = offer is not null;
+        if (offer is not null)
+            PriceText.Text = SpellOffers.PriceText(offer);
+
+        Show();
+    }
+
+    public void Show() => Context.IsActive = true;
+
+    public void Hide()
+    {
+        Context.IsActive = false;
+        _request = null;
+    }
+
+    protected override void OnEnable()
+    {
+        ApplyButton.Subscribe(OnClickApply);
+        ExitButton.Subscribe(Hide);
+    }
+
+    protected override void OnDisable()
+    {
+        ApplyButton.Unsubscribe(OnClickApply);
+        ExitButton.Unsubscribe(Hide);
+        Hide();
+    }
+
+    private void OnClickApply()
+    {
+        if (_request is not var (spellId, offer, onApply))
+            return;
+
+        if (offer is not null)
+            _offersService.Receive(offer.Id, SpellOffers.Placement);
+
+        // After a purchase that failed there is nothing to spend.
+        var hasCharge = _inventory.Has(spellId);
+        if (hasCharge)
+            _inventory.Reduce(spellId, 1);
+
+        Hide();
+        if (hasCharge)
+            onApply();
+    }
+
+    private sealed record Request(string SpellId, IOffer? Offer, Action OnApply);
+}

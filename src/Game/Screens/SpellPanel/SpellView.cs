@@ -1,0 +1,146 @@
+namespace Wayhold.Game.Screens;
+
+/// <summary>One spell's button: it shows where the spell stands, asks for a confirmation and casts.</summary>
+public sealed class SpellView : EntityComponentViewUnmanaged<SpellMachineStatus>
+{
+    private IOffersService _offersService = null!;
+    private ICurrenciesService _currenciesService = null!;
+    private SpellStorageData _inventory = null!;
+    private RatingService _ratingService = null!;
+    private SpellUIViewData _viewData = null!;
+    private SpellConfig _spellConfig = null!;
+    private ISpellDescriptionArg[] _argSources = [];
+    private bool _isUnlockPending;
+    private bool _isCasting;
+
+    public required SpellEntityBinder Binder { get; init; }
+
+    public required SpellButtonFace Face { get; init; }
+
+    public required SpellConfirmationView Confirmation { get; init; }
+
+    public string SpellId => Binder.SpellId;
+
+    public ButtonExtra ExecuteButton => Face.ExecuteButton;
+
+    public RectNode RectNode => ExecuteButton.RectNode;
+
+    [Inject]
+    public void Construct(
+        IOffersService offersService,
+        ICurrenciesService currenciesService,
+        SpellStorageData inventory,
+        RatingService ratingService,
+        SpellUIViewConfig viewConfig,
+        IEnumerable<SpellConfig> spellConfigs)
+    {
+        (_offersService, _currenciesService) = (offersService, currenciesService);
+        (_inventory, _ratingService) = (inventory, ratingService);
+        _viewData = viewConfig.GetData(SpellId);
+        _spellConfig = spellConfigs.First(config => config.Id == SpellId);
+    }
+
+    public override void Bind()
+    {
+        base.Bind();
+        var status = EntityView.GetComponentData<SpellMachineStatus>();
+        UpdateData(ref status);
+    }
+
+    public void ForceUpdate() => OnUpdateData(ref lastData);
+
+    public void OnClickExecute()
+    {
+        var args = new List<object>();
+        foreach (var source in _argSources)
+            source.GetArg(args);
+
+        var offer = _inventory.Has(SpellId) ? null : _offersService.Offers[_viewData.OfferId];
+        Confirmation.Display(_viewData, () => Apply().Forget(), offer, [.. args]);
+    }
+
+    protected override void OnAwake() =>
+        _argSources = [.. Node.FindAllBelow<ISpellDescriptionArg>().OrderBy(source => source.Order)];
+
+    protected override void OnEnable()
+    {
+        ExecuteButton.Subscribe(OnClickExecute);
+        _currenciesService.CurrencyUpdated += OnCurrencyUpdated;
+
+        if (_isUnlockPending)
+        {
+            _isUnlockPending = false;
+            Face.PlayUnlock().OnComplete(ForceUpdate);
+        }
+        else
+        {
+            ForceUpdate();
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        ExecuteButton.Unsubscribe(OnClickExecute);
+        _currenciesService.CurrencyUpdated -= OnCurrencyUpdated;
+    }
+
+    protected override void OnUpdateData(ref SpellMachineStatus data)
+    {
+        if (!CheckUnlocked())
+        {
+            Face.ShowLocked(_spellConfig.OpenOnRating);
+            return;
+        }
+
+        Face.ShowCharges(_inventory.GetAmount(SpellId));
+        if (LookFor(data.Current) is not { } look)
+            return;
+
+        Face.Show(look);
+        if (look == SpellLook.Buy)
+            Face.PriceText.Text = SpellOffers.PriceText(_offersService.Offers[_viewData.OfferId]);
+    }
+
+    private bool CheckUnlocked()
+    {
+        if (!_inventory.IsOpen(SpellId) && _ratingService.CurrentPlayerRating >= _spellConfig.OpenOnRating)
+        {
+            _inventory.SetOpen(SpellId, true);
+            _isUnlockPending = true;
+        }
+
+        return _inventory.IsOpen(SpellId);
+    }
+
+    private SpellLook? LookFor(SpellStateType state) => state switch
+    {
+        // The spell still counts as available while its effect plays, but must not take a second charge.
+        SpellStateType.Available when _isCasting => SpellLook.Unavailable,
+        SpellStateType.Available when _inventory.Has(SpellId) => SpellLook.Available,
+        SpellStateType.Available when _offersService.CanReceive(_viewData.OfferId, SpellOffers.Placement) =>
+            SpellLook.Buy,
+        SpellStateType.Available or SpellStateType.Unavailable => SpellLook.Unavailable,
+        SpellStateType.Active => SpellLook.Active,
+        SpellStateType.Rollback => SpellLook.Rollback,
+        _ => null,
+    };
+
+    private void OnCurrencyUpdated(object? sender, CurrencyEventArgs change) => ForceUpdate();
+
+    private async Task Apply()
+    {
+        _isCasting = true;
+        ExecuteButton.SetSelfInteractable(false);
+        try
+        {
+            foreach (var source in _argSources)
+                await source.Apply();
+
+            Binder.EntityManager.Get<SpellMachineStatus>(Binder.Entity).Next = SpellStateType.Active;
+        }
+        finally
+        {
+            _isCasting = false;
+        }
+    }
+}
