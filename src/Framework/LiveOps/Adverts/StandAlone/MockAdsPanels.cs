@@ -49,8 +49,8 @@ internal static class MockAdsPanels
 
         AddCloseButton(item);
         AddText(panel, "advert.rewarded_hint", Note).Sized(860, 140).At(Anchor.Bottom, 0, 440);
-        AddChoice(panel, "Break", "advert.break", Red, x: -240).Clicked += item.OnBreakButtonClick;
-        AddChoice(panel, "Complete", "advert.complete", Green, x: 240).Clicked += item.OnCompleteButtonClick;
+        AddChoice(panel, "Break", "advert.break", Red, x: -252).Clicked += item.OnBreakButtonClick;
+        AddChoice(panel, "Complete", "advert.complete", Green, x: 252).Clicked += item.OnCompleteButtonClick;
         return item;
     }
 
