@@ -3,7 +3,7 @@ using Wayhold.Engine.UI;
 
 namespace Wayhold.Engine.Desktop;
 
-/// <summary>A panel in pixels. Between its two ends it is the same all along, so wide ones share a narrow picture.</summary>
+/// <summary>A panel in pixels. Its middle is the same all along, so wide ones share a narrow picture.</summary>
 /// <param name="Density">Pixels per unit of the style's lengths.</param>
 internal readonly record struct PanelShape(PanelStyle Style, Vector2 Size, float Density)
 {
@@ -13,7 +13,8 @@ internal readonly record struct PanelShape(PanelStyle Style, Vector2 Size, float
     public float Margin => MathF.Ceiling((Math.Abs(Style.ShadowDrop) + Style.ShadowBlur * 1.5f) * Density) + 1;
 
     /// <summary>The width of each end of the picture, margin included.</summary>
-    public float EndWidth => Margin + MathF.Ceiling(Radius + (Style.BorderWidth + Style.ShadowBlur * 1.5f) * Density) + 2;
+    public float EndWidth =>
+        Margin + MathF.Ceiling(Radius + (Style.BorderWidth + Style.ShadowBlur * 1.5f) * Density) + 2;
 
     /// <summary>The narrowest panel that can be stretched into this one.</summary>
     public PanelShape Narrowed => this with { Size = Size with { X = Math.Min(Size.X, (EndWidth - Margin) * 2 + 2) } };
@@ -29,13 +30,15 @@ internal readonly record struct PanelShape(PanelStyle Style, Vector2 Size, float
         canvas.DrawRoundRect(rect, radius, radius, paint);
     }
 
-    private static SKRect Lowered(SKRect rect, float by) => rect with { Top = rect.Top + by, Bottom = rect.Bottom + by };
+    private static SKRect Lowered(SKRect rect, float by) =>
+        rect with { Top = rect.Top + by, Bottom = rect.Bottom + by };
 
     private void Draw(SKCanvas canvas)
     {
         var outer = SKRect.Create(Margin, Margin, Size.X, Size.Y);
-        if (Style.ShadowDrop != 0 || Style.ShadowBlur > 0)
-            Fill(canvas, Lowered(outer, Style.ShadowDrop * Density), Radius, Style.ShadowColor, Style.ShadowBlur * Density);
+        var (drop, blur) = (Style.ShadowDrop * Density, Style.ShadowBlur * Density);
+        if (drop != 0 || blur > 0)
+            Fill(canvas, Lowered(outer, drop), Radius, Style.ShadowColor, blur);
 
         var border = Style.BorderWidth * Density;
         var body = SKRect.Inflate(outer, -border, -border);
@@ -44,7 +47,8 @@ internal readonly record struct PanelShape(PanelStyle Style, Vector2 Size, float
         if (lip != 0)
             Fill(canvas, body, radius, Style.LipColor);
 
-        DrawFace(canvas, lip > 0 ? body with { Bottom = body.Bottom - lip } : body with { Top = body.Top - lip }, radius);
+        var face = lip > 0 ? body with { Bottom = body.Bottom - lip } : body with { Top = body.Top - lip };
+        DrawFace(canvas, face, radius);
         if (border > 0)
             DrawBorder(canvas, outer, border);
     }

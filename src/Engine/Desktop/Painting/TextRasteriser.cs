@@ -71,8 +71,9 @@ internal sealed class TextRasteriser : IDisposable
             using var builder = new SKTextBlobBuilder();
             builder.AddRun([letter.Index], font);
             using var shape = builder.Build();
+            var pen = new Vector2(letter.Position.X - ink.X, top - letter.Position.Y + lowered) * density;
             if (shape is not null)
-                canvas.DrawText(shape, (letter.Position.X - ink.X) * density, (top - letter.Position.Y + lowered) * density, paint);
+                canvas.DrawText(shape, pen.X, pen.Y, paint);
         }
     }
 
@@ -86,8 +87,10 @@ internal sealed class TextRasteriser : IDisposable
 
     private static Rect InkOf(Glyph[] letters) => letters.Length == 0 ? default : Rect.Between(
         letters.Select(letter => letter.Position - new Vector2(Overhang, Descent) * letter.Size).Aggregate(Vector2.Min),
-        letters.Select(letter => letter.Position + new Vector2(letter.Advance + Overhang * letter.Size, Ascent * letter.Size))
-            .Aggregate(Vector2.Max));
+        letters.Select(UpperRightOf).Aggregate(Vector2.Max));
+
+    private static Vector2 UpperRightOf(Glyph letter) =>
+        letter.Position + new Vector2(letter.Advance + Overhang * letter.Size, Ascent * letter.Size);
 
     private SKFont FontOf(Font font)
     {
@@ -95,6 +98,7 @@ internal sealed class TextRasteriser : IDisposable
             return loaded;
 
         using var typeface = SKTypeface.FromFile(Content.PathOf(font.Path));
-        return _fonts[font] = new SKFont(typeface) { Subpixel = true, Hinting = SKFontHinting.None, BaselineSnap = false };
+        return _fonts[font] =
+            new SKFont(typeface) { Subpixel = true, Hinting = SKFontHinting.None, BaselineSnap = false };
     }
 }

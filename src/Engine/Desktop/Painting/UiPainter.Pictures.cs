@@ -63,7 +63,7 @@ public sealed partial class UiPainter
         using var vertices = SKVertices.CreateCopy(
             SKVertexMode.Triangles,
             [.. mesh.Vertices.Select(vertex => (SKPoint)vertex.Position)],
-            [.. mesh.Vertices.Select(vertex => new SKPoint(vertex.SpritePoint.X * size.X, (1 - vertex.SpritePoint.Y) * size.Y))],
+            [.. mesh.Vertices.Select(vertex => PixelAt(vertex.SpritePoint))],
             [.. mesh.Vertices.Select(vertex => vertex.Color.ToSkia())],
             [.. mesh.Indices.Select(index => (ushort)index)]);
         using var texture = picture?.Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
@@ -71,6 +71,8 @@ public sealed partial class UiPainter
 
         UseNodeSpace();
         _canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+
+        SKPoint PixelAt(Vector2 spritePoint) => new(spritePoint.X * size.X, (1 - spritePoint.Y) * size.Y);
     }
 
     void IPainter.DrawText(TextBlock text, Vector2 corner, Color color)
@@ -102,7 +104,8 @@ public sealed partial class UiPainter
             picture.Image, source.ToSkia(), SKRect.Create(source.Width, source.Height), Smooth, PicturePaint(tint));
     }
 
-    private Picture PictureOf(Sprite sprite, Vector2 shownSize) => _sprites[(sprite, Vector2.Round(shownSize * _density))];
+    private Picture PictureOf(Sprite sprite, Vector2 shownSize) =>
+        _sprites[(sprite, Vector2.Round(shownSize * _density))];
 
     /// <summary>
     /// Lays a picture's pixels, rows running down, over a rectangle. Where they all but match the device's, they are
@@ -124,7 +127,9 @@ public sealed partial class UiPainter
         var opaque = tint.WithAlpha(1).ToSkia();
         if (opaque != _tint)
         {
-            using var filter = opaque == SKColors.White ? null : SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
+            using var filter = opaque == SKColors.White
+                ? null
+                : SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
             (_tint, _picturePaint.ColorFilter) = (opaque, filter);
         }
 

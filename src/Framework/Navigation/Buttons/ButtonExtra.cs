@@ -1,9 +1,9 @@
 namespace Wayhold.Framework.Navigation;
 
-/// <summary>The game's button: it plays a normal, a pressed or a disabled look on its model and reports clicks.</summary>
+/// <summary>The game's button: it plays a normal, a pressed or a disabled look and reports clicks.</summary>
 /// <param name="model">What the looks act on, unless a step names a target of its own.</param>
-public class ButtonExtra(RectNode model)
-    : UiComponent, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler, IPointerClickHandler
+public class ButtonExtra(RectNode model) : UiComponent,
+    IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler, IPointerClickHandler
 {
     private bool _isSelfInteractable = true;
     private bool _isGroupsAllowInteraction = true;
@@ -62,7 +62,8 @@ public class ButtonExtra(RectNode model)
         UnsuccessfulClickEvent += unsuccessfulClickAction;
     }
 
-    public void Unsubscribe(Action? clickAction, Action? startClickAction = null, Action? unsuccessfulClickAction = null)
+    public void Unsubscribe(
+        Action? clickAction, Action? startClickAction = null, Action? unsuccessfulClickAction = null)
     {
         ClickEvent -= clickAction;
         StartClickEvent -= startClickAction;

@@ -3,7 +3,7 @@ namespace Wayhold.Framework.Navigation;
 /// <summary>Words that add a finished button to a template. Its caption and icons go on its model.</summary>
 public static class ButtonTemplates
 {
-    private static readonly Color DisabledVeil = Color.Rgb(0x8D93AD, 0.7f);
+    private static readonly PanelStyle Grey = PanelStyle.Raised(Color.Rgb(0xA3A9C2));
     private static readonly Color DisabledTint = Color.Rgb(0x9A9FB5, 0.75f);
 
     private static readonly ScalePresetSubTransitionParam Released =
@@ -19,8 +19,10 @@ public static class ButtonTemplates
         {
             var root = parent.AddRect("Button");
             var model = root.AddPanel(style).Named("Model").RectNode;
-            var veil = root.AddPanel(PanelStyle.Flat(DisabledVeil, style.Radius)).Named("Veil").Hidden().Node;
-            return Assemble(root, model, isUsable => new ActiveSubTransition { CustomTarget = veil, active = !isUsable });
+
+            // It lies under the caption, so that a price that is too high can still be read.
+            var grey = model.AddPanel(Greyed(style)).Named("Greyed").OutsideLayout().Hidden().Node;
+            return Assemble(root, model, usable => new ActiveSubTransition { CustomTarget = grey, active = !usable });
         }
 
         /// <summary>Adds a button that is just a picture.</summary>
@@ -28,9 +30,9 @@ public static class ButtonTemplates
         {
             var root = parent.AddRect("Button");
             var model = root.AddImage(sprite).Named("Model").RectNode;
-            return Assemble(root, model, isUsable => new ColorSubTransition
+            return Assemble(root, model, usable => new ColorSubTransition
             {
-                AlterableParam = { color = isUsable ? Color.White : DisabledTint, isRecursive = false },
+                AlterableParam = { color = usable ? Color.White : DisabledTint, isRecursive = false },
             });
         }
 
@@ -40,6 +42,9 @@ public static class ButtonTemplates
             return root.Add(new ScalingCustomButton(root.AddPanel(style).Named("Model").RectNode));
         }
     }
+
+    private static PanelStyle Greyed(PanelStyle style) =>
+        style with { Top = Grey.Top, Bottom = Grey.Bottom, LipColor = Grey.LipColor, ShadowDrop = 0, ShadowBlur = 0 };
 
     private static ButtonExtra Assemble(RectNode root, RectNode model, Func<bool, ISubTransition> showUsable) =>
         root.With(new ButtonExtraTouchTrigger()).Add(new ButtonExtra(model)

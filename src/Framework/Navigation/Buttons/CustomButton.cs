@@ -1,8 +1,8 @@
 namespace Wayhold.Framework.Navigation;
 
 /// <summary>A plain button without a look of its own. It ignores the pointer while two fingers are down.</summary>
-public class CustomButton
-    : UiComponent, IPointerUpHandler, IPointerDownHandler, IPointerEnterHandler, IPointerExitHandler, IPointerClickHandler
+public class CustomButton : UiComponent,
+    IPointerUpHandler, IPointerDownHandler, IPointerEnterHandler, IPointerExitHandler, IPointerClickHandler
 {
     private bool _isPointerDown;
     private ICustomButtonClickHandler[]? _buttonClickHandlers;

@@ -8,7 +8,8 @@ public static class OverlayTemplates
     private static readonly Insets Padding = new(28, 18);
     private static readonly PanelStyle Plate = PanelStyle.Flat(Color.Rgb(0x232B4D, 0.88f), radius: 24);
     private static readonly TextStyle Line = new(34) { Font = Font.Bold, Alignment = Anchor.TopLeft };
-    private static readonly ColorGradient RateColors = new(Color.Rgb(0xFF5A52), Color.Rgb(0xFFD93B), Color.Rgb(0x5CD65C));
+    private static readonly ColorGradient RateColors =
+        new(Color.Rgb(0xFF5A52), Color.Rgb(0xFFD93B), Color.Rgb(0x5CD65C));
 
     extension(IRectOwner parent)
     {

@@ -8,7 +8,8 @@ public sealed class LayoutElementAspect(float aspectRatio = 1) : UiComponent
 
     private LayoutElement? _layoutElement;
 
-    protected override void OnAwake() => _layoutElement = Node.FindAllBelow<LayoutElement>().Find(each => each.Node.IsLive);
+    protected override void OnAwake() =>
+        _layoutElement = Node.FindAllBelow<LayoutElement>().Find(each => each.Node.IsLive);
 
     protected override void OnEnable() => OnSizeChanged();
 

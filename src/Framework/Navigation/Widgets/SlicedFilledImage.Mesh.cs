@@ -42,7 +42,7 @@ public sealed partial class SlicedFilledImage
         }
     }
 
-    /// <summary>Where the length is too short for both borders, the middle goes and the far border is squeezed.</summary>
+    /// <summary>In a length too short for both borders, the middle goes and the far border is squeezed.</summary>
     private void MoveIntoFilledLength(ref Slices places)
     {
         var axis = (int)FillAxis;

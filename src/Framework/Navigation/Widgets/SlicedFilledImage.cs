@@ -40,7 +40,8 @@ public sealed partial class SlicedFilledImage : Graphic, ILayoutSource
 
     public bool hasBorder => activeSprite is { } picture && picture.Border != default;
 
-    private Axis FillAxis => fillDirection is FillDirection.Right or FillDirection.Left ? Axis.Horizontal : Axis.Vertical;
+    private Axis FillAxis =>
+        fillDirection is FillDirection.Right or FillDirection.Left ? Axis.Horizontal : Axis.Vertical;
 
     private bool FillsBackward => fillDirection is FillDirection.Left or FillDirection.Down;
 

@@ -7,10 +7,10 @@ public static class StockControls
     private const float TextMargin = 28;
 
     private static readonly Color Accent = Color.Rgb(0x3D8BFF);
-    private static readonly Color Ink = Color.Rgb(0x1B2140);
+    private static readonly Color Ink = Color.Rgb(0x2B2A4C);
     private static readonly PanelStyle Well = PanelStyle.Sunken(Color.Rgb(0x232B4D));
     private static readonly PanelStyle Knob = PanelStyle.Raised(Color.Rgb(0xE9EEF8), radius: 100, lip: 8);
-    private static readonly PanelStyle Menu = PanelStyle.Raised(Color.Rgb(0x39457A), radius: 24, lip: 0);
+    private static readonly PanelStyle Menu = PanelStyle.Flat(Color.Rgb(0x39457A), radius: 24) with { ShadowBlur = 16 };
     private static readonly TextStyle Caption = new TextStyle(40).Outlined(Ink).Shrinking();
     private static readonly TextStyle Entry = new(38) { Font = Font.Bold, Alignment = Anchor.Left, ReadsTags = false };
 

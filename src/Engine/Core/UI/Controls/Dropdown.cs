@@ -37,7 +37,7 @@ public sealed class Dropdown(Label caption, Button popup, ScrollView list, Func<
     }
 
     /// <summary>The list's height at most; with few options it is shorter.</summary>
-    public float ListHeight { get; set; } = 480;
+    public float ListHeight { get; set; } = 528;
 
     public bool IsOpen => popup.Node.IsActive;
 

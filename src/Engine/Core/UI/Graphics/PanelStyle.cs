@@ -3,6 +3,8 @@ namespace Wayhold.Engine.UI;
 /// <summary>The look of a rounded panel: a shaded face on a lip, inside a border, over a soft shadow.</summary>
 public sealed record PanelStyle(Color Top, Color Bottom)
 {
+    private static readonly Color Ink = Color.Rgb(0x2B2A4C);
+
     /// <summary>The corners' radius; half the panel's shorter side at most, so a large one makes a pill.</summary>
     public float Radius { get; init; } = 32;
 
@@ -30,10 +32,10 @@ public sealed record PanelStyle(Color Top, Color Bottom)
     public static PanelStyle Raised(Color color, float radius = 36, float lip = 14) => new(Lighter(color, 0.22f), color)
     {
         Radius = radius,
-        BorderWidth = 5,
-        BorderColor = Darker(color, 0.68f),
+        BorderWidth = 6,
+        BorderColor = Ink,
         Lip = lip,
-        LipColor = Darker(color, 0.32f),
+        LipColor = Darker(color, 0.2f),
         Gloss = 0.5f,
         ShadowDrop = 8,
         ShadowBlur = 8,
@@ -46,7 +48,12 @@ public sealed record PanelStyle(Color Top, Color Bottom)
     private static Color Lighter(Color color, float amount) =>
         Color.Lerp(color, new Color(1, 1, 0.92f, color.A), amount);
 
-    // Shades lean toward night blue: plain black would muddy them.
-    private static Color Darker(Color color, float amount) =>
-        Color.Lerp(color, new Color(0.05f, 0.04f, 0.16f, color.A), amount);
+    // A shade is also more saturated: plain black would muddy it.
+    private static Color Darker(Color color, float amount)
+    {
+        var brightest = Math.Max(Math.Max(color.R, color.G), Math.Max(color.B, 0.01f));
+        return new Color(Shade(color.R), Shade(color.G), Shade(color.B), color.A);
+
+        float Shade(float channel) => channel * MathF.Sqrt(channel / brightest) * (1 - amount);
+    }
 }

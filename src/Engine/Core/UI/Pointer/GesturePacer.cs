@@ -15,16 +15,16 @@ internal static class GesturePacer
     /// <summary>Takes this frame's step of a paced gesture from the head of the queue, or makes one up.</summary>
     public static PointerStep TakeNext(List<PointerStep> queue, PointerTrack pointer)
     {
-        SkipStraightRun(queue, pointer.Position);
-        var next = queue[0];
+        var rung = NextRung(pointer.Reach);
+        if (float.IsFinite(rung))
+            SkipMovesWithin(rung, queue, pointer.PressPosition);
+        else
+            SkipStraightRun(queue, pointer.Position);
 
+        var next = queue[0];
         var offset = next.Position - pointer.PressPosition;
-        foreach (var rung in Rungs)
-        {
-            var isAhead = rung > pointer.Reach + 1;
-            if (isAhead && offset.Length() > rung)
-                return next.AsMoveTo(pointer.PressPosition + Vector2.Normalize(offset) * rung);
-        }
+        if (offset.Length() > rung)
+            return next.AsMoveTo(pointer.PressPosition + Vector2.Normalize(offset) * rung);
 
         if (next.Kind != InputEventKind.PointerMove && next.Position != pointer.Position)
             return next.AsMoveTo(next.Position);
@@ -33,12 +33,32 @@ internal static class GesturePacer
         return next;
     }
 
+    private static float NextRung(float reach)
+    {
+        foreach (var rung in Rungs)
+        {
+            if (rung > reach + 1)
+                return rung;
+        }
+
+        return float.PositiveInfinity;
+    }
+
+    private static void SkipMovesWithin(float rung, List<PointerStep> queue, Vector2 press)
+    {
+        var last = 0;
+        while (IsMoveBeforeMove(queue, last) && Vector2.Distance(press, queue[last].Position) < rung)
+            last++;
+
+        queue.RemoveRange(0, last);
+    }
+
     /// <summary>Drops the moves that only lie on the way to a later one, so that delivery catches up.</summary>
     private static void SkipStraightRun(List<PointerStep> queue, Vector2 from)
     {
         var travelled = Vector2.Distance(from, queue[0].Position);
         var last = 0;
-        while (last + 1 < queue.Count && IsMove(queue[last]) && IsMove(queue[last + 1]))
+        while (IsMoveBeforeMove(queue, last))
         {
             travelled += Vector2.Distance(queue[last].Position, queue[last + 1].Position);
             if (travelled > Vector2.Distance(from, queue[last + 1].Position) + CornerTolerance)
@@ -48,8 +68,9 @@ internal static class GesturePacer
         }
 
         queue.RemoveRange(0, last);
-
-        bool IsMove(PointerStep step) =>
-            step.Kind == InputEventKind.PointerMove && step.PointerId == queue[0].PointerId;
     }
+
+    private static bool IsMoveBeforeMove(List<PointerStep> queue, int index) => index + 1 < queue.Count
+        && (queue[index].Kind, queue[index + 1].Kind) is (InputEventKind.PointerMove, InputEventKind.PointerMove)
+        && queue[index].PointerId == queue[index + 1].PointerId;
 }

@@ -1,3 +1,5 @@
+using static System.Threading.LazyThreadSafetyMode;
+
 namespace Wayhold.Engine.UI;
 
 /// <summary>One weight of the game's typeface.</summary>
@@ -8,7 +10,7 @@ public sealed class Font
     private Font(string path)
     {
         Path = path;
-        _metrics = new Lazy<FontMetrics>(() => new FontMetrics(Content.ReadBytes(path)));
+        _metrics = new Lazy<FontMetrics>(() => new FontMetrics(Content.ReadBytes(path)), PublicationOnly);
     }
 
     /// <summary>For sentences.</summary>

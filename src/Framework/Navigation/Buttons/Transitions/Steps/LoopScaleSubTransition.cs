@@ -1,6 +1,6 @@
 namespace Wayhold.Framework.Navigation;
 
-/// <summary>Pulses its target's scale, with random pauses, until its transition is stopped. Nobody waits for it.</summary>
+/// <summary>Pulses its target's scale, with random pauses, until its transition is stopped.</summary>
 public sealed class LoopScaleSubTransition : SubTransitionPreset<LoopScaleParam, LoopScalePresetSubTransitionParam>
 {
     public override Task Play(CancellationToken token)

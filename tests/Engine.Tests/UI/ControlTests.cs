@@ -1,0 +1,113 @@
+using Wayhold.Engine.UI;
+using static Wayhold.Engine.Tests.TestUi;
+
+namespace Wayhold.Engine.Tests;
+
+public class ControlTests
+{
+    [Fact]
+    public void A_toggle_reports_every_change_and_rests_while_a_group_forbids_it()
+    {
+        using var ui = new TestUi();
+        var group = ui.Root.Add(new CanvasGroup());
+        var toggle = ui.Root.AddToggle();
+        var changes = new List<bool>();
+        toggle.Changed += changes.Add;
+
+        ui.Click(toggle);
+        Assert.True(toggle.OnMark!.IsActive);
+        toggle.IsOn = true;
+        toggle.IsOn = false;
+        group.Interactable = false;
+        ui.Click(toggle);
+
+        Assert.Equal([true, false], changes);
+        Assert.True(toggle.Face!.Alpha < 1);
+    }
+
+    [Fact]
+    public void A_slider_follows_the_pointer_within_its_range()
+    {
+        using var ui = new TestUi();
+        var slider = ui.Root.AddSlider();
+        slider.SetRange(10, 20);
+        slider.IsWholeNumbers = true;
+        var changes = new List<float>();
+        slider.Changed += changes.Add;
+
+        ui.Input.Flick(CenterOf(slider) + new Vector2(8, 0), new Vector2(1070, 0));
+        ui.Settle();
+        slider.Value = 12.5f;
+        slider.SetRange(0, 5);
+
+        Assert.Equal([15, 20, 12, 5], changes);
+    }
+
+    [Fact]
+    public void An_input_field_is_edited_at_its_caret_until_enter_or_a_press_elsewhere()
+    {
+        using var ui = new TestUi();
+        var field = ui.Root.AddInputField();
+        var results = new List<string>();
+        field.EditEnded += results.Add;
+        ui.Input.Type("unheard");
+        ui.Host.Step();
+
+        ui.Click(field);
+        ui.Input.Hit(Key.Backspace);
+        ui.Input.Type("<b>\n1x3");
+        Array.ForEach([Key.Left, Key.Backspace], ui.Input.Hit);
+        ui.Input.Type("2");
+        Array.ForEach([Key.Home, Key.Left, Key.Delete, Key.Enter, Key.Delete], ui.Input.Hit);
+        ui.Host.Step();
+
+        ui.Click(field);
+        ui.Input.Type("!");
+        ui.Input.Click(Vector2.One);
+        ui.Host.Step();
+
+        Assert.Equal(["b>123", "b>123!"], results);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void A_dropdown_opens_on_the_screen_in_front_of_everything_and_reports_the_choice(float height)
+    {
+        using var ui = new TestUi();
+        var dropdown = ui.Root.AddScrollView().Sized(600, 96).Docked(new Vector2(0.5f, height)).Content.AddDropdown();
+        dropdown.Options = ["One", "Two", "Three"];
+        var choices = new List<int>();
+        dropdown.Changed += choices.Add;
+        ui.Host.Step();
+
+        ui.Click(dropdown);
+        Assert.All(dropdown.OptionButtons, option => Assert.True(Canvases.CanReach(option.RectNode)));
+        ui.Click(dropdown.OptionButtons[2]);
+        ui.Click(dropdown);
+        ui.Click(ui.Root);
+
+        Assert.Equal([2], choices);
+        Assert.False(dropdown.IsOpen);
+    }
+
+    [Fact]
+    public void Dragging_a_list_by_one_of_its_buttons_scrolls_it_and_is_no_click()
+    {
+        using var ui = new TestUi();
+        var list = ui.Root.AddScrollView(spacing: 4).Sized(500, 300);
+        var buttons = Enumerable.Range(0, 10).Select(index => list.Content.AddButton($"{index}")).ToList();
+        var clicks = 0;
+        buttons[1].Clicked += () => clicks++;
+        ui.Host.Step();
+
+        ui.Input.Flick(CenterOf(buttons[1]), CenterOf(buttons[1]) + new Vector2(0, 80));
+        ui.Settle();
+        Assert.Equal((80, 0), (list.Offset, clicks));
+
+        ui.Click(buttons[1]);
+        ui.Input.Send(new InputEvent(InputEventKind.Scroll, CenterOf(list)) { Scroll = -50 });
+        ui.Settle();
+        Assert.Equal((696, 1), (list.Offset, clicks));
+    }
+}
