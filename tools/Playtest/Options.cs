@@ -26,6 +26,14 @@ internal sealed class Options(IEnumerable<string> words)
         var text => int.TryParse(text, out var number) ? number : throw new UsageException($"{name} needs a number."),
     };
 
+    /// <summary>The first word that is no option. Read the options that take values before it.</summary>
+    public string? Word()
+    {
+        var word = _unread.Find(candidate => !candidate.StartsWith('-'));
+        _unread.Remove(word!);
+        return word;
+    }
+
     public void RejectUnread()
     {
         if (_unread.Count > 0)

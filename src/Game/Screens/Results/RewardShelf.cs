@@ -1,7 +1,7 @@
 namespace Wayhold.Game.Screens;
 
 /// <summary>A row of reward icons on a result screen.</summary>
-public sealed class RewardShelf(RewardViewConfig rewardViewConfig, Sprite background) : NodeComponent
+public sealed class RewardShelf(RewardViewConfig rewardViewConfig, Sprite background) : UiComponent
 {
     private readonly List<RewardView> _icons = [];
     private TemplatePoolAggregator _pool = null!;

@@ -1,0 +1,127 @@
+using Wayhold.Framework.Offers;
+using Wayhold.Game.Entities;
+
+namespace Wayhold.Game.App;
+
+/// <summary>Starts the game, and then runs it: home, level, result, and home again.</summary>
+public sealed class GameMaster : NodeComponent
+{
+    private const int FramesBetweenForcedLevels = 5;
+
+    private ServiceStarter _services = null!;
+    private INavigation _navigation = null!;
+    private LevelsService _levels = null!;
+    private LevelBuilder _levelBuilder = null!;
+    private WorldManager _world = null!;
+    private EventBus _eventBus = null!;
+
+    [Inject]
+    public void Construct(
+        ServiceStarter services,
+        INavigation navigation,
+        LevelsService levels,
+        LevelBuilder levelBuilder,
+        WorldManager world,
+        EventBus eventBus)
+    {
+        (_services, _navigation, _levels) = (services, navigation, levels);
+        (_levelBuilder, _world, _eventBus) = (levelBuilder, world, eventBus);
+
+        eventBus.Subscribe<LevelCompleteSignal>(LevelComplete);
+        eventBus.Subscribe<LevelStartRequestSignal>(StartLevel);
+        eventBus.Subscribe<LevelLoseSignal>(() => SwitchToHome(rewards: null));
+        eventBus.Subscribe<LevelWinSignal>(NextLevel);
+        eventBus.Subscribe<LevelDebugSignal>(LevelDebug);
+    }
+
+    /// <summary>Ends whatever is running, without a result, and starts the stored level.</summary>
+    public async Task ForceSwitchLevel()
+    {
+        LevelStop();
+        await Wait.Frames(FramesBetweenForcedLevels, Lifetime);
+        StartLevel();
+    }
+
+    protected override void OnStart() => StartUp.Guard(Initialize).Forget();
+
+    private async Task Initialize()
+    {
+        Application.TargetFrameRate = 60;
+        Input.IsMultiTouchEnabled = false;
+        await _services.StartAll(Lifetime);
+        await _world.Create();
+        await _navigation.WarmupScreen<GameScreen>();
+        _eventBus.Publish<GameMasterInitializedSignal>();
+        SwitchToHome(rewards: null);
+    }
+
+    private void StartLevel()
+    {
+        if (!TryBuildLevel())
+        {
+            Show<HomeScreen>().Notice.Show(Texts.Get("home.level_broken"));
+            return;
+        }
+
+        _world.Run();
+        _eventBus.Publish<LevelPrepareSignal>();
+        Show<GameScreen>();
+    }
+
+    private bool TryBuildLevel()
+    {
+        try
+        {
+            _levels.LoadLevel();
+            _levelBuilder.Build(_levels.CurrentLevelParam!);
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Level {_levels.LevelNumber} ({_levels.LevelName}) cannot be built: {error.Message}");
+            _levelBuilder.Destruct();
+            return false;
+        }
+    }
+
+    private void LevelStop()
+    {
+        _world.Stop();
+        _eventBus.Publish<LevelEndSignal>();
+        _levelBuilder.Destruct();
+    }
+
+    private void LevelComplete(LevelCompleteSignal signal)
+    {
+        LevelStop();
+        if (_navigation.CurrentScreen is not GameScreen)
+            _navigation.Pop();
+
+        var hasWon = signal.winer == AffiliationConstantID.PlayerBlue;
+        if (signal.isForceSwitch && hasWon)
+            _eventBus.Publish(new LevelWinSignal());
+        else if (signal.isForceSwitch)
+            _eventBus.Publish<LevelLoseSignal>();
+        else if (hasWon)
+            Show<WinScreen>();
+        else
+            Show<LoseScreen>();
+    }
+
+    private void NextLevel(LevelWinSignal signal)
+    {
+        _levels.OffsetLevelNumber(+1);
+        SwitchToHome(signal.rewards);
+    }
+
+    private void SwitchToHome(IEnumerable<IReward>? rewards) => Show<HomeScreen>().AddRewardsToShow(rewards);
+
+    private void LevelDebug(LevelDebugSignal signal)
+    {
+        _levels.SetLevelNumber(Math.Max(_levels.LevelNumber + signal.offset, 0));
+        ForceSwitchLevel().Forget();
+    }
+
+    private T Show<T>()
+        where T : IScreen => _navigation.CurrentScreen is T shown ? shown : _navigation.Replace<T>();
+}
