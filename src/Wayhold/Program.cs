@@ -1,5 +1,6 @@
 using Wayhold;
 using Wayhold.Engine.Desktop;
+using Wayhold.Game.App;
 
 if (args.Contains("--help"))
 {
@@ -13,4 +14,4 @@ if (!CommandLine.TryRead(args, out var options, out var mistake))
     return 2;
 }
 
-return DesktopHost.Run(options, start: () => { });
+return DesktopHost.Run(options, GameScenes.Start);
