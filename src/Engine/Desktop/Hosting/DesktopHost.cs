@@ -64,7 +64,8 @@ public sealed class DesktopHost
             window.SetIcon(icon, sprites);
 
         new DesktopHost(window, events, audio, signals).Play(host);
-        return Application.ExitCode ?? 0;
+        Application.Quit();
+        return Application.ExitCode!.Value;
     }
 
     private void Play(Host host)

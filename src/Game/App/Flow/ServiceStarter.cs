@@ -21,7 +21,7 @@ public sealed class ServiceStarter(
         await remoteConfig.Initialize();
         quality.Initialize();
         await localization.Initialize();
-        offers.Initialize().Forget();
+        offers.Initialize();
         await ads.Initialize();
         await navigation.Initialize();
         await storage.Initialize(new LocalOnlyStorageSyncStrategy());
