@@ -55,7 +55,7 @@ public sealed class RunningGame : IDisposable
     }
 
     /// <summary>One of the game's services.</summary>
-    public T Get<T>() where T : notnull => WorldResolver.Resolve<T>();
+    public T Get<T>() where T : class => WorldResolver.Resolve<T>();
 
     public T WaitFor<T>(int maxFrames = 3600) where T : IScreen
     {

@@ -19,6 +19,7 @@ public static class Battlefield
         var eye = root.AddChild(new Node("Camera") { LocalRotation = Rotations.Euler(Tilt, 0, 0) });
         eye.LocalPosition = -eye.Forward * CameraDistance;
         eye.Add(new Camera { FieldOfView = 30 });
+        eye.Add(new ScreenSizeHelper());
 
         // The ground reaches far past the screen, because a drag may leave the window.
         root.AddChild(new Node("Ground") { Layer = BattleLayers.Ground })
