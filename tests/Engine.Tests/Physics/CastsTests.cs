@@ -18,7 +18,8 @@ public sealed class CastsTests
     [InlineData("box", 0, -0.9f, null)]
     [InlineData("sphere", 0, -0.9f, null)]
     [InlineData("capsule", 0.9f, -0.9f, null)]
-    public void A_ray_hits_a_solid_where_it_enters_and_never_from_inside(string shape, float y, float z, float? distance)
+    public void A_ray_hits_a_solid_where_it_enters_and_never_from_inside(
+        string shape, float y, float z, float? distance)
     {
         using var host = new HeadlessHost();
         var node = Node.Create("Solid");
@@ -74,7 +75,8 @@ public sealed class CastsTests
             var count = Casts.Sphere(center, 2, LayerMask.All, touched);
             Assert.True(round < 5 || GC.GetAllocatedBytesForCurrentThread() == before);
 
-            var expected = balls.Where(ball => ball.IsRunning && (ball.Node.Position - center).Length() - ball.Radius <= 2);
+            var expected = balls
+                .Where(ball => ball.IsRunning && (ball.Node.Position - center).Length() - ball.Radius <= 2);
             Assert.Equal(expected.ToHashSet<Collider?>(), touched.Take(count).ToHashSet());
         }
     }

@@ -12,9 +12,10 @@ public sealed class BattleComponentTests
     [InlineData(9, 2, 8)]
     public void A_level_is_clamped_before_it_gives_slots_and_a_factor(int level, int ways, float factor)
     {
-        var building = new BuildingLevelComponent { level = level, maxLevels = 4, nextWayOnLevel = 3, growthFactor = 2 };
+        var keep = new BuildingLevelComponent { level = level, maxLevels = 4, nextWayOnLevel = 3, growthFactor = 2 };
 
-        Assert.Equal((ways, factor, level == 2), (building.GetMaxWays(), building.GetFactor(), building.IsNextUpgradeAddedWay()));
+        Assert.Equal((ways, factor), (keep.GetMaxWays(), keep.GetFactor()));
+        Assert.Equal(level == 2, keep.IsNextUpgradeAddedWay());
     }
 
     [Theory]

@@ -13,12 +13,14 @@ public sealed class BattleInputTests
     [InlineData("Mine", PlayerBlue, null)]
     [InlineData("Stable", PlayerRed, null)]
     [InlineData("BuildPoint", PlayerRed, null)]
-    public void A_tap_closes_the_popups_and_opens_one_on_an_own_site(string kind, AffiliationConstantID side, string? opens)
+    public void A_tap_closes_the_popups_and_opens_one_on_an_own_site(
+        string kind, AffiliationConstantID side, string? opens)
     {
         using var battle = new TestBattle();
         var site = battle.Wrap(battle.Place(kind, side, 3, -5));
         var seen = new List<string>();
-        void OnOpen(OpenBuildingPopupSignal signal) => seen.Add(signal.entity == site ? signal.GetType().Name : "elsewhere");
+        void OnOpen(OpenBuildingPopupSignal signal) =>
+            seen.Add(signal.entity == site ? signal.GetType().Name : "elsewhere");
         battle.Bus.Subscribe<OpenBuildPopupSignal>(OnOpen);
         battle.Bus.Subscribe<OpenUpgradePopupSignal>(OnOpen);
         battle.Bus.Subscribe<CloseBuildPopupSignal>(() => seen.Add("close"));
@@ -34,7 +36,8 @@ public sealed class BattleInputTests
     [InlineData(4, 7, -4, -7)]
     [InlineData(-4, 7, 4, 7)]
     [InlineData(0, 0, 2.5f, 0)]
-    public void A_flick_within_one_frame_lays_a_way_and_a_swipe_across_it_erases_it(float x, float z, float toX, float toZ)
+    public void A_flick_within_one_frame_lays_a_way_and_a_swipe_across_it_erases_it(
+        float x, float z, float toX, float toZ)
     {
         using var battle = new TestBattle();
         var (from, to) = (battle.Building(PlayerBlue, at: (x, z)), battle.Building(Neutral, at: (toX, toZ)));
@@ -63,7 +66,9 @@ public sealed class BattleInputTests
     {
         using var battle = new TestBattle();
         var from = battle.Building(attempt == "from an enemy" ? PlayerRed : PlayerBlue, at: (0, -4));
-        var to = attempt == "to a build point" ? battle.BuildPoint(PlayerBlue, (0, 4)) : battle.Building(Neutral, at: (0, 4));
+        var to = attempt == "to a build point"
+            ? battle.BuildPoint(PlayerBlue, (0, 4))
+            : battle.Building(Neutral, at: (0, 4));
         if (attempt == "through a rock")
             battle.Place("Rock", Neutral, 0, 0);
         if (attempt == "without a free slot")
@@ -105,7 +110,8 @@ public sealed class BattleInputTests
     {
         using var battle = new TestBattle();
         var (from, to) = (battle.Building(PlayerBlue), battle.Building(Neutral));
-        var (drawn, input) = (BeginDrag(battle, from, to.Position), battle.Entities.GetSingletonObject<InputComponent>());
+        var drawn = BeginDrag(battle, from, to.Position);
+        var input = battle.Entities.GetSingletonObject<InputComponent>();
 
         battle.System<InputWaySystem>().Enabled = cause != "switched off";
         if (cause == "gesture wiped")

@@ -31,13 +31,15 @@ public sealed class BuildTests
         using var battle = new TestBattle();
         var keep = battle.Building(PlayerRed);
         keep.Get<HealthComponent>() = new(40, 101);
-        keep.Get<BuildingLevelComponent>() = new() { level = 1, maxLevels = 3, growthFactor = 1.5f, nextWayOnLevel = 3 };
+        keep.Get<BuildingLevelComponent>() =
+            new() { level = 1, maxLevels = 3, growthFactor = 1.5f, nextWayOnLevel = 3 };
 
         foreach (var expected in new[] { (2, 151, 1, true), (3, 226, 2, false), (3, 226, 2, false) })
         {
             battle.Build(keep);
             var slots = keep.Get<BuildingLevelComponent>().GetMaxWays();
-            Assert.Equal(expected, (keep.Level, keep.Get<HealthComponent>().max, slots, battle.Entities.IsUpgradable(keep)));
+            var ceiling = keep.Get<HealthComponent>().max;
+            Assert.Equal(expected, (keep.Level, ceiling, slots, battle.Entities.IsUpgradable(keep)));
             Assert.Equal(40, keep.Health);
         }
     }

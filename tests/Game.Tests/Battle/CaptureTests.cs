@@ -41,7 +41,8 @@ public sealed class CaptureTests
     public void A_captured_building_loses_its_own_ways_and_spells_but_not_the_ways_that_lead_to_it()
     {
         using var battle = new TestBattle();
-        var (keep, blue, friend) = (battle.Building(PlayerRed, 1), battle.Building(PlayerBlue), battle.Building(PlayerRed));
+        var keep = battle.Building(PlayerRed, 1);
+        var (blue, friend) = (battle.Building(PlayerBlue), battle.Building(PlayerRed));
         var contested = battle.LayWay(keep, blue);
         battle.LayWay(blue, keep);
         var supply = battle.LayWay(keep, friend);

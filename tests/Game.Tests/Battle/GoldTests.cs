@@ -17,7 +17,8 @@ public sealed class GoldTests
         foreach (var (balance, nextPrice) in new[] { (-70, 150), (-220, 225), (-445, 337) })
         {
             shop.Purchase(PlayerBlue, "Barracks");
-            Assert.Equal((balance, nextPrice), (battle.Gold.GoldStorage[PlayerBlue], shop.GetPrice(PlayerBlue, "Barracks")));
+            Assert.Equal(balance, battle.Gold.GoldStorage[PlayerBlue]);
+            Assert.Equal(nextPrice, shop.GetPrice(PlayerBlue, "Barracks"));
         }
 
         Assert.True(shop.TryPurchase(PlayerRed, "Barracks"));
@@ -83,10 +84,11 @@ public sealed class GoldTests
         Prices = [new BuildingPrice { BuildingId = "Barracks", Value = 100, IncreaseFactor = 1.5f }],
     }));
 
-    private static PlayerStat Side(AffiliationConstantID side, int gold, params (int Rating, int Income)[] rows) => new()
+    private static PlayerStat Side(AffiliationConstantID side, int gold, params (int UpTo, int Pay)[] rows) => new()
     {
         AffiliationId = side,
         InitialGoalValue = gold,
-        RatingGoldIncome = [.. rows.Select(row => new SerializedTuple<int, int> { Value1 = row.Rating, Value2 = row.Income })],
+        RatingGoldIncome =
+            [.. rows.Select(row => new SerializedTuple<int, int> { Value1 = row.UpTo, Value2 = row.Pay })],
     };
 }

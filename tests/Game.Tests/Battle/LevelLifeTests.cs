@@ -52,7 +52,8 @@ public sealed class LevelLifeTests
     public void The_last_capture_locks_the_input_and_wins_a_second_later_whatever_happens_meanwhile()
     {
         using var battle = new TestBattle();
-        var (blue, red, spare) = (battle.Building(PlayerBlue, 1), battle.Building(PlayerRed, 1), battle.Building(PlayerRed, 1));
+        var blue = battle.Building(PlayerBlue, 1);
+        var (red, spare) = (battle.Building(PlayerRed, 1), battle.Building(PlayerRed, 1));
         battle.Building(Neutral);
         var announcements = 0;
         battle.Bus.Subscribe<LevelCompleteSignal>(() => announcements++);
@@ -73,6 +74,7 @@ public sealed class LevelLifeTests
         battle.Building(PlayerRed);
         battle.StepSeconds(2);
         Assert.Equal(None, battle.Winner);
+        Assert.True(battle.System<InputWaySystem>().Enabled);
     }
 
     [Fact]
@@ -95,8 +97,9 @@ public sealed class LevelLifeTests
     }
 
     [Theory]
-    [InlineData(typeof(InputBuildingBuildSystem), typeof(InputWaySystem), typeof(InputEraserSystem), typeof(InputSystemHandler),
-        typeof(BuildCommandSystem), typeof(EraserCommandSystem), typeof(CreateWayCommandSystem), typeof(RegularSpawnOnLineSystem))]
+    [InlineData(typeof(InputBuildingBuildSystem), typeof(InputWaySystem), typeof(InputEraserSystem),
+        typeof(InputSystemHandler), typeof(BuildCommandSystem), typeof(EraserCommandSystem),
+        typeof(CreateWayCommandSystem), typeof(RegularSpawnOnLineSystem))]
     [InlineData(typeof(AttackUnitToBuildingSystem), typeof(MoveOnLineSystem), typeof(CaptureCommandSystem),
         typeof(CheckWinLoseCommandSystem), typeof(CompBehaviorSystemGroup), typeof(SpellSystemGroup))]
     public void A_frame_runs_its_systems_in_the_order_that_the_rules_rely_on(params Type[] order)

@@ -44,7 +44,8 @@ public sealed class SpawnTests
 
         battle.StepSeconds(4.5f);
 
-        Assert.Equal([unitsPerWay, unitsPerWay], battle.Units.CountBy(unit => unit.Get<MoveOnLineComponent>().way).Select(way => way.Value));
+        var ways = battle.Units.CountBy(unit => unit.Get<MoveOnLineComponent>().way);
+        Assert.Equal([unitsPerWay, unitsPerWay], ways.Select(way => way.Value));
     }
 
     [Fact]
@@ -85,6 +86,7 @@ public sealed class SpawnTests
             Assert.Equal(health, keep.Health);
         }
 
-        Assert.Equal(healths[^1] > 10 ? GrowthType.Increase : GrowthType.None, keep.Get<HealthRecordComponent>().growth);
+        var trend = healths[^1] > 10 ? GrowthType.Increase : GrowthType.None;
+        Assert.Equal(trend, keep.Get<HealthRecordComponent>().growth);
     }
 }

@@ -41,7 +41,11 @@ public sealed class TestBattle : HeadlessBattle, IDisposable
 
     /// <summary>Places a building. Those given no place stand around a circle, each in sight of the others.</summary>
     public TestEntity Building(
-        AffiliationConstantID side, int? health = null, string kind = "Barracks", (float X, float Z)? at = null, int? level = null)
+        AffiliationConstantID side,
+        int? health = null,
+        string kind = "Barracks",
+        (float X, float Z)? at = null,
+        int? level = null)
     {
         var building = Site(kind, side, at);
         building.Get<HealthComponent>().value = health ?? building.Health;
@@ -49,11 +53,17 @@ public sealed class TestBattle : HeadlessBattle, IDisposable
         return building;
     }
 
-    public TestEntity BuildPoint(AffiliationConstantID side, (float X, float Z)? at = null) => Site("BuildPoint", side, at);
+    public TestEntity BuildPoint(AffiliationConstantID side, (float X, float Z)? at = null) =>
+        Site("BuildPoint", side, at);
 
     /// <summary>Places a unit that walks from a point toward a building.</summary>
     public TestEntity Unit(
-        AffiliationConstantID side, int troops, Vector3 at, TestEntity toward, Entity way = default, string kind = "Soldier")
+        AffiliationConstantID side,
+        int troops,
+        Vector3 at,
+        TestEntity toward,
+        Entity way = default,
+        string kind = "Soldier")
     {
         var transform = new EntityTransform(at, Rotations.Facing(toward.Position - at));
         var unit = Wrap(Place(kind, side, at.X, at.Z, transform, new HealthComponent(troops, troops)));

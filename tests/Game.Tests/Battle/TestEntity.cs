@@ -21,7 +21,8 @@ public readonly record struct TestEntity(EntityManager Entities, Entity Entity)
     public int Level => Get<BuildingLevelComponent>().level;
 
     /// <summary>The buildings that this one sends units to.</summary>
-    public TestEntity[] Destinations => [.. Get<WayNodeComponent>().nodeDirections.Select(way => way.destination).Select(Wrap)];
+    public TestEntity[] Destinations =>
+        [.. Get<WayNodeComponent>().nodeDirections.Select(way => way.destination).Select(Wrap)];
 
     public TestEntity[] Edges => [.. Get<WayNodeComponent>().edges.Select(Wrap)];
 

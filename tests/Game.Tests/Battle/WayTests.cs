@@ -29,7 +29,8 @@ public sealed class WayTests
         Assert.Empty(blue.Edges.Concat(red.Edges));
 
         battle.Erase(PlayerRed, edge);
-        Assert.StartsWith("EraserCommandSystem: Edge entity does not exist.", Assert.Single(battle.Host.Logged).Message);
+        var warning = Assert.Single(battle.Host.Logged).Message;
+        Assert.StartsWith("EraserCommandSystem: Edge entity does not exist.", warning);
     }
 
     [Fact]
@@ -81,7 +82,8 @@ public sealed class WayTests
     [InlineData("Wall", PlayerBlue, 0, true)]
     [InlineData("Gate", PlayerRed, 0, true)]
     [InlineData("Gate", PlayerBlue, 0, false)]
-    public void Only_a_sides_own_gate_lets_its_way_through(string kind, AffiliationConstantID side, float x, bool blocks)
+    public void Only_a_sides_own_gate_lets_its_way_through(
+        string kind, AffiliationConstantID side, float x, bool blocks)
     {
         using var battle = new TestBattle();
         var (start, end) = (battle.Building(PlayerBlue, at: (0, -4)), battle.Building(PlayerRed, at: (0, 4)));

@@ -16,7 +16,8 @@ public sealed class LevelsTests
     [InlineData("abc", "abcabca")]
     public void Past_the_last_level_the_reusable_ones_repeat_or_else_all(string reusableInCapitals, string played)
     {
-        var levels = reusableInCapitals.Select(name => new LevelParams { SceneName = $"{name}", IsReusable = char.IsUpper(name) });
+        var levels = reusableInCapitals
+            .Select(name => new LevelParams { SceneName = $"{name}", IsReusable = char.IsUpper(name) });
         var service = new LevelsService(new LevelsConfig { Levels = [.. levels] }, new LevelsStorageData());
 
         foreach (var (number, name) in played.Index())
@@ -60,13 +61,16 @@ public sealed class LevelsTests
             """);
         battle.Step();
 
-        var (stable, mine) = (battle.Buildings.Single(each => each.Kind == "Stable"), battle.Buildings.Single(each => each.Kind == "Mine"));
-        Assert.Equal((PlayerRed, new Vector3(1, 0, 2), 5), (stable.Side, stable.Position, stable.Get<LevelGuidComponent>().value));
+        var stable = battle.Buildings.Single(each => each.Kind == "Stable");
+        var mine = battle.Buildings.Single(each => each.Kind == "Mine");
+        Assert.Equal((PlayerRed, new Vector3(1, 0, 2)), (stable.Side, stable.Position));
+        Assert.Equal(5, stable.Get<LevelGuidComponent>().value);
         Assert.Equal((Neutral, new HealthComponent(3, 9)), (mine.Side, mine.Get<HealthComponent>()));
         Assert.Equal([2, 1], new[] { stable, mine }.Select(each => each.Get<Engine.Entities.EntityTransform>().Scale));
         Assert.Equal("Component type not found: System.IO.FileInfo", Assert.Single(battle.Host.Logged).Message);
 
-        bool IsWalledAt(float z) => battle.Entities.IsHasObstacle(new(-3, 0, z), new(3, 0, z), BattleLayers.WayBlockersMask, PlayerRed);
+        bool IsWalledAt(float z) =>
+            battle.Entities.IsHasObstacle(new(-3, 0, z), new(3, 0, z), BattleLayers.WayBlockersMask, PlayerRed);
         Assert.Equal((true, false), (IsWalledAt(7.9f), IsWalledAt(8.1f)));
     }
 

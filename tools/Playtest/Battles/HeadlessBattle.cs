@@ -74,7 +74,7 @@ public class HeadlessBattle : IDisposable, ISideRatings, IInputServiceSource
     /// <summary>Starts one of the game's levels.</summary>
     public void StartLevel(int number) => StartLevel(LevelsConfig.Load().GetLevelParams(number).JsonSceneString);
 
-    /// <summary>Builds a level from its pack and starts it, after ending the one before. No frame of it has run.</summary>
+    /// <summary>Ends the level before, builds one from its pack and starts it. No frame of it has run yet.</summary>
     public void StartLevel(string pack = EmptyLevel)
     {
         if (IsRunning)

@@ -20,7 +20,9 @@ internal sealed class BattleBenchmark : IBenchmark
     public void Run(Report report)
     {
         // One host runs at a time, so the two sizes take turns, and the least disturbed turn of each counts.
-        var turns = Enumerable.Range(0, Rounds).Select(_ => (Small: Play(SmallFronts), Large: Play(SmallFronts * 10))).ToList();
+        var turns = Enumerable.Range(0, Rounds)
+            .Select(_ => (Small: Play(SmallFronts), Large: Play(SmallFronts * 10)))
+            .ToList();
         var small = turns.Select(turn => turn.Small).MinBy(sample => sample.Seconds);
         var large = turns.Select(turn => turn.Large).MinBy(sample => sample.Seconds);
 
@@ -56,7 +58,7 @@ internal sealed class BattleBenchmark : IBenchmark
         return (times[Samples / 2], (double)bytes / (Samples * FramesPerSample), (double)units / Samples);
     }
 
-    /// <summary>On each front two forts fight along one way, and each is supplied from its rear. None can fall.</summary>
+    /// <summary>On each front two forts that cannot fall fight along one way, supplied from the rear.</summary>
     private static void OpenFronts(HeadlessBattle battle, int fronts)
     {
         for (var front = 0; front < fronts; front++)

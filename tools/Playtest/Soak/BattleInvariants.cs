@@ -73,8 +73,10 @@ public static class BattleInvariants
             yield return $"edge {edge} carries no direction";
         else if (senders.Length == 2 && entities.SideOf(senders[0]) == entities.SideOf(senders[1]))
             yield return $"edge {edge} carries one side both ways";
-        else if (builder.dates[0].id != entities.SideOf(senders[0]) || builder.dates[1].id != entities.SideOf(senders[^1]))
+        else if (!IsColoured(half: 0, senders[0]) || !IsColoured(half: 1, senders[^1]))
             yield return $"edge {edge} is not in its senders' colours";
+
+        bool IsColoured(int half, Entity sender) => builder.dates[half].id == entities.SideOf(sender);
 
         WayNodeComponent NodeOf(Entity building) => entities.Read<WayNodeComponent>(building);
     }

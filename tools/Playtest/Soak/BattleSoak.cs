@@ -8,7 +8,7 @@ public static class BattleSoak
 
     private const float LongestBattle = 120;
 
-    /// <summary>Plays the battles of some seeds in turn. A battle ends at its first faults, which are returned.</summary>
+    /// <summary>Plays the battles of some seeds in turn, each up to its first faults, and returns those.</summary>
     public static List<string> Play(int firstSeed, int battles)
     {
         using var battle = new HeadlessBattle(firstSeed);
@@ -17,7 +17,9 @@ public static class BattleSoak
         for (var seed = firstSeed; seed < firstSeed + battles; seed++)
         {
             var found = PlayOne(battle, seed);
-            var logged = battle.Host.Errors.Skip(errorsSeen).Select(error => $"{error.Message}\n{error.StackTrace}").ToList();
+            var logged = battle.Host.Errors.Skip(errorsSeen)
+                .Select(error => $"{error.Message}\n{error.StackTrace}")
+                .ToList();
             errorsSeen += logged.Count;
             faults.AddRange(logged.Concat(found).Select(fault => $"seed {seed}: {fault}"));
         }

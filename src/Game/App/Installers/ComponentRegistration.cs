@@ -5,7 +5,7 @@ namespace Wayhold.Game.App;
 /// <summary>Registers services that need the frame callbacks of a node.</summary>
 public static class ComponentRegistration
 {
-    /// <summary>The component is made on first request, injected, and woken on a node that outlives all scenes.</summary>
+    /// <summary>Made on first request, injected, and woken on a node that outlives all scenes.</summary>
     public static Registration RegisterOnOwnNode<T>(this IContainerBuilder builder, Func<IResolver, T> create)
         where T : NodeComponent => builder.RegisterFactory(resolver =>
     {

@@ -21,7 +21,8 @@ public sealed class AttackUnitToBuildingSystem : EntitySystem
     private void Arrive(Entity unit, Entity building)
     {
         var attacker = Entities.SideOf(unit);
-        var amount = (int)(Entities.Read<DamageComponent>(unit).buildingDamage * Entities.Read<HealthComponent>(unit).value);
+        var troops = Entities.Read<HealthComponent>(unit).value;
+        var amount = (int)(Entities.Read<DamageComponent>(unit).buildingDamage * troops);
         ref var health = ref Entities.Get<HealthComponent>(building);
         if (attacker == Entities.SideOf(building))
             Heal(ref health, building, amount);

@@ -49,7 +49,8 @@ public sealed class AttackUnitToUnitSystem : EntitySystem
 
     private int BlowOf(Entity striker, Entity target)
     {
-        var share = Entities.Read<DamageResistanceSharedComponent>(target).GetResistanceFactor(Entities.KindOf(striker));
+        var resistances = Entities.Read<DamageResistanceSharedComponent>(target);
+        var share = resistances.GetResistanceFactor(Entities.KindOf(striker));
         var troops = Entities.Read<HealthComponent>(striker).value;
         return (int)(share * (Entities.Read<DamageComponent>(striker).unitDamage * troops));
     }
@@ -87,7 +88,8 @@ public sealed class AttackUnitToUnitSystem : EntitySystem
     }
 
     private static bool IsLookingAt(in EntityTransform observer, Vector3 point) =>
-        Vector3.Dot(Vector3.Normalize(point - observer.Position), Vector3.Normalize(observer.Forward)) >= FacingTolerance;
+        Vector3.Dot(Vector3.Normalize(point - observer.Position), Vector3.Normalize(observer.Forward))
+        >= FacingTolerance;
 
     // A unit whose way has been erased belongs to none, and fights whoever it meets.
     private bool IsOnAnotherWay(Entity candidate, Entity way)

@@ -6,5 +6,6 @@ public record struct DamageComponent : IComponent
     public float unitDamage;
     public float buildingDamage;
 
-    public void SetFactor(float factor) => (unitDamage, buildingDamage) = (unitDamage * factor, buildingDamage * factor);
+    public void SetFactor(float factor) =>
+        (unitDamage, buildingDamage) = (unitDamage * factor, buildingDamage * factor);
 }

@@ -27,7 +27,8 @@ public sealed class InputEraserSystem() : InputActionSystem(InputAction.Eraser)
 
     protected override void OnPointerDown(InputComponent input, InputHit hit)
     {
-        var isOnSite = hit.TryGetEntity(out var site) && (Entities.IsBuilding(site) || Entities.Has<BuildPointComponent>(site));
+        var isOnSite = hit.TryGetEntity(out var site)
+            && (Entities.IsBuilding(site) || Entities.Has<BuildPointComponent>(site));
         if (input.action == InputAction.Eraser || isOnSite)
             return;
 
@@ -62,7 +63,8 @@ public sealed class InputEraserSystem() : InputActionSystem(InputAction.Eraser)
         _entityEraser = Entity.Null;
     }
 
-    private void MoveMarkerTo(Vector3 point) => _lastPoint = Entities.Get<EntityTransform>(_entityEraser).Position = point;
+    private void MoveMarkerTo(Vector3 point) =>
+        _lastPoint = Entities.Get<EntityTransform>(_entityEraser).Position = point;
 
     private void EraseAlong(Vector3 start, Vector3 end)
     {

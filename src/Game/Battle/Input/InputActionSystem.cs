@@ -1,6 +1,6 @@
 namespace Wayhold.Game.Battle;
 
-/// <summary>One thing that a gesture can do. It sees the pointer while it owns the gesture, or nothing does yet.</summary>
+/// <summary>One thing that a gesture can do. It sees the pointer unless another action owns the gesture.</summary>
 [UpdateIn<InputSystemGroup>]
 public abstract class InputActionSystem(InputAction actionFilter) : EntitySystem
 {
@@ -46,7 +46,8 @@ public abstract class InputActionSystem(InputAction actionFilter) : EntitySystem
         if (input.action != actionFilter)
             DiscardPreview();
 
-        if (input.pointerState != InputPointerState.None && (input.action is InputAction.None || input.action == actionFilter))
+        var isOpenToThis = input.action == InputAction.None || input.action == actionFilter;
+        if (isOpenToThis && input.pointerState != InputPointerState.None)
             Dispatch(input, Cast(input.groundPoint));
     }
 

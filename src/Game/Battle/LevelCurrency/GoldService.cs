@@ -21,7 +21,7 @@ public sealed class GoldService(GoldConfig config) : NodeComponent
 
     public bool IsAutoGoldIncome { get; set; }
 
-    /// <remarks>The ratings exist, and have subscribed, before this does: incomes follow the new level's roll.</remarks>
+    /// <remarks>The ratings have subscribed before this does, so incomes follow the new level's roll.</remarks>
     [Inject]
     public void Construct(EventBus eventBus, ISideRatings ratings)
     {

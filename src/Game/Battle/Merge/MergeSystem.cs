@@ -19,9 +19,9 @@ public sealed class MergeSystem : EntitySystem
         var units = CollectionsMarshal.AsSpan(_units);
         foreach (ref var earlier in units)
         {
-            for (var index = earlier.NextInColumn; index != None && !earlier.IsAbsorbed; index = units[index].NextInColumn)
+            for (var i = earlier.NextInColumn; i != None && !earlier.IsAbsorbed; i = units[i].NextInColumn)
             {
-                ref var later = ref units[index];
+                ref var later = ref units[i];
                 var reach = MathF.Min(earlier.Merge.distance, later.Merge.distance);
                 if (later.IsAbsorbed || !(Vector3.Distance(earlier.Position, later.Position) <= reach))
                     continue;

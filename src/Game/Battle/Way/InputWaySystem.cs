@@ -98,8 +98,8 @@ public sealed class InputWaySystem() : InputActionSystem(InputAction.Way)
         _currentEdgeEntity = Entities.ViewManager().Instantiate(Entities, _settings.templateKey);
         Entities.Set(_currentEdgeEntity, EntityTransform.At(position));
         Entities.Set(_currentEdgeEntity, new WayEdgeComponent());
-        Entities.Set(
-            _currentEdgeEntity, WayEdgeBuilderComponent.Between(position, position, Requester) with { isBuilding = true });
+        var preview = WayEdgeBuilderComponent.Between(position, position, Requester);
+        Entities.Set(_currentEdgeEntity, preview with { isBuilding = true });
         Claim(input, InputActionStatus.Pending);
     }
 

@@ -19,7 +19,8 @@ public static class WayExtensions
         ref readonly var start = ref entities.Read<WayNodeComponent>(first);
         ref readonly var end = ref entities.Read<WayNodeComponent>(second);
         var sharesAnEdge = end.TryFindNodeDirection(first, out _);
-        return !start.TryFindNodeDirection(second, out _) && (sharesAnEdge || !(start.edges.IsFull || end.edges.IsFull));
+        var hasRoom = !start.edges.IsFull && !end.edges.IsFull;
+        return !start.TryFindNodeDirection(second, out _) && (sharesAnEdge || hasRoom);
 
         bool IsStandingBuilding(Entity entity) => entities.IsBuilding(entity) && entities.IsAlive(entity);
     }
@@ -52,7 +53,8 @@ public static class WayExtensions
 
     /// <summary>The ray goes into the collider that it hit, and ends outside it.</summary>
     public static bool HasExitedCollider(in RayHit hit, Vector3 start, Vector3 end) =>
-        !hit.Collider.Bounds.Contains(end) && hit.Collider.Bounds.Contains(hit.Point + DirectionOf(start, end) * ExitProbe);
+        !hit.Collider.Bounds.Contains(end)
+        && hit.Collider.Bounds.Contains(hit.Point + DirectionOf(start, end) * ExitProbe);
 
     public static bool IsOwnedObstacle(this EntityManager entities, Entity entity, AffiliationConstantID owner) =>
         entities.Has<ObstacleTagComponent>(entity)

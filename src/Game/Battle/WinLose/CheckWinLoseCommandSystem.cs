@@ -37,8 +37,13 @@ public sealed class CheckWinLoseCommandSystem : EntitySystem
             WaitDelay();
     }
 
-    // A capture during the delay must not decide the next level, in which only one side may have a building yet.
-    protected override void OnStop() => Requests = 0;
+    protected override void OnStop()
+    {
+        // A capture during the delay must not decide the next level, in which only one side may have a building yet.
+        Requests = 0;
+        if (_winner != AffiliationConstantID.None)
+            SetInputEnabled(true);
+    }
 
     private void CheckWinner()
     {
@@ -66,9 +71,14 @@ public sealed class CheckWinLoseCommandSystem : EntitySystem
 
     private void Lock()
     {
-        foreach (var input in World.Systems.OfType<InputActionSystem>())
-            input.Enabled = false;
+        SetInputEnabled(false);
         Entities.SetBehaviorMachinesEnabled(false);
+    }
+
+    private void SetInputEnabled(bool isEnabled)
+    {
+        foreach (var input in World.Systems.OfType<InputActionSystem>())
+            input.Enabled = isEnabled;
     }
 
     private void WaitDelay()

@@ -29,7 +29,8 @@ public abstract class EntityViewUpdateSystem<TData> : EntitySystem
             // A view that its owner bound has no force version, and gets every push.
             ref var pushed = ref _pushed[row.Entity];
             var version = Entities.Read<AutoUpdateViewTagComponent>(row.Entity).forceUpdateVersion;
-            if (version != 0 && version == pushed.Version && EqualityComparer<TData>.Default.Equals(pushed.Data, row.First))
+            var isSameBinding = version != 0 && version == pushed.Version;
+            if (isSameBinding && EqualityComparer<TData>.Default.Equals(pushed.Data, row.First))
                 continue;
 
             if (manager.TryGetView(row.Entity, out var view))

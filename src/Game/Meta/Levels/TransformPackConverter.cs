@@ -9,7 +9,8 @@ internal sealed class TransformPackConverter : JsonConverter
 
     public override bool CanConvert(Type objectType) => objectType == typeof(TransformPack);
 
-    public override object ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
+    public override object ReadJson(
+        JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
     {
         object pack = TransformPack.At(Vector3.Zero);
         serializer.Populate(reader, pack);

@@ -1,6 +1,6 @@
 namespace Wayhold.Game.App;
 
-/// <summary>The kinds of entity that code names. Fighting buildings and their units are listed in the content.</summary>
+/// <summary>The kinds of entity that code names. The content lists the fighting buildings and units.</summary>
 public static class EntityKeys
 {
     public const string Mine = "Mine";

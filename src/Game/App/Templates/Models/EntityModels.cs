@@ -111,5 +111,6 @@ public sealed class EntityModels(BattleFigures figures)
     }
 
     private static EntityAuthoring Model(string key, params IComponent[] components) =>
-        new Node(key).Add(new EntityAuthoring { identifier = new(key), isAutoUpdateView = true, components = components });
+        new Node(key).Add(
+            new EntityAuthoring { identifier = new(key), isAutoUpdateView = true, components = components });
 }

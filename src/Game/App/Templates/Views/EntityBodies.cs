@@ -4,7 +4,7 @@ using Wayhold.Game.Entities;
 
 namespace Wayhold.Game.App;
 
-/// <summary>The part of each view that the simulation feels: its root, which follows the entity, and colliders.</summary>
+/// <summary>What the simulation feels of each view: a root that follows the entity, and its colliders.</summary>
 public static class EntityBodies
 {
     /// <summary>Two enemies nearer than this have passed each other. A unit's reach is this plus its ray.</summary>
