@@ -8,6 +8,16 @@ namespace Wayhold.Engine.Desktop;
 /// <summary>Reads the SVG files of sprites, each once, and turns them into pixels.</summary>
 public sealed class SpriteReader : ISpriteReader, IDisposable
 {
+    private const string Sample = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8" stroke="#000" stroke-linecap="round">
+          <g transform="rotate(1)"><path d="M1 1a2 2 0 0 1 2 2Z" fill="#FFF"/><circle r="1"/></g>
+        </svg>
+        """;
+
+    // The parser is slow to start. A worker pays for that while the game is still loading.
+    private static readonly Lazy<Task> WarmUp = new(() => Task.Run(() => SKSvg.CreateFromSvg(Sample).Dispose()));
+
+    private readonly Task _warmUp = WarmUp.Value;
     private readonly Dictionary<string, SKSvg?> _drawings = [];
     private readonly Dictionary<string, SKBitmap> _masks = [];
 
@@ -55,8 +65,9 @@ public sealed class SpriteReader : ISpriteReader, IDisposable
         canvas.DrawPicture(drawing, SKMatrix.CreateScaleTranslation(x, y, target.Left, target.Top));
     }
 
-    private static SKSvg? Read(Sprite sprite)
+    private SKSvg? Read(Sprite sprite)
     {
+        _warmUp.Wait();
         try
         {
             return SKSvg.CreateFromSvg(Content.ReadText(sprite.Path));

@@ -9,6 +9,7 @@ public sealed partial class UiPainter
     private const int FramesToKeepSprites = 18000;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     private readonly SpriteReader _spriteReader = new();
     private readonly TextRasteriser _textRasteriser = new();
@@ -37,7 +38,7 @@ public sealed partial class UiPainter
         var picture = _panels[shape.Narrowed];
         var pixels = shape.Size + new Vector2(shape.Margin * 2);
         var paint = PicturePaint(tint);
-        UsePixelSpace(Rect.Around(rect.Center, rect.Size * pixels / shape.Size), pixels);
+        var sampling = UsePixelSpace(Rect.Around(rect.Center, rect.Size * pixels / shape.Size), pixels);
 
         // Left end, stretched middle, right end.
         var end = Math.Min(shape.EndWidth, picture.Size.X / 2);
@@ -46,7 +47,7 @@ public sealed partial class UiPainter
         for (var i = 0; i < 3; i++)
         {
             var source = new SKRect(from[i], 0, from[i + 1], pixels.Y);
-            _canvas.DrawImage(picture.Image, source, new SKRect(to[i], 0, to[i + 1], pixels.Y), Smooth, paint);
+            _canvas.DrawImage(picture.Image, source, new SKRect(to[i], 0, to[i + 1], pixels.Y), sampling, paint);
         }
     }
 
@@ -82,8 +83,8 @@ public sealed partial class UiPainter
 
         var fade = Color.White.WithAlpha(color.A);
         var picture = _texts[(text, color.WithAlpha(1), _density)];
-        UsePixelSpace(new Rect(corner + picture.Area.Min, picture.Area.Size), picture.Size);
-        _canvas.DrawImage(picture.Image, picture.Bounds, Smooth, PicturePaint(fade));
+        var sampling = UsePixelSpace(new Rect(corner + picture.Area.Min, picture.Area.Size), picture.Size);
+        _canvas.DrawImage(picture.Image, picture.Bounds, sampling, PicturePaint(fade));
 
         for (var i = 0; i < text.Glyphs.Count; i++)
         {
@@ -99,9 +100,9 @@ public sealed partial class UiPainter
 
         var picture = PictureOf(sprite, shownSize);
         var source = new Rect(new Vector2(part.X, 1 - part.Max.Y) * picture.Size, part.Size * picture.Size);
-        UsePixelSpace(target, source.Size, maySnap: part == Rect.Unit);
+        var sampling = UsePixelSpace(target, source.Size, maySnap: part == Rect.Unit);
         _canvas.DrawImage(
-            picture.Image, source.ToSkia(), SKRect.Create(source.Width, source.Height), Smooth, PicturePaint(tint));
+            picture.Image, source.ToSkia(), SKRect.Create(source.Width, source.Height), sampling, PicturePaint(tint));
     }
 
     private Picture PictureOf(Sprite sprite, Vector2 shownSize) =>
@@ -109,17 +110,19 @@ public sealed partial class UiPainter
 
     /// <summary>
     /// Lays a picture's pixels, rows running down, over a rectangle. Where they all but match the device's, they are
-    /// made to match exactly.
+    /// made to match exactly, and need no filtering.
     /// </summary>
-    private void UsePixelSpace(Rect target, Vector2 pixels, bool maySnap = true)
+    private SKSamplingOptions UsePixelSpace(Rect target, Vector2 pixels, bool maySnap = true)
     {
         var unit = target.Size / pixels;
         var matrix = new Matrix3x2(unit.X, 0, 0, -unit.Y, target.X, target.Max.Y) * _toDevice;
         var misfit = Vector2.TransformNormal(pixels, matrix) - pixels;
-        if (maySnap && _snapsToPixels && matrix.M12 == 0 && Math.Abs(misfit.X) < 1 && Math.Abs(misfit.Y) < 1)
+        var snaps = maySnap && _snapsToPixels && matrix.M12 == 0 && Math.Abs(misfit.X) < 1 && Math.Abs(misfit.Y) < 1;
+        if (snaps)
             matrix = Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation + misfit / 2));
 
         _canvas.SetMatrix(matrix.ToSkia());
+        return snaps ? Exact : Smooth;
     }
 
     private SKPaint PicturePaint(Color tint)
