@@ -1,6 +1,6 @@
 namespace Wayhold.Game.Screens;
 
-/// <summary>A panel that floats over a tapped site and buys something for it. It stays inside its own rectangle.</summary>
+/// <summary>A panel over a tapped site that buys something for it. It stays inside this rectangle.</summary>
 public abstract class BuildingPopupView : UiComponent
 {
     private WorldManager _worldManager = null!;
@@ -32,8 +32,8 @@ public abstract class BuildingPopupView : UiComponent
 
     [Inject]
     public void Construct(
-        EventBus eventBus, GoldService goldService, BuildingPurchaseService purchaseService, WorldManager worldManager) =>
-        (EventBus, GoldService, PurchaseService, _worldManager) = (eventBus, goldService, purchaseService, worldManager);
+        EventBus eventBus, GoldService gold, BuildingPurchaseService purchases, WorldManager worldManager) =>
+        (EventBus, GoldService, PurchaseService, _worldManager) = (eventBus, gold, purchases, worldManager);
 
     public virtual void OnOpen(OpenBuildingPopupSignal signal)
     {
@@ -47,7 +47,7 @@ public abstract class BuildingPopupView : UiComponent
     public void AddBuildCommand(string id) => AddBuildCommand(id, isPurchase: true);
 
     /// <summary>Orders the build or the upgrade and closes the panel.</summary>
-    /// <returns>False, with nothing charged, when the site can no longer take it or the gold does not suffice.</returns>
+    /// <returns>False, with nothing charged, when the site can no longer take it or gold is short.</returns>
     public bool AddBuildCommand(string id, bool isPurchase)
     {
         // The battle goes on under the open panel, so the site may have burnt down or changed hands.

@@ -84,5 +84,5 @@ public sealed class UpgradeBuildingPopupView : BuildingPopupView
 
     protected override void OnChangeGold() => UpdateButton();
 
-    private string KindOfTarget() => Entities.Read<EntityIdentifier>(Target).id.ToString();
+    private string KindOfTarget() => Entities.KindOf(Target).ToString();
 }

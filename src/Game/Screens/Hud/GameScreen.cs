@@ -1,6 +1,6 @@
 namespace Wayhold.Game.Screens;
 
-/// <summary>The screen of a running level: it lays the HUD over the field and catches the touches meant for it.</summary>
+/// <summary>The screen of a running level: the HUD, and the surface that catches touches on the field.</summary>
 public sealed class GameScreen : ScreenAbstract
 {
     public required WorldUIManager WorldUIManager { get; init; }

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Wayhold.Game.Screens;
 
-/// <summary>Widens the view of its node's camera on a screen narrower than 9:16, so that the whole field shows.</summary>
+/// <summary>Widens the view of its node's camera on a screen narrower than 9:16, to show the whole field.</summary>
 public sealed class ScreenSizeHelper : NodeComponent
 {
     private const float ReferenceAspect = 0.5625f;

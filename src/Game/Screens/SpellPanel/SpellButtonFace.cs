@@ -5,6 +5,8 @@ public sealed class SpellButtonFace
 {
     private const float LockDrop = 250;
 
+    private Tween? _unlocking;
+
     public required ButtonExtra ExecuteButton { get; init; }
 
     public required Node LockContext { get; init; }
@@ -77,7 +79,7 @@ public sealed class SpellButtonFace
         LockContext.IsActive = true;
         var place = LockContext.Position;
         var fall = LockContext.TweenPosition(place - LockDrop * Vector3.UnitY, MoveLockParam.duration);
-        return Tween.Sequence()
+        return _unlocking = Tween.Sequence()
             .Then(fall.Eased(MoveLockParam.curve))
             .With(LockContext.TweenScale(0, ScaleLockParam.duration).Eased(ScaleLockParam.curve))
             .OwnedBy(LockContext)
@@ -90,7 +92,9 @@ public sealed class SpellButtonFace
 
     private void SetLocked(bool isLocked)
     {
-        LockContext.IsActive = LockRatingContext.IsActive = isLocked;
+        // A spell often becomes available just as its lock begins to fall.
+        LockContext.IsActive = isLocked || _unlocking is { IsActive: true };
+        LockRatingContext.IsActive = isLocked;
         AmountImage.Node.IsActive = !isLocked;
     }
 }

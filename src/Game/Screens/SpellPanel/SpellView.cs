@@ -115,7 +115,7 @@ public sealed class SpellView : EntityComponentViewUnmanaged<SpellMachineStatus>
     private SpellLook? LookFor(SpellStateType state) => state switch
     {
         // The spell still counts as available while its effect plays, but must not take a second charge.
-        SpellStateType.Available when _isCasting => SpellLook.Unavailable,
+        _ when _isCasting => SpellLook.Unavailable,
         SpellStateType.Available when _inventory.Has(SpellId) => SpellLook.Available,
         SpellStateType.Available when _offersService.CanReceive(_viewData.OfferId, SpellOffers.Placement) =>
             SpellLook.Buy,
@@ -130,7 +130,7 @@ public sealed class SpellView : EntityComponentViewUnmanaged<SpellMachineStatus>
     private async Task Apply()
     {
         _isCasting = true;
-        ExecuteButton.SetSelfInteractable(false);
+        ForceUpdate();
         try
         {
             foreach (var source in _argSources)

@@ -84,6 +84,7 @@ public sealed class ImageHoleController(Template<ImageHole> holeTemplate) : UiCo
     {
         var onScreen = hole.ScreenRect;
         return Rect.Between(
-            RectNode.FromScreen(onScreen.Min).GetValueOrDefault(), RectNode.FromScreen(onScreen.Max).GetValueOrDefault());
+            RectNode.FromScreen(onScreen.Min).GetValueOrDefault(),
+            RectNode.FromScreen(onScreen.Max).GetValueOrDefault());
     }
 }

@@ -1,6 +1,6 @@
 namespace Wayhold.Game.Screens;
 
-/// <summary>While it is enabled, gives an entity's view a widget on the game screen that shows the entity's data.</summary>
+/// <summary>While enabled, shows an entity's data in a widget of the game screen, over its view.</summary>
 /// <param name="template">A rectangle that carries an <see cref="EntitySubView"/>.</param>
 public sealed class WorldUIAdapter(EntityView entityView, Node anchor, Template template) : NodeComponent
 {

@@ -1,6 +1,6 @@
 namespace Wayhold.Game.App;
 
-/// <summary>The powers panel: the three kinds of troops on a ring, each with an arrow to the kind that it beats.</summary>
+/// <summary>The powers panel: the kinds of troops on a ring, each with an arrow to the kind it beats.</summary>
 public static class PowersTemplate
 {
     private const float RingRadius = 266;
@@ -13,19 +13,22 @@ public static class PowersTemplate
     {
         var root = ScreenNode.Create("Powers");
         var outside = root.AddShadeButton();
-        var card = root.AddCard(Texts.Get("powers.title"), 960, 1300);
+        var card = root.AddCard(Texts.Get("powers.title"), 960, 1390);
 
         var ring = card.AddImage("pictures/strength_ring").Sized(640).At(Anchor.Top, 0, -530);
         var emblem = ring.AddImage("icons/powers").Sized(150);
         var buildings = BuildingUIViewConfig.Load();
         foreach (var (index, (building, textKey)) in Ring.Index())
         {
-            var (place, arrow) = (Around(index) * RingRadius, Around(index + 0.47f) * (RingRadius + 6));
+            var (place, arrow) = (Around(index) * RingRadius, Around(index + 0.5f) * (RingRadius + 104));
             AddKind(ring, buildings.GetData(building), Texts.Get(textKey)).At(Anchor.Center, place.X, place.Y);
-            ring.AddLabel(Texts.Get("powers.beat"), Look.Bold(42)).Sized(160, 60).At(Anchor.Center, arrow.X, arrow.Y);
+            ring.AddLabel(Texts.Get("powers.beat"), new TextStyle(46)).Sized(160, 60)
+                .At(Anchor.Center, arrow.X, arrow.Y)
+                .Tinted(Palette.WoodDark);
         }
 
-        card.AddLabel(Texts.Get("powers.hint"), Look.Body(44)).Sized(820, 180).At(Anchor.Bottom, 0, 330).Tinted(Palette.Ink);
+        card.AddLabel(Texts.Get("powers.hint"), Look.Body(44)).Sized(820, 180).At(Anchor.Bottom, 0, 330)
+            .Tinted(Palette.Ink);
         var exit = card.AddTextButton(Texts.Get("powers.exit"), Palette.Green).Named("Exit").At(Anchor.Bottom, 0, 140);
 
         return root.Add(new TutorPowerScreen
@@ -46,10 +49,11 @@ public static class PowersTemplate
 
     private static RectNode AddKind(Image ring, BuildingUIViewData building, string troops)
     {
-        var medal = ring.AddPanel(Look.Raised(Palette.BlueLight, radius: 200, lip: 10)).Named(building.EntityTag).Sized(250);
+        var medal = ring.AddPanel(Look.Raised(Palette.BlueLight, radius: 200, lip: 10)).Named(building.EntityTag)
+            .Sized(250);
         medal.AddImage(building.Icon).Sized(160).At(Anchor.Center, -14, 24);
         medal.AddImage(building.ShortIcon).Sized(112).At(Anchor.Center, 72, -8);
-        medal.AddPanel(PanelStyle.Flat(Palette.Ink)).Sized(216, 60).At(Anchor.Bottom, 0, 26)
+        medal.AddPanel(PanelStyle.Flat(Palette.Ink)).Sized(200, 60).At(Anchor.Bottom, 0, 26)
             .AddLabel(troops, Look.Bold(40)).Inset(new Insets(14, 0));
         return medal.RectNode;
     }

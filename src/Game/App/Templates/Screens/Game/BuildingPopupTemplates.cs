@@ -37,12 +37,13 @@ internal static class BuildingPopupTemplates
         var panel = AddPanel(area, 680, 424);
 
         var button = panel.AddRect("Upgrade").Sized(620, 112).At(Anchor.Bottom, 0, 96);
-        var topLevel = button.AddPanel(Look.Raised(Palette.Gold, radius: 34, lip: 0));
+        var topLevel = button.AddPanel(Look.Raised(Palette.PurpleDark, radius: 34, lip: 0));
         topLevel.AddLabel($"<sprite=icons/crown> {Texts.Get("upgrade.top_level")}", Look.Bold(52));
-        var face = button.AddPanel(Look.Raised(Palette.Green, radius: 34, lip: 10)).Node.Add(new CanvasGroup());
+        var offer = button.AddRect("Offer");
+        var face = offer.AddPanel(Look.Raised(Palette.Green, radius: 34, lip: 10)).Node.Add(new CanvasGroup());
         face.AddLabel($"<sprite=icons/upgrade> {Texts.Get("upgrade.button")}", Look.Bold(54))
             .Sized(360, 80).At(Anchor.Left, 205, 6);
-        var price = face.AddPanel(Look.Pill).Sized(200, 70).At(Anchor.Right, -122, 5);
+        var price = offer.AddPanel(PanelStyle.Flat(Palette.Ink)).Sized(200, 70).At(Anchor.Right, -122, 5);
 
         return area.Add(new UpgradeBuildingPopupView
         {
@@ -62,7 +63,7 @@ internal static class BuildingPopupTemplates
                 AddStat(panel, 1, "way", (now, gain) => new WayUpgradeStatsView(now, gain, "+{0:0}")),
             ],
             Button = button.Add(new Button { Face = face }),
-            CoinContext = face.Node,
+            CoinContext = offer,
             MaxLevelContext = topLevel.Node,
             CoinText = AddPrice(price),
             AvailableColor = Palette.GoldLight,

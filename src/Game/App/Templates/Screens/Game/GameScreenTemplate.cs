@@ -54,7 +54,8 @@ public static class GameScreenTemplate
             Context = card.Node,
             TimeText = card.AddLabel("", Look.Bold(58).Aligned(Anchor.Right))
                 .Sized(160, 70).Docked(Anchor.TopRight, -42, -20).Tinted(Palette.Gold),
-            Bar = inside.AddPanel(new PanelStyle(Palette.Gold, Palette.Orange) { Radius = 0 }).Pivoted(Anchor.Left).Node,
+            Bar = inside.AddPanel(new PanelStyle(Palette.Gold, Palette.Orange) { Radius = 0 }).Pivoted(Anchor.Left)
+                .Node,
             SpellPanel = spells,
         });
     }

@@ -12,20 +12,22 @@ internal static class SpellButtonTemplate
         var spells = SpellUIViewConfig.Load().Spells;
         foreach (var (index, spell) in spells.Index())
         {
-            var button = row.AddButtonExtra(Look.Raised(Palette.Purple, radius: Side, lip: 10)).Named(spell.Id)
-                .Sized(Side).At(Anchor.Center, (index - (spells.Count - 1) / 2f) * Pitch, 8);
+            var button = row.AddButtonExtra(Look.Raised(Palette.Purple, radius: Side, lip: 10))
+                .Named(spell.Id).Sized(Side).At(Anchor.Center, (index - (spells.Count - 1) / 2f) * Pitch, 8);
             button.Model.AddImage(spell.Icon).Sized(118).At(Anchor.Center, 0, 5);
 
-            var binder = button.Node.Add(new SpellEntityBinder(spell.Id));
+            // The binder wakes last. Otherwise a new spell's lock would fall at once, unseen behind the countdown.
+            var binder = new SpellEntityBinder(spell.Id);
             var face = AddFace(button, extraValue: AddDescription(button, spell.Id, flights, goldCounter));
             button.With(new SpellView { Binder = binder, Face = face, Confirmation = confirmation })
-                .With(new ManualTimerComponentView(face.RollbackText, face.Mask));
+                .With(new ManualTimerComponentView(face.RollbackText, face.Mask))
+                .With(binder);
         }
     }
 
     private static SpellButtonFace AddFace(ButtonExtra button, Node? extraValue)
     {
-        var mask = button.AddImage("pictures/disc").Inset(4).Tinted(Palette.Ink.WithAlpha(0.5f));
+        var mask = button.AddImage("pictures/disc").Inset(4).Tinted(Palette.Ink.WithAlpha(0.58f));
         mask.Fill = ImageFill.CounterClockwise;
         var timer = button.AddLabel("", Look.Bold(76)).Hidden();
 
@@ -63,7 +65,7 @@ internal static class SpellButtonTemplate
         return (tag.Node, tag.AddLabel("", Look.Bold(36)).Sized(88, 50).At(Anchor.Center, 22, 1));
     }
 
-    /// <summary>Adds the view that knows the spell's figures, and returns the extra figure on its button, if any.</summary>
+    /// <summary>Adds the view that knows the spell's figures, and returns the button's extra figure, if any.</summary>
     private static Node? AddDescription(ButtonExtra button, string spellId, RectNode flights, RectNode goldCounter)
     {
         if (spellId == "heal")
@@ -75,8 +77,8 @@ internal static class SpellButtonTemplate
         if (spellId != "gold")
             return null;
 
-        var savings = button.AddLabel("", Look.Bold(42).Aligned(Anchor.Left)).Sized(130, 54)
-            .At(Anchor.TopLeft, 52, -18).Tinted(Palette.GoldLight);
+        var savings = button.AddLabel("", Look.Bold(44)).Sized(140, 54).At(Anchor.Center, 0, -34)
+            .Tinted(Palette.GoldLight);
         button.With(new AccumulationGoldSpellView(savings, button.Node.Add(new MultipleRewardPath
         {
             Container = flights,
@@ -95,7 +97,9 @@ internal static class SpellButtonTemplate
             {
                 RandomRadiusSpawn = 90,
                 IsLookAt = false,
-                MoveParam = new() { Duration = 0.7f, AnimationCurve = Ease.InOutQuad, RangePerpendicular = new(0, 0.25f) },
-                ScaleParam = new() { duration = 0.3f, curve = Ease.OutBack, startValue = new(0.3f), endValue = Vector3.One },
+                MoveParam =
+                    new() { Duration = 0.7f, AnimationCurve = Ease.InOutQuad, RangePerpendicular = new(0, 0.25f) },
+                ScaleParam =
+                    new() { duration = 0.3f, curve = Ease.OutBack, startValue = new(0.3f), endValue = Vector3.One },
             });
 }

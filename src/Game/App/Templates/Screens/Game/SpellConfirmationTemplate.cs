@@ -6,7 +6,7 @@ internal static class SpellConfirmationTemplate
     public static SpellConfirmationView AddTo(RectNode screen)
     {
         var area = screen.AddRect("SpellConfirmation");
-        var card = area.AddPanel(Look.Card).Sized(960, 440).At(Anchor.Bottom, 0, GameScreenTemplate.BottomBand + 222)
+        var card = area.AddPanel(Look.Card).Sized(960, 470).At(Anchor.Bottom, 0, GameScreenTemplate.BottomBand + 237)
             .Blocking().With(new Appearance()).Hidden();
         var well = card.AddPanel(Look.Well).Sized(200).Docked(Anchor.TopLeft, 36, -36);
 
@@ -30,7 +30,8 @@ internal static class SpellConfirmationTemplate
             Description = card.AddLabel("", Look.Body(40).Aligned(Anchor.TopLeft))
                 .Sized(660, 150).Docked(Anchor.TopLeft, 264, -104).Tinted(Palette.Ink),
             ApplyButton = apply,
-            ExitButton = card.AddPictureButton("icons/close", Palette.Red, 100).Named("Exit").At(Anchor.TopRight, -40, -34),
+            ExitButton = card.AddPictureButton("icons/close", Palette.Red, 100).Named("Exit")
+                .At(Anchor.TopRight, -40, -34),
             DefaultContext = cast.Node,
             BuyContext = buy,
             PriceText = price.AddLabel("", Look.Bold(44)).Inset(new Insets(68, 0, 14, 0)),

@@ -1,6 +1,6 @@
 namespace Wayhold.Game.App;
 
-/// <summary>The top of the HUD: gold, the opponent, the balance of power between the two ratings, and two buttons.</summary>
+/// <summary>The top of the HUD: gold, the opponent, the balance of power, the ratings and two buttons.</summary>
 internal static class TopBarTemplate
 {
     private const float UpperRow = -68;
@@ -30,7 +30,8 @@ internal static class TopBarTemplate
 
     private static void AddBalance(RectNode band)
     {
-        var frame = band.AddPanel(PanelStyle.Flat(Palette.Ink)).Named("Balance").Sized(610, 60).At(Anchor.Top, 0, LowerRow);
+        var frame = band.AddPanel(PanelStyle.Flat(Palette.Ink)).Named("Balance").Sized(610, 60)
+            .At(Anchor.Top, 0, LowerRow);
         var mask = frame.AddRect("Mask").Inset(6).With(new Clip(24));
         frame.With(new HealthBar
         {
@@ -57,7 +58,7 @@ internal static class TopBarTemplate
 
     private static void AddProfile(RectNode band)
     {
-        var plate = band.AddPanel(Look.Pill).Named("Opponent").Sized(400, 84).At(Anchor.TopRight, -370, UpperRow);
+        var plate = band.AddPanel(Look.Pill).Named("Opponent").Sized(400, 84).At(Anchor.TopRight, -392, UpperRow);
         var name = plate.AddLabel("", Look.Bold(44) with { ReadsTags = false }).Inset(new Insets(26, 0, 84, 0));
         var portrait = plate.AddElement(new Image()).Sized(112).At(Anchor.Right, -16);
         plate.With(new EnemyProfileView(portrait, name, EnemyProfileConfig.Load()));
@@ -66,7 +67,7 @@ internal static class TopBarTemplate
     // It lies over the opponent's name, so that the field stays in view while the spell lands.
     private static void AddSpellBanner(RectNode band)
     {
-        var place = band.AddRect("EnemySpell").Sized(490, 124).At(Anchor.TopRight, -388, UpperRow);
+        var place = band.AddRect("EnemySpell").Sized(496, 124).At(Anchor.TopRight, -390, UpperRow);
         var banner = place.AddPanel(Look.Raised(Palette.Red, radius: 36, lip: 8)).With(new Appearance(1.4f)).Hidden();
         banner.AddLabel(Texts.Get("hud.enemy_casts"), Look.Bold(32)).Sized(340, 42).At(Anchor.Center, 52, 30);
         place.Add(new SpellUsedView

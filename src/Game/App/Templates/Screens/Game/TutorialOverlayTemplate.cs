@@ -32,14 +32,16 @@ internal static class TutorialOverlayTemplate
         return root.Add(new TutorialPopupAnimation(emblem)
         {
             MoveAnimParam = new() { duration = 0.9f, curve = Ease.InOutQuad },
-            ScaleAnimParam = new() { duration = 1, curve = Ease.InBack, startValue = new(2.4f), endValue = Vector3.One },
+            ScaleAnimParam =
+                new() { duration = 1, curve = Ease.InBack, startValue = new(2.4f), endValue = Vector3.One },
         });
     }
 
     private static ImageHoleController AddHoles(RectNode root)
     {
         var hole = new Template<ImageHole>(() => new RectNode("Hole").Add(new ImageHole()));
-        var shade = root.AddElement(new HoledShade()).Tinted(Palette.Ink.WithAlpha(0.66f)).Blocking().Hidden();
+        var shade = root.AddElement(new HoledShade { RimColor = Palette.GoldLight })
+            .Tinted(Palette.Ink.WithAlpha(0.66f)).Blocking().Hidden();
         return shade.Node.Add(new ImageHoleController(hole) { IsAutoRefresh = true, CornerRadius = 40 });
     }
 

@@ -1,0 +1,132 @@
+using Wayhold.Engine.UI;
+using Wayhold.Game.Battle;
+using Wayhold.Game.Screens;
+
+namespace Wayhold.Game.Tests;
+
+public sealed class TutorialOverlayTests
+{
+    private static readonly Vector2 Spot = new(300, 700);
+
+    [Fact]
+    public void Only_a_hole_takes_a_press_and_the_controls_beneath_get_none()
+    {
+        using var hud = new TestHud();
+        var holes = hud.Screen.TutorialOverlay.ImageHoleController;
+        var button = hud.Screen.TutorPowerButton.RectNode;
+        holes.Show();
+        var hole = holes.AddHole(button, new Vector2(20), isRect: true);
+        Assert.Equal(button.ScreenRect.Grown(10), hole.RectNode.ScreenRect);
+
+        hud.Click(hud.Screen.SurrenderButton);
+        Assert.Equal(InputPointerState.None, hole.PointerState);
+
+        hud.Click(button);
+        Assert.Equal(InputPointerState.Down, hole.PointerState);
+        Assert.Same(hud.Screen, hud.Navigation.CurrentScreen);
+    }
+
+    [Fact]
+    public void Ten_holes_are_cut_once_each_and_follow_their_rectangles_until_removed()
+    {
+        using var hud = new TestHud();
+        var controller = hud.Screen.TutorialOverlay.ImageHoleController;
+        var shade = controller.Node.Get<HoledShade>();
+        controller.Show();
+        var first = controller.AddHoleWorldPos(Vector3.Zero, new Vector2(100), isRect: false);
+        controller.AddHole(first);
+        var more = Enumerable.Range(0, 10).Select(_ => controller.AddHoleScreenPos(Spot, new Vector2(50), true))
+            .ToArray();
+        Assert.Equal([first, .. more[..9]], controller.Holes);
+        Assert.Equal(Camera.Main!.WorldToScreen(Vector3.Zero), first.RectNode.ScreenPosition);
+
+        first.RectNode.ScreenPosition = Spot;
+        more[0].Node.DestroyNow();
+        controller.RemoveHole(more[9]);
+        hud.Battle.Step();
+        var cuts = shade.Holes.ToArray();
+        Assert.Equal((10, true, false), (cuts.Length, cuts[0].IsEllipse, cuts[2].IsEllipse));
+        Assert.Equal((Rect.Around(Spot - Viewport.Size / 2, new Vector2(100)), default), (cuts[0].Rect, cuts[1].Rect));
+
+        controller.RemoveAll();
+        hud.Battle.Step();
+        Assert.Equal((0, 0), (shade.Holes.Length, controller.Node.Children.Count));
+    }
+
+    [Fact]
+    public void The_hand_repeats_a_gesture_and_stops_for_good_even_when_started_twice()
+    {
+        using var hud = new TestHud();
+        var cursor = hud.Screen.TutorialOverlay.TutorialCursor;
+        cursor.RepeatMove(Vector2.Zero, Spot);
+        cursor.RepeatMove(Spot, Spot + new Vector2(400, 0));
+
+        hud.Battle.StepSeconds(cursor.MoveDuration * 1.5f);
+        Assert.Equal(500, cursor.Node.Position.X, 15f);
+
+        cursor.PointTo(Spot, isReverseScale: true);
+        hud.Battle.StepSeconds(0.2f);
+        Assert.Equal((Spot, -1), (cursor.RectNode.ScreenPosition, cursor.Node.LocalScale.X));
+
+        cursor.Stop();
+        hud.Battle.StepSeconds(0.2f);
+        Assert.Equal(
+            (false, Vector3.Zero, Vector3.One),
+            (cursor.Node.IsActive, cursor.Node.Position, cursor.Node.LocalScale));
+        Assert.Equal(Quaternion.Identity, cursor.Node.Children[0].LocalRotation);
+    }
+
+    [Fact]
+    public void A_toast_grows_with_its_text_from_its_least_size()
+    {
+        using var host = new HeadlessHost();
+        var root = new RectNode().Sized(10);
+        var text = root.AddLabel("", new TextStyle(20));
+        var toast = Scenes.Active.Add(root).Add(new TutorialToastView(text.RectNode, text) { StartHeight = 0 });
+
+        toast.ShowToast("Hi");
+        Assert.Equal(new Vector2(200, 50), root.Size);
+
+        text.Text = "A message that is far too long for it,<br>and has<br>three lines";
+        Assert.Equal(new Vector2(text.PreferredWidth + 40, text.PreferredHeight + 20), root.Size);
+    }
+
+    [Fact]
+    public void The_next_button_follows_the_toast_and_forgets_its_press_when_shown_again()
+    {
+        using var hud = new TestHud();
+        var (toast, next) =
+            (hud.Screen.TutorialOverlay.TutorialToastView, hud.Screen.TutorialOverlay.TutorialNextButton);
+        toast.SetPosition(600);
+        toast.ShowToast(string.Join(' ', Enumerable.Repeat("word", 40)));
+        next.Node.IsActive = true;
+        Assert.Equal(600, toast.Context.ScreenRect.Center.Y);
+        Assert.True(next.RectNode.ScreenRect.Overlaps(toast.Context.ScreenRect));
+
+        hud.Click(next);
+        Assert.Equal(InputPointerState.Down, next.PointerState);
+
+        next.Node.IsActive = false;
+        next.Node.IsActive = true;
+        toast.HideToast();
+        Assert.Equal((InputPointerState.None, toast.StartHeight), (next.PointerState, toast.Context.ScreenPosition.Y));
+    }
+
+    [Fact]
+    public void The_emblem_lands_on_the_powers_button_even_after_a_flight_that_was_cut_short()
+    {
+        using var hud = new TestHud();
+        var overlay = hud.Screen.TutorialOverlay;
+        var emblem = (RectNode)overlay.Node.FindNode("Emblem")!;
+        _ = overlay.TutorialPopupAnimation.Show(Spot, CancellationToken.None);
+        hud.Battle.Step(20);
+
+        var flight = overlay.TutorialPopupAnimation.Show(Spot, CancellationToken.None);
+        Assert.Equal(Spot, emblem.ScreenPosition);
+        hud.Battle.Host.Run(flight);
+        hud.Battle.Step();
+
+        Assert.True(emblem.IsLive);
+        Assert.True(Vector2.Distance(emblem.ScreenPosition, hud.Screen.TutorPowerButton.RectNode.ScreenPosition) < 10);
+    }
+}
