@@ -9,5 +9,6 @@ public sealed class GameMasterInstaller(GameMaster gameMaster) : IContainerInsta
         builder.Register<ServiceStarter>();
         builder.Register<GameScreenInput>().As<IInputServiceSource>();
         builder.Register<OwedRewards>();
+        builder.Register<GameSounds>(isLazy: false);
     }
 }

@@ -4,6 +4,8 @@ namespace Wayhold.Game.Battle;
 [UpdateIn<UnitSimulationSystemGroup>]
 public sealed class AttackUnitToBuildingSystem : EntitySystem
 {
+    private readonly BattleCues _cues = WorldResolver.Resolve<BattleCues>();
+
     protected override void OnUpdate()
     {
         var units = Query<MoveOnLineComponent>()
@@ -41,6 +43,7 @@ public sealed class AttackUnitToBuildingSystem : EntitySystem
 
     private void Damage(ref HealthComponent health, AffiliationConstantID attacker, Entity building, int amount)
     {
+        _cues.Raise(BattleCue.BuildingStruck, attacker);
         if (!health.Damage(amount, out var surplus))
             return;
 

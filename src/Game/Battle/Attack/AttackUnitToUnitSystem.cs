@@ -9,6 +9,7 @@ public sealed class AttackUnitToUnitSystem : EntitySystem
     private const float RayLead = 0.5f;
 
     private readonly RayHit[] _hits = new RayHit[5];
+    private readonly BattleCues _cues = WorldResolver.Resolve<BattleCues>();
 
     protected override void OnCreate() => Require<AttackComponent>();
 
@@ -40,6 +41,7 @@ public sealed class AttackUnitToUnitSystem : EntitySystem
             return;
 
         attack.attackTimer.Reset();
+        _cues.Raise(BattleCue.UnitStruck, Entities.SideOf(unit));
         if (!Entities.Get<HealthComponent>(attack.target).Damage(BlowOf(unit, attack.target), out _))
             return;
 

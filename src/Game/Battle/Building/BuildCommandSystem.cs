@@ -4,10 +4,14 @@ namespace Wayhold.Game.Battle;
 [UpdateIn<MechanicsSimulationSystemGroup>(Placement.First)]
 public sealed class BuildCommandSystem : CommandSystemManaged<BuildCommand>
 {
+    private readonly BattleCues _cues = WorldResolver.Resolve<BattleCues>();
+
     protected override void Execute(BuildCommand command)
     {
-        if (!TryBuild(command))
-            TryUpgrade(command);
+        if (TryBuild(command))
+            _cues.Raise(BattleCue.Built, Entities.SideOf(command.target));
+        else if (TryUpgrade(command))
+            _cues.Raise(BattleCue.Upgraded, Entities.SideOf(command.target));
     }
 
     private bool TryBuild(BuildCommand command)

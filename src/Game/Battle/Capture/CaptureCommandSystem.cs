@@ -6,9 +6,14 @@ namespace Wayhold.Game.Battle;
 [RunsBefore<CheckWinLoseCommandSystem>]
 public sealed class CaptureCommandSystem : CommandSystem<CaptureCommand>
 {
+    private readonly BattleCues _cues = WorldResolver.Resolve<BattleCues>();
+
     protected override void Execute(CaptureCommand command)
     {
         var building = command.target;
+        _cues.Raise(BattleCue.Lost, Entities.SideOf(building));
+        _cues.Raise(BattleCue.Captured, command.affiliation);
+
         Entities.Get<AffiliationComponent>(building).value = command.affiliation;
         Entities.Get<HealthComponent>(building).value = command.health;
         ResetModifications(building);

@@ -5,6 +5,8 @@ namespace Wayhold.Game.Battle;
 [RunsBefore<CreateWayCommandSystem>]
 public sealed class EraserCommandSystem : CommandSystemManaged<EraserCommand>
 {
+    private readonly BattleCues _cues = WorldResolver.Resolve<BattleCues>();
+
     protected override void Execute(EraserCommand command)
     {
         var edge = command.edgeEntity;
@@ -33,6 +35,7 @@ public sealed class EraserCommandSystem : CommandSystemManaged<EraserCommand>
             return false;
         }
 
+        _cues.Raise(BattleCue.WayErased, command.requester);
         if (Entities.Read<WayNodeComponent>(other).TryFindNodeDirectedByEdge(edge, out _))
         {
             Entities.Get<WayEdgeBuilderComponent>(edge).YieldHalf(half);

@@ -7,6 +7,8 @@ public sealed class CreateWayCommandSystem : CommandSystemManaged<CreateWayComma
 {
     private static readonly FixedKey WayKey = "Way";
 
+    private readonly BattleCues _cues = WorldResolver.Resolve<BattleCues>();
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -33,6 +35,7 @@ public sealed class CreateWayCommandSystem : CommandSystemManaged<CreateWayComma
         }
 
         Entities.Get<BuildingReplaceWayTimerComponent>(first).timer.Reset();
+        _cues.Raise(BattleCue.WayLaid, Entities.SideOf(first));
     }
 
     private void SetBidirectional(Entity first, Entity second, Entity edge)

@@ -29,7 +29,8 @@ public static class HomeTemplate
 
     private static void AddBackdrop(RectNode root)
     {
-        var tile = new Template<Image>(() => new RectNode("Tile").Sized(300).Add(new Image(Sprite.Named("pictures/backdrop_tile"))));
+        var tile = new Template<Image>(() => new RectNode("Tile").Sized(300)
+            .Add(new Image(Sprite.Named("pictures/backdrop_tile")) { SnapsToPixels = false }));
         var backdrop = root.AddRect("Backdrop");
         backdrop.Add(new TileAnimation(tile, backdrop)
         {
@@ -53,7 +54,7 @@ public static class HomeTemplate
 
     private static NoticeView AddNotice(RectNode root)
     {
-        var notice = root.AddPanel(Look.Card).Named("Notice").Sized(980, 250).At(Anchor.Top, 0, -320).Hidden();
+        var notice = root.AddPanel(Look.Card).Named("Notice").Sized(980, 300).At(Anchor.Top, 0, -325).Hidden();
         notice.AddImage("icons/alert").Sized(120).At(Anchor.Left, 100, 8);
         var text = notice.AddLabel("", Look.Body(44)).Sized(760, 190).At(Anchor.Center, 70, 8).Tinted(Palette.Ink);
         return notice.Node.Add(new NoticeView(text));

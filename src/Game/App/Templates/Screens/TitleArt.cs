@@ -16,7 +16,7 @@ public static class TitleArt
     public static RectNode AddHold(this RectNode screen, float side)
     {
         var place = screen.AddRect("Hold").Sized(side);
-        place.AddImage("pictures/hold").With(IdleMotion.Bob(14));
+        place.AddImage("pictures/hold").With(IdleMotion.Bob(14)).SnapsToPixels = false;
         return place;
     }
 }

@@ -41,6 +41,7 @@ public sealed class DestroyBuildingSpellActiveState(EntityWorld world, DestroyBu
     {
         if (entities.IsAlive(fireball.target))
         {
+            WorldResolver.Resolve<BattleCues>().Raise(BattleCue.Destroyed, entities.SideOf(fireball.target));
             DestroyTarget(entities, fireball.target);
             InstantiateBuildPoint(entities, fireball.target);
         }

@@ -1,0 +1,61 @@
+using Wayhold.Framework.LiveOps;
+using Wayhold.Framework.Offers;
+
+namespace Wayhold.Game.App;
+
+/// <summary>Decides which sample goes with what happens. How each sounds is in the audio configuration.</summary>
+public sealed class GameSounds : IDisposable
+{
+    private readonly IAudioService _audio;
+    private readonly IDisposable _watchingPresses;
+
+    public GameSounds(IAudioService audio, EventBus eventBus, BattleCues cues, ICurrenciesService currencies)
+    {
+        _audio = audio;
+        _watchingPresses = MainLoop.EveryFrame(FrameStage.PointerDispatch, PlayPresses);
+        eventBus.Subscribe<GameMasterInitializedSignal>(() => Play("music"));
+        eventBus.Subscribe<LevelStartSignal>(() => Play("battle_start"));
+        eventBus.Subscribe<ActiveSpellSignal>(spell => Play($"spell_{spell.Id}"));
+        eventBus.Subscribe<LevelCompleteSignal>(level => Play(IsPlayer(level.winer) ? "win" : "lose"));
+        cues.Raised += (cue, side) => Play(SampleOf(cue, IsPlayer(side)));
+        currencies.CurrencyUpdated += (_, _) => Play("coin");
+    }
+
+    public void Dispose() => _watchingPresses.Dispose();
+
+    private static bool IsPlayer(AffiliationConstantID side) => side == AffiliationConstantID.PlayerBlue;
+
+    /// <summary>The opponent goes about its business in silence; the player hears their own doings, and the fighting.</summary>
+    private static string? SampleOf(BattleCue cue, bool isPlayers) => cue switch
+    {
+        BattleCue.UnitStruck => "blow",
+        BattleCue.BuildingStruck => "siege",
+        BattleCue.Destroyed => "explosion",
+        _ when !isPlayers => null,
+        BattleCue.Built => "build",
+        BattleCue.Upgraded => "upgrade",
+        BattleCue.WayLaid => "way_lay",
+        BattleCue.WayErased => "way_erase",
+        BattleCue.Captured => "capture",
+        BattleCue.Lost => "building_lost",
+        _ => null,
+    };
+
+    private static bool IsUsableButton(Node? node) =>
+        node?.FindAbove<ButtonExtra>() is { IsInteractable: true } || node?.FindAbove<Button>() is { CanBeUsed: true };
+
+    private void PlayPresses()
+    {
+        foreach (var input in Input.Events)
+        {
+            if (input.Kind == InputEventKind.PointerDown && IsUsableButton(Canvases.HitAt(input.Position)))
+                Play("press");
+        }
+    }
+
+    private void Play(string? sample)
+    {
+        if (sample is not null && _audio.IsInitialized)
+            _audio.Play(sample);
+    }
+}
