@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Wayhold.Game.App;
 
 /// <summary>Shows the first loading bar while the game scene loads, and then takes its own scene away.</summary>
@@ -12,7 +14,7 @@ public sealed class Bootstrap(SceneReference gameScene, LoadingViewBootstrap loa
         if (game.Roots[0].Find<InstallerScope>() is { Failure: { } failure })
         {
             Scenes.Unload(game);
-            throw new InvalidOperationException("The game's services could not be made.", failure);
+            ExceptionDispatchInfo.Throw(failure);
         }
 
         await loadingView.PlayComplete();

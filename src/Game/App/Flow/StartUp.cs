@@ -13,7 +13,7 @@ public static class StartUp
         }
         catch (Exception error) when (error is not OperationCanceledException)
         {
-            var reason = error.GetBaseException().Message;
+            var reason = error.Message;
             Application.MarkFailed();
             Log.Error($"Wayhold cannot start: {reason}");
             Log.Exception(error);
