@@ -9,8 +9,8 @@ internal sealed class BattleBenchmark : IBenchmark
 {
     private const int Rounds = 5;
     private const int SmallFronts = 18;
-    private const int FramesPerSample = 60;
-    private const int Samples = 20;
+    private const int SmallFramesPerSample = 60;
+    private const int MeasuredFrames = 1200;
     private const float FrontSpacing = 3;
 
     private static readonly string[] Kinds = ["Barracks", "Archery", "Stable"];
@@ -40,13 +40,16 @@ internal sealed class BattleBenchmark : IBenchmark
         OpenFronts(battle, fronts);
         battle.Host.StepSeconds(60);
 
-        var (times, units) = (new double[Samples], 0);
+        // A sample takes about as long in both sizes, so that other programs are as likely to interrupt either.
+        var framesPerSample = SmallFramesPerSample * SmallFronts / fronts;
+        var samples = MeasuredFrames / framesPerSample;
+        var (times, units) = (new double[samples], 0);
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-        for (var sample = 0; sample < Samples; sample++)
+        for (var sample = 0; sample < samples; sample++)
         {
             var start = Stopwatch.GetTimestamp();
-            battle.Host.Step(FramesPerSample);
-            times[sample] = Stopwatch.GetElapsedTime(start).TotalSeconds / FramesPerSample;
+            battle.Host.Step(framesPerSample);
+            times[sample] = Stopwatch.GetElapsedTime(start).TotalSeconds / framesPerSample;
             units += battle.Entities.Query<MoveOnLineComponent>().Count;
         }
 
@@ -55,7 +58,7 @@ internal sealed class BattleBenchmark : IBenchmark
             throw new InvalidOperationException(error.Message, error.Exception);
 
         Array.Sort(times);
-        return (times[Samples / 2], (double)bytes / (Samples * FramesPerSample), (double)units / Samples);
+        return (times[samples / 2], (double)bytes / MeasuredFrames, (double)units / samples);
     }
 
     /// <summary>On each front two forts that cannot fall fight along one way, supplied from the rear.</summary>

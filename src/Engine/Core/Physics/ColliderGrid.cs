@@ -6,7 +6,8 @@ namespace Wayhold.Engine.Physics;
 /// </summary>
 internal sealed class ColliderGrid
 {
-    private const int CellsAcross = 128;
+    private const int CellsAcross = 256;
+    private const int LapShift = 97;
     private const float CellSize = 1;
 
     private readonly Collider?[] _cells = new Collider?[CellsAcross * CellsAcross];
@@ -65,7 +66,11 @@ internal sealed class ColliderGrid
         }
     }
 
-    private static int CellAt(int x, int z) => (z & (CellsAcross - 1)) * CellsAcross + (x & (CellsAcross - 1));
+    // Each lap along X is shifted along Z, so that a long, narrow field does not pile up on itself.
+    private static int CellAt(int x, int z) =>
+        Wrap(x) * CellsAcross + Wrap(z + (x - Wrap(x)) / CellsAcross * LapShift);
+
+    private static int Wrap(int coordinate) => coordinate & (CellsAcross - 1);
 
     private void VisitCell<TVisitor>(int cell, in Bounds region, ref TVisitor visitor)
         where TVisitor : IColliderVisitor, allows ref struct

@@ -8,7 +8,7 @@ public abstract class EntityViewUpdateSystem<TData> : EntitySystem
     /// <summary>Push the data even while it is disabled. Read once, by <see cref="OnCreate"/>.</summary>
     protected bool isPresentOptionForData;
 
-    private readonly EntitySlots<(int Version, TData Data)> _pushed = new();
+    private readonly EntitySlots<Link> _links = new();
     private RowQuery<Row<TData>> _entityQuery;
 
     protected override void OnCreate()
@@ -25,19 +25,22 @@ public abstract class EntityViewUpdateSystem<TData> : EntitySystem
         var manager = Entities.GetSingletonObject<EntityViewManager>();
         foreach (var row in _entityQuery)
         {
-            // Writes are tracked by page, so most rows come along unchanged, and visiting a view is dear.
-            // A view that its owner bound has no force version, and gets every push.
-            ref var pushed = ref _pushed[row.Entity];
+            // A view that its owner bound has no force version: it may come and go unannounced.
+            ref var link = ref _links[row.Entity];
             var version = Entities.Read<AutoUpdateViewTagComponent>(row.Entity).forceUpdateVersion;
-            var isSameBinding = version != 0 && version == pushed.Version;
-            if (isSameBinding && EqualityComparer<TData>.Default.Equals(pushed.Data, row.First))
+            if (version == 0 || version != link.Version)
+                link = manager.TryGetView(row.Entity, out var view) ? new(version, view.ViewsOf<TData>()) : default;
+            else if (link.Views is null || EqualityComparer<TData>.Default.Equals(link.Pushed, row.First))
                 continue;
 
-            if (manager.TryGetView(row.Entity, out var view))
-            {
-                view.UpdateData(ref row.First);
-                pushed = (version, row.First);
-            }
+            EntityView.Push(link.Views, ref row.First);
+            link.Pushed = row.First;
         }
     }
+
+    /// <summary>
+    /// An entity's component views and what they were last given. Writes are tracked by page, so most rows come
+    /// along unchanged, and visiting a view's scattered objects is what a large battle pays for.
+    /// </summary>
+    private record struct Link(int Version, List<IEntityComponentView>? Views, TData Pushed = default);
 }

@@ -59,14 +59,7 @@ public class EntityView : NodeComponent, IEntityView, IPoolObject
         ReleaseRequestAction?.Invoke(this);
     }
 
-    public void UpdateData<TData>(ref TData data) where TData : IComponent
-    {
-        if (!_viewMap.TryGetValue(typeof(TData), out var views))
-            return;
-
-        for (var index = 0; index < views.Count; index++)
-            (views[index] as IEntityComponentView<TData>)?.UpdateData(ref data);
-    }
+    public void UpdateData<TData>(ref TData data) where TData : IComponent => Push(ViewsOf<TData>(), ref data);
 
     public void UpdateData(IComponent? value)
     {
@@ -89,6 +82,15 @@ public class EntityView : NodeComponent, IEntityView, IPoolObject
     public void OnSpawn() { }
 
     public void OnRelease() { }
+
+    /// <summary>The living list of a type's component views, or null while there has never been one.</summary>
+    internal List<IEntityComponentView>? ViewsOf<TData>() => _viewMap.GetValueOrDefault(typeof(TData));
+
+    internal static void Push<TData>(List<IEntityComponentView>? views, ref TData data) where TData : IComponent
+    {
+        for (var index = 0; index < views?.Count; index++)
+            (views[index] as IEntityComponentView<TData>)?.UpdateData(ref data);
+    }
 
     protected override void OnAwake()
     {
