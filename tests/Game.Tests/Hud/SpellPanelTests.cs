@@ -152,6 +152,22 @@ public sealed class SpellPanelTests
         Assert.False(banner.Context.IsLive);
     }
 
+    [Fact]
+    public void The_confirmation_and_a_building_popup_never_show_together()
+    {
+        using var hud = Unlocked();
+        var confirmation = hud.Screen.SpellConfirmationView.Context;
+        var popup = hud.Screen.BuildBuildingPopupView.Context;
+        var plot = hud.Battle.BuildPoint(PlayerBlue, (3, 2)).Position;
+
+        hud.Battle.Tap(plot);
+        hud.Click(hud.Spell("heal").RectNode);
+        Assert.Equal((true, false), (confirmation.IsLive, popup.IsLive));
+
+        hud.Battle.Tap(plot);
+        Assert.Equal((false, true), (confirmation.IsLive, popup.IsLive));
+    }
+
     private static TestHud Unlocked()
     {
         var hud = new TestHud(hud => hud.Rating.SetRating(5000));

@@ -7,6 +7,7 @@ public sealed class SpellConfirmationView : NodeComponent
 {
     private SpellStorageData _inventory = null!;
     private IOffersService _offersService = null!;
+    private EventBus _eventBus = null!;
     private Request? _request;
 
     public required RectNode Context { get; init; }
@@ -30,8 +31,8 @@ public sealed class SpellConfirmationView : NodeComponent
     public required Label Description { get; init; }
 
     [Inject]
-    public void Construct(SpellStorageData inventory, IOffersService offersService) =>
-        (_inventory, _offersService) = (inventory, offersService);
+    public void Construct(SpellStorageData inventory, IOffersService offersService, EventBus eventBus) =>
+        (_inventory, _offersService, _eventBus) = (inventory, offersService, eventBus);
 
     /// <param name="args">The figures for the spell's description.</param>
     public void Display(SpellUIViewData data, Action onApply, IOffer? offer, object[] args)
@@ -52,7 +53,13 @@ public sealed class SpellConfirmationView : NodeComponent
         Show();
     }
 
-    public void Show() => Context.IsActive = true;
+    /// <summary>The panel and the building pop-ups would overlap, so whichever opens closes the other.</summary>
+    public void Show()
+    {
+        _eventBus.Publish<CloseBuildPopupSignal>();
+        _eventBus.Publish<CloseUpgradePopupSignal>();
+        Context.IsActive = true;
+    }
 
     public void Hide()
     {
@@ -64,12 +71,16 @@ public sealed class SpellConfirmationView : NodeComponent
     {
         ApplyButton.Subscribe(OnClickApply);
         ExitButton.Subscribe(Hide);
+        _eventBus.Subscribe<OpenBuildPopupSignal>(Hide);
+        _eventBus.Subscribe<OpenUpgradePopupSignal>(Hide);
     }
 
     protected override void OnDisable()
     {
         ApplyButton.Unsubscribe(OnClickApply);
         ExitButton.Unsubscribe(Hide);
+        _eventBus.Unsubscribe<OpenBuildPopupSignal>(Hide);
+        _eventBus.Unsubscribe<OpenUpgradePopupSignal>(Hide);
         Hide();
     }
 
