@@ -25,18 +25,10 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Drawable
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(_particles);
 
     /// <summary>Starts the effect from its beginning. Particles still in the air live on.</summary>
-    public void Play(bool withChildren = true)
-    {
-        foreach (var emitter in Family(withChildren))
-            emitter.Begin();
-    }
+    public void Play(bool withChildren = true) => ForFamily(withChildren, static emitter => emitter.Begin());
 
     /// <summary>Ceases to emit and lets the living particles run their course.</summary>
-    public void Stop(bool withChildren = true)
-    {
-        foreach (var emitter in Family(withChildren))
-            emitter._isEmitting = false;
-    }
+    public void Stop(bool withChildren = true) => ForFamily(withChildren, static emitter => emitter._isEmitting = false);
 
     protected override void OnEnable()
     {
@@ -68,8 +60,26 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Drawable
         Stopped?.Invoke();
     }
 
-    private IEnumerable<ParticleEmitter> Family(bool withChildren) =>
-        withChildren ? Node.FindAllBelow<ParticleEmitter>() : [this];
+    // By index, so that playing an effect allocates nothing.
+    private static void ForEachBelow(Node node, Action<ParticleEmitter> action)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is ParticleEmitter emitter)
+                action(emitter);
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+            ForEachBelow(node.Children[i], action);
+    }
+
+    private void ForFamily(bool withChildren, Action<ParticleEmitter> action)
+    {
+        if (withChildren)
+            ForEachBelow(Node, action);
+        else
+            action(this);
+    }
 
     private void Begin()
     {

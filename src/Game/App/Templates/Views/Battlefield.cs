@@ -1,4 +1,5 @@
 using Wayhold.Engine.Physics;
+using Wayhold.Engine.Rendering;
 using Wayhold.Game.Battle;
 
 namespace Wayhold.Game.App;
@@ -6,8 +7,8 @@ namespace Wayhold.Game.App;
 /// <summary>What every level is played on: the ground, and the camera that looks down on it.</summary>
 public static class Battlefield
 {
-    private const float Tilt = 55;
-    private const float CameraDistance = 42;
+    private const float Tilt = 50;
+    private const float CameraDistance = 77;
 
     /// <summary>The ground, in X and Z, on which a level's sites may stand. Blue starts at negative Z.</summary>
     public static Rect PlayableArea { get; } = new(-5, -8, 10, 16);
@@ -18,12 +19,16 @@ public static class Battlefield
 
         var eye = root.AddChild(new Node("Camera") { LocalRotation = Rotations.Euler(Tilt, 0, 0) });
         eye.LocalPosition = -eye.Forward * CameraDistance;
-        eye.Add(new Camera { FieldOfView = 30 });
+        eye.Add(new Camera { FieldOfView = 16, Near = 50, Far = 110, Backdrop = FieldColors.Pine });
         eye.Add(new ScreenSizeHelper());
 
         // The ground reaches far past the screen, because a drag may leave the window.
         root.AddChild(new Node("Ground") { Layer = BattleLayers.Ground })
             .Add(new BoxCollider { Center = new(0, -0.5f, 0), Size = new(400, 1, 400) });
+
+        var meadow = root.AddChild("Meadow");
+        meadow.Add(new Model(MeadowGround.Mesh, Material.Ground));
+        Woods.Add(meadow);
         return root;
     }
 }
