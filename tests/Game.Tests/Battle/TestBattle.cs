@@ -8,7 +8,7 @@ using Wayhold.Playtest;
 namespace Wayhold.Game.Tests;
 
 /// <summary>A running battle for a test to set up by hand. The test fails if anything logs an error.</summary>
-public sealed class TestBattle : HeadlessBattle, IDisposable
+public class TestBattle : HeadlessBattle, IDisposable
 {
     private int _sitesPlaced;
 

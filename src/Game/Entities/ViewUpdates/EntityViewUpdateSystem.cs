@@ -33,7 +33,10 @@ public abstract class EntityViewUpdateSystem<TData> : EntitySystem
             else if (link.Views is null || EqualityComparer<TData>.Default.Equals(link.Pushed, row.First))
                 continue;
 
-            EntityView.Push(link.Views, ref row.First);
+            if (link.OnlyView is { } only)
+                only.UpdateData(ref row.First);
+            else
+                EntityView.Push(link.Views, ref row.First);
             link.Pushed = row.First;
         }
     }
@@ -42,5 +45,9 @@ public abstract class EntityViewUpdateSystem<TData> : EntitySystem
     /// An entity's component views and what they were last given. Writes are tracked by page, so most rows come
     /// along unchanged, and visiting a view's scattered objects is what a large battle pays for.
     /// </summary>
-    private record struct Link(int Version, List<IEntityComponentView>? Views, TData Pushed = default);
+    private record struct Link(int Version, List<IEntityComponentView>? Views, TData Pushed = default)
+    {
+        public IEntityComponentView<TData>? OnlyView { get; } =
+            Views is [IEntityComponentView<TData> only] ? only : null;
+    }
 }

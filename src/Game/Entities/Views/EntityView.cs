@@ -28,13 +28,7 @@ public class EntityView : NodeComponent, IEntityView, IPoolObject
         views.Add(view);
         view.EntityView = this;
         view.OnAddComponent();
-
-        // A view that joins a bound entity has missed the first push.
-        if (!Entity.IsNull && WorldManager?.Instance?.Entities.Has<AutoUpdateViewTagComponent>(Entity) == true)
-        {
-            ref var tag = ref EntityManager.Get<AutoUpdateViewTagComponent>(Entity);
-            tag.forceUpdateVersion += Math.Sign(tag.forceUpdateVersion);
-        }
+        AnnounceChangedViews();
     }
 
     public void RemoveComponentView(IEntityComponentView view)
@@ -44,6 +38,7 @@ public class EntityView : NodeComponent, IEntityView, IPoolObject
 
         view.OnRemoveComponent();
         views.Remove(view);
+        AnnounceChangedViews();
     }
 
     public void Bind(Entity entity)
@@ -96,6 +91,16 @@ public class EntityView : NodeComponent, IEntityView, IPoolObject
     {
         foreach (var view in Node.FindAllBelow<IEntityComponentView>())
             AddComponentView(view);
+    }
+
+    // The update systems remember a bound entity's component views until its force version moves on.
+    private void AnnounceChangedViews()
+    {
+        if (Entity.IsNull || WorldManager?.Instance?.Entities.Has<AutoUpdateViewTagComponent>(Entity) != true)
+            return;
+
+        ref var tag = ref EntityManager.Get<AutoUpdateViewTagComponent>(Entity);
+        tag.forceUpdateVersion += Math.Sign(tag.forceUpdateVersion);
     }
 
     // By index, because a component view may attach others while it is being called.
