@@ -1,5 +1,6 @@
 using Wayhold.Framework.Offers;
 using Wayhold.Game.Entities;
+using Wayhold.Game.Tutorial;
 
 namespace Wayhold.Game.App;
 
@@ -14,6 +15,7 @@ public sealed class GameMaster : NodeComponent
     private LevelBuilder _levelBuilder = null!;
     private WorldManager _world = null!;
     private EventBus _eventBus = null!;
+    private TutorialManager _tutorial = null!;
 
     [Inject]
     public void Construct(
@@ -22,10 +24,11 @@ public sealed class GameMaster : NodeComponent
         LevelsService levels,
         LevelBuilder levelBuilder,
         WorldManager world,
-        EventBus eventBus)
+        EventBus eventBus,
+        TutorialManager tutorial)
     {
         (_services, _navigation, _levels) = (services, navigation, levels);
-        (_levelBuilder, _world, _eventBus) = (levelBuilder, world, eventBus);
+        (_levelBuilder, _world, _eventBus, _tutorial) = (levelBuilder, world, eventBus, tutorial);
 
         eventBus.Subscribe<LevelCompleteSignal>(LevelComplete);
         eventBus.Subscribe<LevelStartRequestSignal>(StartLevel);
@@ -51,6 +54,7 @@ public sealed class GameMaster : NodeComponent
         await _services.StartAll(Lifetime);
         await _world.Create();
         await _navigation.WarmupScreen<GameScreen>();
+        _tutorial.Initialize();
         _eventBus.Publish<GameMasterInitializedSignal>();
         SwitchToHome(rewards: null);
     }
@@ -66,6 +70,7 @@ public sealed class GameMaster : NodeComponent
         _world.Run();
         _eventBus.Publish<LevelPrepareSignal>();
         Show<GameScreen>();
+        _tutorial.TryExecuteTutorial();
     }
 
     private bool TryBuildLevel()
@@ -87,6 +92,7 @@ public sealed class GameMaster : NodeComponent
     private void LevelStop()
     {
         _world.Stop();
+        _tutorial.Stop();
         _eventBus.Publish<LevelEndSignal>();
         _levelBuilder.Destruct();
     }
@@ -114,7 +120,13 @@ public sealed class GameMaster : NodeComponent
         SwitchToHome(signal.rewards);
     }
 
-    private void SwitchToHome(IEnumerable<IReward>? rewards) => Show<HomeScreen>().AddRewardsToShow(rewards);
+    private void SwitchToHome(IEnumerable<IReward>? rewards)
+    {
+        if (_tutorial.IsTutorialLevel(out var lesson) && lesson.IsSkipHome)
+            StartLevel();
+        else
+            Show<HomeScreen>().AddRewardsToShow(rewards);
+    }
 
     private void LevelDebug(LevelDebugSignal signal)
     {

@@ -39,6 +39,7 @@ internal static class Composition
         new ScenesInstaller(),
         new SignalBusInstaller(),
         new SpellsInstaller(),
+        new TutorialInstaller(),
         new WorldInstaller(),
     ];
 

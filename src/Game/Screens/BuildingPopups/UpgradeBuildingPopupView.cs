@@ -32,6 +32,9 @@ public sealed class UpgradeBuildingPopupView : BuildingPopupView
 
     public required Color NotAvailableColor { get; init; }
 
+    /// <summary>The kind of the building that the panel was last opened for.</summary>
+    public string BuildingId => _id;
+
     public override void OnOpen(OpenBuildingPopupSignal signal)
     {
         base.OnOpen(signal);

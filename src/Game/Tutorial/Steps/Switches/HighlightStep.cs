@@ -1,0 +1,7 @@
+namespace Wayhold.Game.Tutorial;
+
+/// <summary>Does nothing.</summary>
+public sealed class HighlightStep : TutorialStep<HighlightStepProcessor>
+{
+    public int TargetLevelGuid { get; init; }
+}
