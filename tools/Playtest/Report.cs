@@ -15,6 +15,9 @@ internal sealed class Report(TextWriter output, TextWriter errors)
     public void AtLeast(string name, double value, double limit) =>
         Check(name, value, value >= limit, $"at least {limit}");
 
+    public void Between(string name, double value, double low, double high) =>
+        Check(name, value, low <= value && value <= high, $"{low} to {high}");
+
     /// <summary>Says what went wrong, and makes the tool end with a failure.</summary>
     public void Fail(string message)
     {

@@ -1,0 +1,88 @@
+using Wayhold.Game.Battle;
+
+namespace Wayhold.Playtest;
+
+/// <summary>Sums up the bots' matches, and holds them against the targets. A target that nobody played for is left out.</summary>
+internal sealed class CampaignVerdict(CampaignPlan plan, IReadOnlyList<MatchResult> results)
+{
+    private const int LevelsAtEachEnd = 8;
+
+    private readonly ILookup<string, MatchResult> _byBot = results.ToLookup(result => result.Match.Bot);
+
+    private IEnumerable<MatchResult> Sensible => _byBot[Match.Sensible];
+
+    public void WriteTo(Report report)
+    {
+        foreach (var level in plan.Levels.Where(level => On([level], results).Count > 0))
+            report.Figure($"level_{level.Number:00}", Describe(level));
+
+        if (_byBot.Contains(Match.Idle))
+            report.AtMost("idle_wins", _byBot[Match.Idle].Count(IsWon), 0);
+        if (_byBot.Contains(Match.Sensible))
+        {
+            CheckDifficulty(report);
+            CheckPace(report);
+            CheckKinds(report);
+        }
+
+        var errors = results.SelectMany(result => result.Errors.Select(error => $"{result.Match}: {error}")).ToList();
+        errors.Take(10).ToList().ForEach(report.Fail);
+        report.AtMost("errors", errors.Count, 0);
+    }
+
+    private static bool IsWon(MatchResult result) => result.Winner == AffiliationConstantID.PlayerBlue;
+
+    private static bool IsUndecided(MatchResult result) => result.Winner == AffiliationConstantID.None;
+
+    private static double Percent(IEnumerable<MatchResult> games, Func<MatchResult, bool> test) =>
+        games.Average(game => test(game) ? 100 : 0);
+
+    private static double MedianSeconds(IEnumerable<MatchResult> games)
+    {
+        var seconds = games.Select(game => game.Seconds).Order().ToList();
+        return Math.Round((seconds[(seconds.Count - 1) / 2] + seconds[seconds.Count / 2]) / 2);
+    }
+
+    private static List<MatchResult> On(IEnumerable<CampaignLevel> levels, IEnumerable<MatchResult> games) =>
+        [.. games.Where(game => levels.Any(level => level.Number == game.Match.Level))];
+
+    private string Describe(CampaignLevel level)
+    {
+        var wins = _byBot.Select(games => $"{games.Key} {Percent(On([level], games), IsWon),3:0}%");
+        var line = $"{level.Name,-18} rating {level.Rating}  wins: {string.Join("  ", wins)}";
+        return On([level], Sensible) is { Count: > 0 } played
+            ? $"{line}  median {MedianSeconds(played),3} s  undecided {played.Count(IsUndecided)}  "
+                + $"captures {played.Average(game => game.Captures),4:0.0}  comebacks {played.Count(game => game.IsComeback)}"
+            : line;
+    }
+
+    private void CheckDifficulty(Report report)
+    {
+        if (On(plan.Levels.Take(LevelsAtEachEnd), Sensible) is { Count: > 0 } first)
+            report.AtLeast("first_eight_wins_percent", Percent(first, IsWon), 85);
+        if (On(plan.Levels.TakeLast(LevelsAtEachEnd), Sensible) is { Count: > 0 } last)
+            report.Between("last_eight_wins_percent", Percent(last, IsWon), 35, 75);
+
+        report.AtMost("levels_never_won", Sensible.GroupBy(game => game.Match.Level).Count(games => !games.Any(IsWon)), 0);
+    }
+
+    private void CheckPace(Report report)
+    {
+        report.Between("median_seconds", MedianSeconds(Sensible), 45, 180);
+        report.AtMost("undecided_percent", Percent(Sensible, IsUndecided), 2);
+        report.Figure("comebacks_percent", Percent(Sensible, game => game.IsComeback));
+    }
+
+    private void CheckKinds(Report report)
+    {
+        var mixed = Percent(Sensible, IsWon);
+        report.Figure("sensible_wins_percent", mixed);
+        foreach (var kind in plan.Kinds.Where(_byBot.Contains))
+        {
+            var single = Percent(_byBot[kind], IsWon);
+            report.Figure($"only_{kind.ToLowerInvariant()}_wins_percent", single);
+            if (single >= mixed)
+                report.Fail($"Building nothing but {kind} does as well as a sensible choice.");
+        }
+    }
+}
