@@ -43,6 +43,16 @@ public sealed class ShippedMachinesTests
     [InlineData("""{ "finalWork": { "key": "hasBuilding" } }""", "cannot be a state's final work")]
     [InlineData("""{ "works": [{ "key": "findFreePlace" }], "finalWork": { "key": "buildBuilding" } }""", "needs")]
     [InlineData("""{ "works": [{ "key": "paveWayToAny", "target": "Red" }] }""", "'Red'")]
+    [InlineData("null", "Machine 1, state 1: it has no final work")]
+    [InlineData("""{ "works": [null], "finalWork": { "key": "skip" } }""", "is null")]
+    [InlineData("""{ "works": [{ "key": "selectBuildingType" }], "finalWork": { "key": "skip" } }""", "selector")]
+    [InlineData("""{ "works": [{ "key": "spell" }], "finalWork": { "key": "skip" } }""", "number of casts")]
+    [InlineData(
+        """
+        { "works": [{ "key": "findFreePlace" }, { "key": "selectBuildingType", "buildBuildingSelector": "Strong" }],
+          "finalWork": { "key": "buildBuilding" } }
+        """,
+        "needs")]
     public void A_faulty_state_is_refused_with_its_file_and_the_reason(string state, string reason)
     {
         using var host = new HeadlessHost();

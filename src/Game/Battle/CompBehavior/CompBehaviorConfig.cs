@@ -24,18 +24,7 @@ public sealed class CompBehaviorConfig
     /// <summary>Draws a kind by weight. With only one there is nothing to draw.</summary>
     public FixedKey GetRandomByProbability(out int index)
     {
-        index = 0;
-        if (SelectionWeights.Count > 1)
-        {
-            var sum = 0f;
-            foreach (var weight in SelectionWeights)
-                sum += weight.value;
-
-            var left = sum * GameRandom.Rules.Value();
-            while (index < SelectionWeights.Count - 1 && left >= SelectionWeights[index].value)
-                left -= SelectionWeights[index++].value;
-        }
-
+        index = EngineHelper.GetRandomByProbability([.. SelectionWeights.Select(weight => weight.value)]);
         return SelectionWeights[index].key;
     }
 }

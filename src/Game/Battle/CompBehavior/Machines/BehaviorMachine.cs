@@ -33,6 +33,9 @@ public sealed class BehaviorMachine
     [JsonIgnore]
     public int ActiveState { get; set; } = NoState;
 
-    public bool TryGetActiveState([NotNullWhen(true)] out BehaviorState? state) =>
-        (state = ActiveState == NoState ? null : States[ActiveState]) is not null;
+    public bool TryGetActiveState([NotNullWhen(true)] out BehaviorState? state)
+    {
+        state = ActiveState == NoState ? null : States[ActiveState];
+        return state is not null;
+    }
 }

@@ -43,7 +43,11 @@ public sealed class BehaviorState
     }
 
     public bool TryGetTransferData<T>([NotNullWhen(true)] out T? data)
-        where T : class, ITransferData => (data = GetTransferData<T>()) is not null;
+        where T : class, ITransferData
+    {
+        data = GetTransferData<T>();
+        return data is not null;
+    }
 
     /// <summary>The first record of its type.</summary>
     public T? GetTransferData<T>()

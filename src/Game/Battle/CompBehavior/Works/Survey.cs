@@ -56,7 +56,8 @@ internal static class Survey
     public static Entity FindNewestBuilding(this EntityManager entities, AffiliationConstantID side, bool isOfSide)
     {
         var buildings = entities.LivingBuildings().With<BuildingBuildTime>();
-        var (newest, newestTime) = (buildings.FirstOrNull(), 0.0);
+        var newest = buildings.FirstOrNull();
+        var newestTime = 0.0;
         foreach (var building in buildings)
         {
             var time = entities.Read<BuildingBuildTime>(building).time;

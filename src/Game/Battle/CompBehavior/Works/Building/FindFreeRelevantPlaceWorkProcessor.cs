@@ -1,6 +1,6 @@
 namespace Wayhold.Game.Battle;
 
-/// <summary>Passes on that building, and the last build point with a clear line to it.</summary>
+/// <summary>Passes on the newest building of another side, and the last own build point in sight of it.</summary>
 public sealed class FindFreeRelevantPlaceWorkProcessor : BehaviorWorkProcessor<FindFreeRelevantPlaceWork>
 {
     public override Status Execute(

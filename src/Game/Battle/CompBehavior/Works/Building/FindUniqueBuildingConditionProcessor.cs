@@ -1,6 +1,6 @@
 namespace Wayhold.Game.Battle;
 
-/// <summary>Passes on one of the missing kinds, at random.</summary>
+/// <summary>Passes on, at random, one of the kinds that the side lacks.</summary>
 public sealed class FindUniqueBuildingConditionProcessor : BehaviorWorkProcessor<FindUniqueBuildingWork>
 {
     private readonly CompBehaviorConfig _config = WorldResolver.Resolve<CompBehaviorConfig>();

@@ -6,16 +6,16 @@ public sealed class ApplySpellWorkProcessor : BehaviorWorkProcessor<ApplySpellWo
     public override Status Execute(
         EntityManager entities, BehaviorState state, AffiliationConstantID owner, ApplySpellWork work)
     {
-        if (state.GetTransferData<TransferSpellData>() is not { value: var id })
+        if (!state.TryGetTransferData<TransferSpellData>(out var chosen))
             return Status.Complete;
 
-        var spell = entities.FindSpell(id, owner);
+        var spell = entities.FindSpell(chosen.value, owner);
         if (spell.IsNull)
             return Status.Break;
 
         entities.Get<SpellMachineStatus>(spell).Next = SpellStateType.Active;
         if (state.Works?.OfType<SpellWork>().FirstOrDefault() is { } budget)
-            Spend(budget, id);
+            Spend(budget, chosen.value);
         return Status.Complete;
     }
 

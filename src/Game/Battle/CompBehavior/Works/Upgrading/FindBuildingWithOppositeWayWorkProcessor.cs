@@ -1,6 +1,6 @@
 namespace Wayhold.Game.Battle;
 
-/// <summary>Passes on the own building of the first such duel, weighted by how badly it stands.</summary>
+/// <summary>Passes on the first own building in an uphill duel, weighted by how badly it stands.</summary>
 public sealed class FindBuildingWithOppositeWayWorkProcessor : BehaviorWorkProcessor<FindBuildingWithOppositeWayWork>
 {
     private readonly CompBehaviorConfig _config = WorldResolver.Resolve<CompBehaviorConfig>();

@@ -1,6 +1,6 @@
 namespace Wayhold.Game.Battle;
 
-/// <summary>Passes on one of those buildings, at random.</summary>
+/// <summary>Passes on, at random, an own building that is below its highest level.</summary>
 public sealed class SelectRandomBuildingWorkProcessor : BehaviorWorkProcessor<SelectRandomBuildingWork>
 {
     private readonly ISideRatings _ratings = WorldResolver.Resolve<ISideRatings>();

@@ -1,6 +1,6 @@
 namespace Wayhold.Game.Battle;
 
-/// <summary>Passes on the first such neighbour.</summary>
+/// <summary>Passes on the first own neighbour that beats a side's newest building and would gain a way.</summary>
 public sealed class UpgradeRelevantBuildingWorkProcessor : BehaviorWorkProcessor<UpgradeRelevantBuildingWork>
 {
     private readonly CompBehaviorConfig _config = WorldResolver.Resolve<CompBehaviorConfig>();

@@ -1,6 +1,6 @@
 namespace Wayhold.Game.Battle;
 
-/// <summary>Passes on the first such way, to be erased.</summary>
+/// <summary>Passes on the first own way that is not answered from its other end, to be erased.</summary>
 public sealed class EraserUnilateralWayWorkProcessor : BehaviorWorkProcessor<EraserUnilateralWayWork>
 {
     public override Status Execute(
