@@ -210,7 +210,9 @@ public sealed partial class Navigation : INavigation, INavigationApi
 
     private void BackButtonPressed()
     {
-        if (CurrentScreen is { } top && (top is not IScreenBackListener listener || listener.BackHandler()))
+        var top = CurrentScreen;
+        var isVetoed = top is IScreenBackListener listener && !listener.BackHandler();
+        if (top is not null && !isVetoed)
             Pop();
     }
 }

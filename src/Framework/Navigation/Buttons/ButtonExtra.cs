@@ -71,7 +71,7 @@ public class ButtonExtra(RectNode model) : UiComponent,
     }
 
     /// <summary>Empties the three click events. The pointer events keep their subscribers.</summary>
-    public void UnsubscribeAll() => (ClickEvent, StartClickEvent, UnsuccessfulClickEvent) = (null, null, null);
+    public void UnsubscribeAll() => ClickEvent = StartClickEvent = UnsuccessfulClickEvent = null;
 
     /// <param name="isForceUpdate">Jumps to the new look instead of animating to it.</param>
     public void SetSelfInteractable(bool value, bool isForceUpdate = false)
@@ -113,7 +113,8 @@ public class ButtonExtra(RectNode model) : UiComponent,
 
     public void OnPointerClick(in PointerInfo pointer)
     {
-        (_isTryClick, _wasClickRefused) = (true, false);
+        _isTryClick = true;
+        _wasClickRefused = false;
         Echo(PointerClickEvent);
     }
 

@@ -9,8 +9,13 @@ public class ComponentReference<TComponent> : AssetReference<Template> where TCo
     public ComponentReference(Func<Template> load) : base(load) => _instanceSource = new(load);
 
     /// <summary>Calls made while the load runs share one task.</summary>
-    public Task<TComponent?> LoadAssetAsync() =>
-        _componentLoad is { IsCompleted: false } ? _componentLoad : _componentLoad = LoadAssetAsyncTask<TComponent>();
+    public Task<TComponent?> LoadAssetAsync()
+    {
+        if (_componentLoad is null or { IsCompleted: true })
+            _componentLoad = LoadAssetAsyncTask<TComponent>();
+
+        return _componentLoad;
+    }
 
     public async Task<T?> LoadAssetAsyncTask<T>() where T : class => (await LoadAsync()).PrototypeNode.Find<T>();
 

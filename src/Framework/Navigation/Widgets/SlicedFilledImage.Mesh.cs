@@ -9,10 +9,17 @@ public sealed partial class SlicedFilledImage
     {
         mesh.Clear();
         if (activeSprite is not { } picture)
+        {
             mesh.AddQuad(RectNode.Rect, Rect.Unit, Color);
-        else if (fillAmount >= SmallestFill && hasBorder)
+            return;
+        }
+
+        if (fillAmount < SmallestFill)
+            return;
+
+        if (hasBorder)
             AddCells(mesh, picture);
-        else if (fillAmount >= SmallestFill)
+        else
             AddFilledQuad(mesh, RectNode.Rect, Rect.Unit, fillAmount);
     }
 
@@ -24,22 +31,28 @@ public sealed partial class SlicedFilledImage
         if (preserveBorder)
             MoveIntoFilledLength(ref places);
 
-        var (origin, length) = (RectNode.Rect.Min.Along(FillAxis), RectNode.Size.Along(FillAxis));
-        var perUnit = length > 0 ? 1 / length : 1;
-        for (var index = 0; index < 9; index++)
+        for (var column = 0; column < 3; column++)
         {
-            var (column, row) = Math.DivRem(index, 3);
-            if (!fillCenter && (column, row) == (1, 1))
-                continue;
-
-            var cell = places.Cell(column, row);
-            var near = (cell.Min.Along(FillAxis) - origin) * perUnit;
-            var far = (cell.Max.Along(FillAxis) - origin) * perUnit;
-            var (start, end) = FillsBackward ? (1 - far, 1 - near) : (near, far);
-            var fill = end > start ? (fillAmount - start) / (end - start) : 1;
-            if (start < fillAmount)
-                AddFilledQuad(mesh, cell, parts.Cell(column, row), fill);
+            for (var row = 0; row < 3; row++)
+            {
+                var isCenter = column == 1 && row == 1;
+                if (fillCenter || !isCenter)
+                    AddCell(mesh, places.Cell(column, row), parts.Cell(column, row));
+            }
         }
+    }
+
+    /// <summary>Adds as much of one of the nine cells as the fill has reached.</summary>
+    private void AddCell(UiMesh mesh, Rect cell, Rect part)
+    {
+        var origin = RectNode.Rect.Min.Along(FillAxis);
+        var length = RectNode.Size.Along(FillAxis);
+        var perUnit = length > 0 ? 1 / length : 1;
+        var near = (cell.Min.Along(FillAxis) - origin) * perUnit;
+        var far = (cell.Max.Along(FillAxis) - origin) * perUnit;
+        var (start, end) = FillsBackward ? (1 - far, 1 - near) : (near, far);
+        if (start < fillAmount)
+            AddFilledQuad(mesh, cell, part, end > start ? (fillAmount - start) / (end - start) : 1);
     }
 
     /// <summary>In a length too short for both borders, the middle goes and the far border is squeezed.</summary>

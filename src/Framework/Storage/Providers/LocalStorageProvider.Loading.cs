@@ -79,11 +79,14 @@ public partial class LocalStorageProvider
     /// <summary>Copies the text out of the way of the record's next save, never over an earlier copy.</summary>
     private static string KeepUnreadable(string storeKey, string text)
     {
-        var backupKey = Enumerable.Range(1, int.MaxValue)
-            .Select(number => $"{storeKey}.damaged-{number}")
-            .First(candidate => Preferences.GetText(candidate, fallback: text) == text);
+        for (var number = 1; ; number++)
+        {
+            var backupKey = $"{storeKey}.damaged-{number}";
+            if (Preferences.Has(backupKey) && Preferences.GetText(backupKey) != text)
+                continue;
 
-        Preferences.SetText(backupKey, text);
-        return backupKey;
+            Preferences.SetText(backupKey, text);
+            return backupKey;
+        }
     }
 }

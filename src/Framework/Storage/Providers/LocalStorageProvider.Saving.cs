@@ -99,7 +99,8 @@ public partial class LocalStorageProvider
     /// <summary>Writes the records one by one; false when cancelled.</summary>
     private async Task<bool> Write(WritePass pass, bool forceSave, CancellationToken canceller)
     {
-        for (; pass.Remaining.TryPeek(out var record); pass.Remaining.Dequeue())
+        // A record stays in the queue while it is being serialised, where a forced save can find it.
+        while (pass.Remaining.TryPeek(out var record))
         {
             if (canceller.IsCancellationRequested)
                 return false;
@@ -121,6 +122,8 @@ public partial class LocalStorageProvider
                 pass.Failed.Add(record);
                 pass.FirstError ??= error;
             }
+
+            pass.Remaining.Dequeue();
         }
 
         return true;

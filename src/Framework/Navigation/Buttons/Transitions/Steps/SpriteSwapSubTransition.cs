@@ -22,8 +22,13 @@ public sealed class SpriteSwapSubTransition : SubTransition
         return Task.CompletedTask;
     }
 
-    public override void RewindToLastFrame() =>
-        (image ?? throw new InvalidOperationException($"The sprite swap on '{Target}' has no image.")).Sprite = sprite;
+    public override void RewindToLastFrame()
+    {
+        if (image is null)
+            throw new InvalidOperationException($"The sprite swap on '{Target}' has no image.");
+
+        image.Sprite = sprite;
+    }
 
     public override void RewindToFirstFrame() => RewindToLastFrame();
 }
