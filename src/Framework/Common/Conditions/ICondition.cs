@@ -2,6 +2,3 @@ namespace Wayhold.Framework.Common;
 
 /// <summary>A yes-or-no question about the device or the player, written in configuration.</summary>
 public interface ICondition : IJsonConvertable;
-
-/// <summary>A condition that names its own type.</summary>
-public interface ICondition<T> : ICondition where T : ICondition<T>;

@@ -5,11 +5,3 @@ public interface IInstaller
 {
     void InstallBindings(object container);
 }
-
-/// <summary>An installer for one type of container.</summary>
-public interface IInstaller<in T> : IInstaller
-{
-    void InstallBindings(T container);
-
-    void IInstaller.InstallBindings(object container) => InstallBindings((T)container);
-}

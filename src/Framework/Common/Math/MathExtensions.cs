@@ -20,6 +20,7 @@ public static class MathExtensions
     /// <summary>The nearest multiple of the step, ties going to the even multiple.</summary>
     public static float Snap(this float value, float step) => MathF.Round(value / step) * step;
 
+    /// <summary>Whether two numbers differ by no more than rounding would explain.</summary>
     public static bool Approximately(this float value, float compare) =>
         Math.Abs(compare - value)
         < Math.Max(0.000001f * Math.Max(Math.Abs(value), Math.Abs(compare)), 8 * float.Epsilon);

@@ -10,7 +10,7 @@ public sealed class AttackComponentView(ClipPlayer animator, AnchoredEffect atta
 
     protected override void OnUpdateData(ref AttackComponent data)
     {
-        var hasTarget = !data.target.IsNull;
+        var hasTarget = data.IsHasTarget();
         animator.SetFlag(IsAttack, hasTarget);
 
         // A blow is the only thing that resets the timer.

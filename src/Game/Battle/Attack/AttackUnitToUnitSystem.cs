@@ -28,16 +28,16 @@ public sealed class AttackUnitToUnitSystem : EntitySystem
 
     private void Fight(Entity unit, ref AttackComponent attack, ref MoveOnLineComponent move)
     {
+        // A target is kept for as long as it lives, whichever way it faces.
         if (!Entities.IsAlive(attack.target))
         {
-            attack.target = SearchTarget(unit, attack, move.way);
-            move.isCanMove = !attack.IsHasTarget();
+            move.isCanMove = !TrySearchTarget(unit, ref attack, move.way);
             if (move.isCanMove)
                 return;
             attack.rollbackTimer = ManualTimers.RepeatingFromNow(attack.rollback);
         }
 
-        if (!attack.attackTimer.Tick(DeltaTime) || !attack.rollbackTimer.Tick(DeltaTime))
+        if (!IsAttackComplete(ref attack) || !IsRollbackComplete(ref attack))
             return;
 
         attack.attackTimer.Reset();
@@ -49,6 +49,10 @@ public sealed class AttackUnitToUnitSystem : EntitySystem
         (attack.target, move.isCanMove) = (Entity.Null, true);
     }
 
+    private bool IsAttackComplete(ref AttackComponent attack) => attack.attackTimer.Tick(DeltaTime);
+
+    private bool IsRollbackComplete(ref AttackComponent attack) => attack.rollbackTimer.Tick(DeltaTime);
+
     private int BlowOf(Entity striker, Entity target)
     {
         var resistances = Entities.Read<DamageResistanceSharedComponent>(target);
@@ -57,30 +61,33 @@ public sealed class AttackUnitToUnitSystem : EntitySystem
         return (int)(share * (Entities.Read<DamageComponent>(striker).unitDamage * troops));
     }
 
-    private Entity SearchTarget(Entity unit, in AttackComponent attack, Entity way)
+    private bool TrySearchTarget(Entity unit, ref AttackComponent attack, Entity way)
     {
         ref readonly var transform = ref Entities.Read<EntityTransform>(unit);
         var forward = transform.Forward;
         var origin = transform.Position + Float3.Up + forward * RayLead;
         var hits = _hits.AsSpan(0, Casts.Ray(origin, forward, attack.range, LayerMask.Of(attack.layer), _hits));
 
-        var target = Entity.Null;
+        attack.target = Entity.Null;
         foreach (var hit in hits)
         {
             var candidate = hit.Collider.GetEntity();
-            if (!Entities.IsAlive(candidate) || !AreFacingEachOther(candidate, unit) || IsOnAnotherWay(candidate, way))
+            if (!IsTargetAvailable(candidate, unit) || IsOnAnotherWay(candidate, way))
                 continue;
 
             var isEnemy = Entities.SideOf(candidate) != Entities.SideOf(unit);
             if (isEnemy)
-                target = candidate;
+                attack.target = candidate;
             if (isEnemy || !attack.isPenetrating)
                 break;
         }
 
         hits.Clear();
-        return target;
+        return attack.IsHasTarget();
     }
+
+    private bool IsTargetAvailable(Entity candidate, Entity observer) =>
+        Entities.IsAlive(candidate) && AreFacingEachOther(candidate, observer);
 
     private bool AreFacingEachOther(Entity first, Entity second)
     {

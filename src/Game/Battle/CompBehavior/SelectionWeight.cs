@@ -1,4 +1,4 @@
 namespace Wayhold.Game.Battle;
 
 /// <summary>A kind of building and how likely it is to be picked.</summary>
-public record struct SelectionWeight(FixedKey key, float value);
+public record struct SelectionWeight([property: EntityKeyFixed] FixedKey key, float value);

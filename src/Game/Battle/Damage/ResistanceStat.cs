@@ -1,4 +1,4 @@
 namespace Wayhold.Game.Battle;
 
 /// <summary>The share of one kind of attacker's damage that is resisted.</summary>
-public record struct ResistanceStat(FixedKey target, float factor);
+public record struct ResistanceStat([property: EntityKeyFixed] FixedKey target, float factor);

@@ -3,7 +3,8 @@ using Wayhold.Engine.Rendering;
 namespace Wayhold.Game.Battle;
 
 /// <summary>A pooled effect, which goes back to its pool once all its emitters have stopped.</summary>
-public sealed class ParticleView(ParticleEmitter mainParticleSystem, IReadOnlyList<StopParticleHandler> stopParticleHandlers)
+public sealed class ParticleView(
+    ParticleEmitter mainParticleSystem, IReadOnlyList<StopParticleHandler> stopParticleHandlers)
     : NodeComponent, IPoolObject
 {
     private Vector3 _defaultScale;

@@ -63,8 +63,11 @@ public sealed class InputEraserSystem() : InputActionSystem(InputAction.Eraser)
         _entityEraser = Entity.Null;
     }
 
-    private void MoveMarkerTo(Vector3 point) =>
-        _lastPoint = Entities.Get<EntityTransform>(_entityEraser).Position = point;
+    private void MoveMarkerTo(Vector3 point)
+    {
+        Entities.Get<EntityTransform>(_entityEraser).Position = point;
+        _lastPoint = point;
+    }
 
     private void EraseAlong(Vector3 start, Vector3 end)
     {

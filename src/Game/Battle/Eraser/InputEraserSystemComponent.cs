@@ -14,5 +14,6 @@ public record struct InputEraserSystemComponent : IComponent
     public int eraserLayer;
 
     /// <summary>The kind of the marker that follows the pointer.</summary>
+    [EntityKeyFixed]
     public FixedKey templateKey;
 }

@@ -1,7 +1,8 @@
 namespace Wayhold.Game.Battle;
 
 /// <summary>Swings a gate's two leaves open and shut.</summary>
-public sealed class GateComponentView(Node gateLeafLeft, Node gateLeafRight) : EntityComponentViewUnmanaged<GateComponent>
+public sealed class GateComponentView(Node gateLeafLeft, Node gateLeafRight)
+    : EntityComponentViewUnmanaged<GateComponent>
 {
     private Tween? _leftAnim;
     private Tween? _rightAnim;

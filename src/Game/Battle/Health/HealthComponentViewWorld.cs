@@ -3,7 +3,8 @@ using Wayhold.Engine.Rendering;
 namespace Wayhold.Game.Battle;
 
 /// <summary>Shows a unit's troop count, its wounds and its death.</summary>
-public sealed class HealthComponentViewWorld(FieldLabel healthText, AnchoredEffect damageEffect, AnchoredEffect deathEffect)
+public sealed class HealthComponentViewWorld(
+    FieldLabel healthText, AnchoredEffect damageEffect, AnchoredEffect deathEffect)
     : EffectComponentView<HealthComponent>
 {
     protected override void OnUpdateData(ref HealthComponent data)

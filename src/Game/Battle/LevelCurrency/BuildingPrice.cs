@@ -7,6 +7,7 @@ namespace Wayhold.Game.Battle;
 public sealed class BuildingPrice
 {
     [JsonProperty("building_id")]
+    [EntityKeyString]
     public string BuildingId { get; set; } = "";
 
     /// <summary>The price of a side's first purchase in a level.</summary>

@@ -45,9 +45,8 @@ public sealed class GoldService(GoldConfig config) : NodeComponent
             return rows[0].Value2;
 
         var rating = _ratings.GetRating(stat.AffiliationId);
-        return Array.Find(rows, row => row.Value1 >= rating) is { Value2: not SameAsLastRow and var income }
-            ? income
-            : rows[^1].Value2;
+        var match = Array.Find(rows, row => row.Value1 >= rating);
+        return match is null || match.Value2 == SameAsLastRow ? rows[^1].Value2 : match.Value2;
     }
 
     protected override void OnAwake() => RestartClock();

@@ -23,7 +23,7 @@ public sealed class MergeSystem : EntitySystem
             {
                 ref var later = ref units[i];
                 var reach = MathF.Min(earlier.Merge.distance, later.Merge.distance);
-                if (later.IsAbsorbed || !(Vector3.Distance(earlier.Position, later.Position) <= reach))
+                if (later.IsAbsorbed || Vector3.Distance(earlier.Position, later.Position) > reach)
                     continue;
 
                 if (earlier.Merge.power < later.Merge.power)

@@ -4,6 +4,7 @@ namespace Wayhold.Game.Battle;
 public record struct SpawnOnLineComponent : IComponent
 {
     /// <summary>Their kind.</summary>
+    [EntityKeyFixed]
     public FixedKey target;
 
     /// <summary>How far from the building's middle they appear.</summary>

@@ -10,5 +10,5 @@ public record struct CooldownSpawnStatModificationComponent : IComponent, IStatM
 
     public void CalculateFactor(float value) => factor = IStatModification.FactorOf(value);
 
-    public readonly bool IsModify() => !MathD.IsNear(factor, defaultFactor);
+    public readonly bool IsModify() => !factor.Approximately(defaultFactor);
 }

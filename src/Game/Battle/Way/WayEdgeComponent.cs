@@ -18,6 +18,9 @@ public record struct WayEdgeComponent : IComponent
         return -1;
     }
 
-    public readonly Entity GetOppositeEntity(Entity entity) =>
-        GetOppositeIndex(entity) is >= 0 and var index ? joins[index] : Entity.Null;
+    public readonly Entity GetOppositeEntity(Entity entity)
+    {
+        var index = GetOppositeIndex(entity);
+        return index >= 0 ? joins[index] : Entity.Null;
+    }
 }

@@ -62,6 +62,9 @@ public static class WayExtensions
         && side.value == owner;
 
     /// <summary>Of length 1, or zero between two points that are as good as one.</summary>
-    public static Vector3 DirectionOf(Vector3 start, Vector3 end) =>
-        Vector3.Distance(start, end) is > 1e-5f and var length ? (end - start) / length : Vector3.Zero;
+    public static Vector3 DirectionOf(Vector3 start, Vector3 end)
+    {
+        var length = Vector3.Distance(start, end);
+        return length > 1e-5f ? (end - start) / length : Vector3.Zero;
+    }
 }

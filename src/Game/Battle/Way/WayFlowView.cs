@@ -2,7 +2,7 @@ using Wayhold.Engine.Rendering;
 
 namespace Wayhold.Game.Battle;
 
-/// <summary>Runs a way's chevrons the way its units walk. A blocked preview has none, and ends in a stop sign.</summary>
+/// <summary>Runs a way's chevrons as its units walk. A blocked preview has none, and ends in a stop sign.</summary>
 public sealed class WayFlowView(Ribbon firstLine, Ribbon secondLine, Node stopSign)
     : EntityComponentViewUnmanaged<WayEdgeBuilderComponent>
 {
@@ -34,7 +34,7 @@ public sealed class WayFlowView(Ribbon firstLine, Ribbon secondLine, Node stopSi
         var (entities, edge) = (EntityView.EntityManager, EntityView.Entity);
         return entities.TryGetComponent(edge, out WayEdgeComponent way)
             && way.joins.Count > 0
-            && entities.Has<WayNodeComponent>(way.joins[0])
-            && entities.Read<WayNodeComponent>(way.joins[0]).FindNodeDirectedByEdge(edge) >= 0;
+            && entities.IsBuilding(way.joins[0])
+            && entities.Read<WayNodeComponent>(way.joins[0]).TryFindNodeDirectedByEdge(edge, out _);
     }
 }

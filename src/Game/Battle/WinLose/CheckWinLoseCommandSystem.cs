@@ -62,7 +62,11 @@ public sealed class CheckWinLoseCommandSystem : EntitySystem
         foreach (var building in Query().With<BuildingLevelComponent>().With<AffiliationComponent>())
         {
             var side = Entities.SideOf(building);
-            if (side != AffiliationConstantID.Neutral && side != (owner ??= side))
+            if (side == AffiliationConstantID.Neutral)
+                continue;
+
+            owner ??= side;
+            if (side != owner)
                 return AffiliationConstantID.None;
         }
 

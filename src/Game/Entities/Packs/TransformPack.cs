@@ -23,5 +23,5 @@ public record struct TransformPack
 
     public void SetScale(Vector3 scale) => (sX, sY, sZ) = (scale.X, scale.Y, scale.Z);
 
-    public readonly bool IsNotUniform() => !(MathD.IsNear(sX, sY) && MathD.IsNear(sY, sZ) && MathD.IsNear(sX, sZ));
+    public readonly bool IsNotUniform() => !(sX.Approximately(sY) && sY.Approximately(sZ) && sX.Approximately(sZ));
 }

@@ -19,11 +19,11 @@ public record struct ManualTimer : IComponent
 
     public readonly bool IsRunning => currentTime > 0;
 
-    public readonly bool IsFull => MathD.IsNear(currentTime, targetTime);
+    public readonly bool IsFull => currentTime.Approximately(targetTime);
 
     public readonly bool IsReset => IsFull && cycles == 0;
 
-    public readonly bool IsHasTargetTime => !MathD.IsNear(0, targetTime);
+    public readonly bool IsHasTargetTime => !targetTime.Approximately(0);
 
     /// <summary>Reports at most one expiry per call. Time past zero is not carried into the next period.</summary>
     public bool Tick(float delta)

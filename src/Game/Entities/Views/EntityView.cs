@@ -99,8 +99,10 @@ public class EntityView : NodeComponent, IEntityView, IPoolObject
         if (Entity.IsNull || WorldManager?.Instance?.Entities.Has<AutoUpdateViewTagComponent>(Entity) != true)
             return;
 
+        // Version 0 means that they remember nothing; asking for the tag is then enough to get a push.
         ref var tag = ref EntityManager.Get<AutoUpdateViewTagComponent>(Entity);
-        tag.forceUpdateVersion += Math.Sign(tag.forceUpdateVersion);
+        if (tag.forceUpdateVersion != 0)
+            tag.forceUpdateVersion++;
     }
 
     // By index, because a component view may attach others while it is being called.

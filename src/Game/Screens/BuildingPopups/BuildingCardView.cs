@@ -6,6 +6,7 @@ public sealed class BuildingCardView : UiComponent
     public event Action<string>? ButtonClickEvent;
 
     /// <summary>The entity key of the kind that it builds.</summary>
+    [EntityKeyString]
     public required string Id { get; init; }
 
     public required Button Button { get; init; }

@@ -1,5 +1,3 @@
-using Wayhold.Framework.Common;
-
 namespace Wayhold.Game.App;
 
 /// <summary>The numbers from which the battle's models are made: content/config/battle.json.</summary>

@@ -5,6 +5,8 @@ namespace Wayhold.Game.Battle;
 public sealed class DestroyBuildingSpellActiveState(EntityWorld world, DestroyBuildingSpellConfig config)
     : ActiveSpellState<DestroyBuildingSpellConfig, DestroyBuildingSpellComponent>(world, config)
 {
+    private readonly BattleCues _cues = WorldResolver.Resolve<BattleCues>();
+
     protected override void Run(
         EntityManager entities, Entity spell, ref SpellMachineStatus status, ref DestroyBuildingSpellComponent fireball)
     {
@@ -41,7 +43,7 @@ public sealed class DestroyBuildingSpellActiveState(EntityWorld world, DestroyBu
     {
         if (entities.IsAlive(fireball.target))
         {
-            WorldResolver.Resolve<BattleCues>().Raise(BattleCue.Destroyed, entities.SideOf(fireball.target));
+            _cues.Raise(BattleCue.Destroyed, entities.SideOf(fireball.target));
             DestroyTarget(entities, fireball.target);
             InstantiateBuildPoint(entities, fireball.target);
         }

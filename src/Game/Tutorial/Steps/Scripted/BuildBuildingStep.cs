@@ -5,5 +5,6 @@ public sealed class BuildBuildingStep : TutorialStep<BuildBuildingStepProcessor>
 {
     public int BuildPointLevelGuid { get; init; }
 
+    [EntityKeyString]
     public string BuildTarget { get; init; } = "";
 }

@@ -11,5 +11,6 @@ public sealed class CustomTimerStep : TutorialStep<CustomTimerStepProcessor>
     /// <summary>Goes on waiting at zero, rather than build <see cref="DefaultBuilding"/>.</summary>
     public bool IsWaitPlayerInput { get; init; } = true;
 
+    [EntityKeyString]
     public string DefaultBuilding { get; init; } = "";
 }
