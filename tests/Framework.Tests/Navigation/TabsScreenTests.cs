@@ -36,6 +36,22 @@ public sealed class TabsScreenTests
     }
 
     [Fact]
+    public void A_lazy_tab_that_is_hidden_under_another_is_not_released()
+    {
+        using var rig = Open(defaultTab: "First", out _);
+        rig.Service.GetScreenConfig(typeof(Second))!.Override(lazyLoad: true);
+        var second = rig.Host.Run(rig.Service.ReplaceSafe<Second>());
+        rig.Service.Push<First>();
+        rig.Host.Step(4);
+
+        rig.Service.Pop();
+        Settle(rig);
+
+        Assert.Equal((Focus, false), (second.State, second.IsDestroyed));
+        Assert.Empty(rig.Host.Errors);
+    }
+
+    [Fact]
     public void Closing_everything_hides_the_container_even_under_a_retired_tab()
     {
         using var rig = Open(defaultTab: "First", out var tabs);

@@ -44,15 +44,17 @@ public static partial class NavigationExtension
         where T : IScreen =>
         LoadAndOpen(navigation, () => navigation.Replace<T, TData>(data), releaseOnHide);
 
-    /// <summary>Releases a lazy screen one frame after it has been hidden, unless it is back by then.</summary>
+    /// <summary>Releases a lazy screen one frame after it has been hidden, unless it is back or due back.</summary>
     public static async Task WaitHideAndReleaseLazy<T>(this INavigation navigation) where T : IScreen
     {
+        var screen = navigation.GetScreen(typeof(T));
         await navigation.WaitEvent<T>(ScreenState.Hide);
         if (navigation.GetScreenConfig(typeof(T)) is { LazyLoad: false })
             return;
 
-        var isBack = navigation.ScreensInstances.Values.OfType<T>().Any(screen => screen.State != ScreenState.Hide);
-        if (!isBack)
+        // A tab that another has covered is hidden, yet comes back with the next pop.
+        var isNeeded = screen.State != ScreenState.Hide || navigation.History.Contains(screen);
+        if (!isNeeded && navigation.ScreensInstances.Values.Contains(screen))
             navigation.ReleaseScreen<T>();
     }
 
