@@ -49,6 +49,7 @@ public sealed class RemoteListenerTests
     [InlineData("gold_config", "{'prices': [{'building_id': 'Barracks', 'value': -1}]}", "negative price")]
     [InlineData("gold_config", "{'prices': [{'building_id': 'Barracks', 'value': 1}]}", "factor")]
     [InlineData("offers", "{'offers': [{'key': 'base', 'price': {'key': 'currency', 'amount': -1}}]}", "negative")]
+    [InlineData("offers", "{'offers': [{'key': 'base', 'id': 'spell_heal', 'price': {'key': 'ads'}}]}", "be paid")]
     [InlineData("win_rewards_config", "{'extra_soft': 1, 'guaranteed_soft_factor': 0}", "factors")]
     [InlineData("win_rewards_config", "{'currency_type': 'gems'}", "gems")]
     [InlineData("lose_rewards_config", "{'spell_weight': [{'weights': []}]}", "no spell")]

@@ -24,7 +24,7 @@ public sealed class RemoteConfigListenersInstaller : IContainerInstaller
         [
             new RemoteListenerLevels(resolver.Resolve<LevelsConfig>(), resolver.Resolve<EntityTemplateConfig>()),
             new RemoteListenerGold(resolver.Resolve<GoldConfig>()),
-            new RemoteListenerOffers(resolver.Resolve<OffersConfig>()),
+            new RemoteListenerOffers(resolver.Resolve<OffersConfig>(), resolver.Resolve<SpellUIViewConfig>()),
             RewardsListener(rewards.Win, nameof(TalWrapperGameConfig.win_rewards_config)),
             RewardsListener(rewards.Lose, nameof(TalWrapperGameConfig.lose_rewards_config)),
             new RemoteListenerAudio(resolver.Resolve<AudioConfig>()),
