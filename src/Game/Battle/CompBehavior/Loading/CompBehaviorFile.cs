@@ -8,7 +8,7 @@ public static class CompBehaviorFile
     /// <summary>Machines hold the state of their play, so each side needs a reading of its own.</summary>
     public static CompBehaviorComponent Load(AffiliationConstantID owner) => Parse(owner, Content.ReadText(Path), Path);
 
-    /// <summary>Throws a <see cref="ConfigException"/> for a state that could never act, or would fail in play.</summary>
+    /// <summary>Throws a <see cref="ConfigException"/> for a state that could never act or would fail.</summary>
     public static CompBehaviorComponent Parse(AffiliationConstantID owner, string json, string origin)
     {
         var machines = ConfigFile.Parse<BehaviorMachine[]>(
