@@ -63,6 +63,22 @@ public sealed class UnitTests
         Assert.True(striker.Position.Z > stand.Z);
     }
 
+    [Fact]
+    public void Of_two_deadly_blows_in_one_update_only_the_first_is_struck()
+    {
+        using var lane = new Lane();
+        TestEntity[] duel = [lane.Blue(10, z: 0), lane.Red(10, z: 2)];
+        foreach (var unit in duel)
+            unit.Get<DamageComponent>().unitDamage = 1;
+        lane.Host.StepUntil(() => duel.All(unit => unit.Get<AttackComponent>().IsHasTarget()));
+
+        foreach (var unit in duel)
+            unit.Get<AttackComponent>().attackTimer.currentTime = 0;
+        lane.Step();
+
+        Assert.Equal([10, 0], duel.Select(unit => unit.Health));
+    }
+
     [Theory]
     [InlineData("head-on", true)]
     [InlineData("from behind", false)]

@@ -28,6 +28,24 @@ public sealed class EntityViewTests
     }
 
     [Fact]
+    public void A_component_view_that_joins_a_bound_view_is_served_until_it_leaves()
+    {
+        using var world = new ViewWorld();
+        var crate = Make(world, "Crate");
+        var (view, guest) = (world.ViewOf(crate)!, new ViewWorld.CyclesView());
+        world.Host.Step(2);
+
+        view.AddComponentView(guest);
+        world.Host.Step();
+        view.RemoveComponentView(guest);
+        world.Entities.Get<ManualTimer>(crate).cycles = 2;
+        world.Host.Step();
+
+        Assert.Equal([1], guest.Shown);
+        Assert.Equal([1, 2], view.GetComponentView<ViewWorld.CyclesView>()!.Shown);
+    }
+
+    [Fact]
     public void A_doomed_entity_outlives_one_frame_and_then_gives_back_its_own_view()
     {
         using var world = new ViewWorld();

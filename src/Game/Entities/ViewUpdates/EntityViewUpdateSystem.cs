@@ -25,19 +25,17 @@ public abstract class EntityViewUpdateSystem<TData> : EntitySystem
         var manager = Entities.GetSingletonObject<EntityViewManager>();
         foreach (var row in _entityQuery)
         {
-            // A view that its owner bound has no force version: it may come and go unannounced.
             ref var link = ref _links[row.Entity];
             var version = Entities.Read<AutoUpdateViewTagComponent>(row.Entity).forceUpdateVersion;
-            if (version == 0 || version != link.Version)
+            if (!link.HoldsFor(version))
+            {
                 link = manager.TryGetView(row.Entity, out var view) ? new(version, view.ViewsOf<TData>()) : default;
-            else if (link.Views is null || EqualityComparer<TData>.Default.Equals(link.Pushed, row.First))
-                continue;
-
-            if (link.OnlyView is { } only)
-                only.UpdateData(ref row.First);
-            else
-                EntityView.Push(link.Views, ref row.First);
-            link.Pushed = row.First;
+                link.Push(ref row.First);
+            }
+            else if (link.IsBehind(row.First))
+            {
+                link.Push(ref row.First);
+            }
         }
     }
 
@@ -45,9 +43,26 @@ public abstract class EntityViewUpdateSystem<TData> : EntitySystem
     /// An entity's component views and what they were last given. Writes are tracked by page, so most rows come
     /// along unchanged, and visiting a view's scattered objects is what a large battle pays for.
     /// </summary>
-    private record struct Link(int Version, List<IEntityComponentView>? Views, TData Pushed = default)
+    private struct Link(int version, List<IEntityComponentView>? views)
     {
-        public IEntityComponentView<TData>? OnlyView { get; } =
-            Views is [IEntityComponentView<TData> only] ? only : null;
+        private readonly IEntityComponentView<TData>? _onlyView =
+            views is [IEntityComponentView<TData> only] ? only : null;
+
+        private TData _pushed;
+
+        // A view that its owner bound stays at version 0, and may come and go unannounced.
+        public readonly bool HoldsFor(int currentVersion) => currentVersion != 0 && currentVersion == version;
+
+        public readonly bool IsBehind(in TData data) =>
+            views is not null && !EqualityComparer<TData>.Default.Equals(_pushed, data);
+
+        public void Push(ref TData data)
+        {
+            if (_onlyView is not null)
+                _onlyView.UpdateData(ref data);
+            else
+                EntityView.Push(views, ref data);
+            _pushed = data;
+        }
     }
 }
