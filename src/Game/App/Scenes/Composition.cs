@@ -28,6 +28,7 @@ internal static class Composition
     [
         new AnalyticsListenerInstaller(),
         new GameConditionsInstaller(),
+        new DevConsoleInstaller(),
         new EcsConfigsInstaller(),
         new GameMasterInstaller(gameMaster),
         new GoldInstaller(),

@@ -16,6 +16,8 @@ public static class GameScenes
     /// <summary>Starts the game on the running host.</summary>
     public static void Start() => StartUp.Guard(() =>
     {
+        // First of all, so that the console captures the whole log.
+        DebugConsole.TryInitialize();
         TalWrapperApp.Initialize();
         Scenes.Load(Bootstrap);
         return Task.CompletedTask;
@@ -25,6 +27,8 @@ public static class GameScenes
     {
         var screens = new RectNode("Screens").Add(new Canvas());
         var gameMaster = new Node("GameMaster").Add(new GameMaster());
+        if (DebugConsole.CheckDefine())
+            gameMaster.Node.AddChild("DevConsole").Add(new DevConsoleManager(PositionType.LeftMiddle));
 
         // The scope comes first: it hands the other roots their services before they wake.
         var scope = new Node("GameScope");

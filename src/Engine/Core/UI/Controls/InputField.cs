@@ -8,6 +8,7 @@ public sealed class InputField(Label label, RectNode caret, Label hint) : Contro
 {
     private const float BlinkSeconds = 1;
 
+    private string _text = label.Text;
     private int _caretIndex;
     private double _lastEditTime;
     private int _firstEditFrame;
@@ -16,9 +17,12 @@ public sealed class InputField(Label label, RectNode caret, Label hint) : Contro
 
     public bool IsEditing { get; private set; }
 
+    /// <summary>Shows a dot for each character. Set it before any text.</summary>
+    public bool IsMasked { get; set; }
+
     public string Text
     {
-        get => label.Text;
+        get => _text;
         set => Show(value, value.Length);
     }
 
@@ -90,7 +94,8 @@ public sealed class InputField(Label label, RectNode caret, Label hint) : Contro
 
     private void Show(string text, int caretIndex)
     {
-        label.Text = text;
+        _text = text;
+        label.Text = IsMasked ? new string('•', text.Length) : text;
         hint.IsEnabled = text.Length == 0;
         _caretIndex = Math.Clamp(caretIndex, 0, text.Length);
         _lastEditTime = Time.RealElapsed;

@@ -17,6 +17,9 @@ public static class GameScreenTemplate
         var spellRow = spellPanel.AddRect("Spells").Band(Anchor.Bottom, BottomBand);
         var countdown = AddCountdown(root, spellRow);
 
+        if (DebugConsole.CheckDefine())
+            LevelButtonsTemplate.AddTo(root);
+
         var buildings = BuildingUIViewConfig.Load();
         var buildPopup = BuildingPopupTemplates.AddBuildPopup(root, buildings);
         var upgradePopup = BuildingPopupTemplates.AddUpgradePopup(root, buildings);

@@ -1,0 +1,4 @@
+namespace Wayhold.Framework.DevConsole;
+
+/// <summary>A line of text.</summary>
+public sealed class ElementLabelView : ElementBaseView;

@@ -1,0 +1,5 @@
+namespace Wayhold.Framework.DevConsole;
+
+/// <summary>A slider with fractions.</summary>
+public sealed class ElementSliderController(Template<ElementSliderView> template)
+    : ElementSliderBaseController<ElementSliderController, float>(template);
