@@ -41,6 +41,11 @@ public sealed class GameMaster : NodeComponent
     public async Task ForceSwitchLevel()
     {
         LevelStop();
+
+        // The console can be used over a pop-up, which the new level must not find in the history.
+        while (_navigation.History.Count > 1)
+            _navigation.Pop();
+
         await Wait.Frames(FramesBetweenForcedLevels, Lifetime);
         StartLevel();
     }

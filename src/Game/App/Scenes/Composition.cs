@@ -29,6 +29,7 @@ internal static class Composition
         new AnalyticsListenerInstaller(),
         new GameConditionsInstaller(),
         new DevConsoleInstaller(),
+        new DialogsInstaller(),
         new EcsConfigsInstaller(),
         new GameMasterInstaller(gameMaster),
         new GoldInstaller(),
@@ -45,11 +46,14 @@ internal static class Composition
     ];
 
     private static NavigationConfig Screens() => new(
+    [
         ScreenConfig.For("home", HomeTemplate.Build),
         // Its widgets need the entity world, which is made after the navigation.
         ScreenConfig.For("game", GameScreenTemplate.Build, lazyLoad: true),
         ScreenConfig.For("surrender", SurrenderTemplate.Build),
         ScreenConfig.For("powers", PowersTemplate.Build),
         ScreenConfig.For("win", ResultTemplates.BuildWin),
-        ScreenConfig.For("lose", ResultTemplates.BuildLose));
+        ScreenConfig.For("lose", ResultTemplates.BuildLose),
+        .. SpareScreens.All(),
+    ]);
 }

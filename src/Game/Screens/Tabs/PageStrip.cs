@@ -1,0 +1,45 @@
+namespace Wayhold.Game.Screens;
+
+/// <summary>A window on a row of pages, each as wide as itself, that a swipe moves on by one.</summary>
+public sealed class PageStrip(RectNode pages, int pageCount)
+    : UiComponent, IPointerDownHandler, IPointerDragHandler, IPointerUpHandler
+{
+    private const float SwipeLength = 100;
+    private const float SlideSeconds = 0.3f;
+
+    private Tween? _slide;
+    private float _pressX;
+    private int _page;
+
+    public event Action<int>? PageChosen;
+
+    bool IPointerDragHandler.WantsPacing => false;
+
+    private Vector2 RestPosition => new(-_page * RectNode.Width, 0);
+
+    public void SlideTo(int page)
+    {
+        _page = page;
+        _slide?.Stop();
+        _slide = pages.TweenAnchoredPosition(RestPosition, SlideSeconds).Eased(Ease.OutQuad);
+    }
+
+    public void OnPointerDown(in PointerInfo pointer)
+    {
+        _slide?.Stop();
+        _pressX = pointer.Position.X;
+    }
+
+    public void OnPointerDrag(in PointerInfo pointer) =>
+        pages.AnchoredPosition = RestPosition + new Vector2(pointer.Position.X - _pressX, 0);
+
+    public void OnPointerUp(in PointerInfo pointer)
+    {
+        var swipe = _pressX - pointer.Position.X;
+        var page = Math.Clamp(_page + (MathF.Abs(swipe) >= SwipeLength ? MathF.Sign(swipe) : 0), 0, pageCount - 1);
+        var hasTurned = page != _page;
+        SlideTo(page);
+        if (hasTurned)
+            PageChosen?.Invoke(page);
+    }
+}
