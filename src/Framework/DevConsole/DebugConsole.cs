@@ -79,7 +79,7 @@ public sealed partial class DebugConsole : IDisposable
         Local.Value.Instance = null;
     }
 
-    /// <summary>The group of a name, made on first use. No name gives the default group; no console gives null.</summary>
+    /// <summary>The group of a name, made on first use. No name gives the default one; no console, null.</summary>
     public static Group? GetGroup(string? name = null)
     {
         if (Instance is not { } console)
@@ -107,7 +107,8 @@ public sealed partial class DebugConsole : IDisposable
         button.Size = size;
     }
 
-    public static void SetOffsetOpenButton(Vector2 offset) => Instance?._view.OpenButton.RectNode.AnchoredPosition = offset;
+    public static void SetOffsetOpenButton(Vector2 offset) =>
+        Instance?._view.OpenButton.RectNode.AnchoredPosition = offset;
 
     public void Dispose()
     {

@@ -21,7 +21,8 @@ public sealed class ConsoleLockTests
         console.Click(pane.CloseButton);
 
         DebugConsole.TryShow();
-        Assert.False(console.View.Main.Root.IsLive || console.View.OpenButton.Node.IsLive || pane.Exception.Node.IsLive);
+        Assert.False(console.View.Main.Root.IsLive || console.View.OpenButton.Node.IsLive);
+        Assert.False(pane.Exception.Node.IsLive);
 
         DebugConsole.Authenticate(results.Add);
         pane.Input.Text = Code;
@@ -53,7 +54,7 @@ public sealed class ConsoleLockTests
         Assert.NotEqual(Lock(), Lock());
         Assert.True(Authentication.Try(Code));
         Assert.Equal("123", Crypto.DecryptStringAES("EAAAAAABAgMEBQYHCAkKCwwNDg/UQFsNLWIKpY16Y192y+3L", "secret"));
-        Assert.Equal("sharedSecret", Assert.Throws<ArgumentException>(() => Crypto.DecryptStringAES("?", "")).ParamName);
+        Assert.Throws<ArgumentException>("sharedSecret", () => Crypto.DecryptStringAES("?", ""));
     }
 
     [Theory]

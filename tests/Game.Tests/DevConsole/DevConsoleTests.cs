@@ -42,7 +42,7 @@ public sealed class DevConsoleTests
     [BuildFact(withConsole: true)]
     public void A_tester_is_refused_a_wrong_code_then_jumps_to_a_level_and_sets_the_rating()
     {
-        using var game = RunningGame.Start(SmallGame.Setup());
+        using var game = RunningGame.Start();
         var tester = new ConsoleTester(game);
         var (levels, rating) = (game.Get<LevelsService>(), game.Get<RatingService>());
         ConsoleTester.LockWith(Code);
@@ -58,9 +58,12 @@ public sealed class DevConsoleTests
         foreach (var text in (string[])["730", "7.5", ""])
             tester.Enter("Set Rating", text);
         game.Click(tester.Control<Button>("Play"));
+        game.Click(tester.View.Main.CloseButton);
+        game.Host.StepSeconds(1);
 
-        game.WaitFor<GameScreen>();
+        Assert.Same(levels.Config.GetLevelParams(12), levels.CurrentLevelParam);
         Assert.Equal((12, 730), (levels.LevelNumber, rating.CurrentPlayerRating));
+        Assert.True(Canvases.CanReach(game.WaitFor<GameScreen>().SurrenderButton.RectNode), "The lesson lingers.");
         Assert.Empty(game.Host.Errors);
     }
 

@@ -20,7 +20,8 @@ public static class Authentication
         }
         catch (Exception error) when (IsUnreadableToken(error))
         {
-            Log.Error($"The console's access token is malformed, or not made with this secret and salt: {error.Message}");
+            Log.Error(
+                $"The console's access token is malformed, or made with another secret or salt: {error.Message}");
             return false;
         }
     }

@@ -5,7 +5,7 @@ using System.Text;
 namespace Wayhold.Framework.DevConsole;
 
 /// <summary>Encrypts a text with a shared secret and the salt of <see cref="LockSettings.Current"/>.</summary>
-/// <remarks>The stored form is Base64 of the IV's length (little-endian), the IV and the AES-256-CBC cipher text.</remarks>
+/// <remarks>Stored as Base64 of the IV's length (little-endian), the IV and the AES-256-CBC cipher text.</remarks>
 public static class Crypto
 {
     private const int Iterations = 1000;
@@ -19,7 +19,8 @@ public static class Crypto
         using var aes = CreateCipher(sharedSecret);
         var length = new byte[sizeof(int)];
         BinaryPrimitives.WriteInt32LittleEndian(length, aes.IV.Length);
-        return Convert.ToBase64String([.. length, .. aes.IV, .. aes.EncryptCbc(Encoding.UTF8.GetBytes(plainText), aes.IV)]);
+        var encrypted = aes.EncryptCbc(Encoding.UTF8.GetBytes(plainText), aes.IV);
+        return Convert.ToBase64String([.. length, .. aes.IV, .. encrypted]);
     }
 
     public static string DecryptStringAES(string cipherText, string sharedSecret)

@@ -35,7 +35,7 @@ public sealed class LockSettings(string token, string secret, string salt)
 
     private string[] Missing()
     {
-        (string Variable, string Value)[] all = [(TokenVariable, token), (SecretVariable, secret), (SaltVariable, salt)];
-        return [.. all.Where(setting => setting.Value.Length == 0).Select(setting => setting.Variable)];
+        (string Name, string Value)[] all = [(TokenVariable, token), (SecretVariable, secret), (SaltVariable, salt)];
+        return [.. all.Where(setting => setting.Value.Length == 0).Select(setting => setting.Name)];
     }
 }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Wayhold.Framework.DevConsole;
 
-/// <summary>Captures the log, and shares it through one file in the data folder that is named after its start.</summary>
+/// <summary>Captures the log, and shares it through one file in the data folder, named after its start.</summary>
 public sealed class ShareLogsController : IDisposable
 {
     private readonly IShareLogs _shareLogs = CreateShareLogs();

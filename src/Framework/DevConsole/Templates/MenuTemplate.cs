@@ -37,8 +37,8 @@ internal static class MenuTemplate
 
     private static Button AddOpenButton(RectNode root)
     {
-        var open = root.AddPanel(PanelStyle.Flat(ConsoleLook.Backdrop.WithAlpha(0.75f), radius: 80)).Named("OpenConsole")
-            .Sized(300).Docked(Anchor.TopLeft).RectNode;
+        var open = root.AddPanel(PanelStyle.Flat(ConsoleLook.Backdrop.WithAlpha(0.75f), radius: 80))
+            .Named("OpenConsole").Sized(300).Docked(Anchor.TopLeft).RectNode;
         open.LocalScale = new Vector3(OpenButtonScale);
         open.AddChevron(130).At(Anchor.Center, -46);
         open.AddPanel(PanelStyle.Flat(Color.White)).Sized(84, 30).At(Anchor.Center, 52, -46);

@@ -7,7 +7,8 @@ public sealed class DevConsoleRating(RatingService ratingService) : IDevConsoleG
 {
     private const string Group = "Rating";
 
-    public void Join() => DebugConsole.AddInput("Set Rating", EnterRating).SetLayoutType(LayoutType.Line).SetGroup(Group);
+    public void Join() =>
+        DebugConsole.AddInput("Set Rating", EnterRating).SetLayoutType(LayoutType.Line).SetGroup(Group);
 
     private void EnterRating(string text)
     {

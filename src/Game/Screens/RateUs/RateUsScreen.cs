@@ -16,7 +16,7 @@ public sealed class RateUsScreen : ScreenAbstract
 
     public required Button CloseButton { get; init; }
 
-    /// <summary>Whether the player gave a mark; after a mark it waits for the thanks to close. New at each show.</summary>
+    /// <summary>Whether the player gave a mark, told once the thanks have closed. New at each show.</summary>
     public Task<bool> ResultTask => _result.Task;
 
     public override void OnFocus()
@@ -49,9 +49,12 @@ public sealed class RateUsScreen : ScreenAbstract
 
     public override bool BackHandler() => base.BackHandler() && !_isAppreciated;
 
-    // The opener resumes later, and not in the middle of the navigation's own step.
-    protected override void OnEnable() =>
-        (_result, _isAppreciated, _isThanking) = (new(TaskCreationOptions.RunContinuationsAsynchronously), false, false);
+    protected override void OnEnable()
+    {
+        // The opener resumes later, and not in the middle of the navigation's own step.
+        _result = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        _isAppreciated = _isThanking = false;
+    }
 
     private void SetArmed(bool isArmed)
     {

@@ -52,7 +52,8 @@ public static class DialogTemplates
     {
         var button = row.AddPlainButton(Look.Raised(Palette.BlueLight)).Sized(260, 330);
         button.Face!.AddImage($"icons/building_{building}").Sized(200).At(Anchor.Top, 0, -124);
-        button.Face!.AddLabel(Texts.Get($"handbook.building_{building}"), Look.Bold(44)).Band(Anchor.Bottom, 70, 32, 16);
+        button.Face!.AddLabel(Texts.Get($"handbook.building_{building}"), Look.Bold(44))
+            .Band(Anchor.Bottom, 70, 32, 16);
         return button;
     }
 }

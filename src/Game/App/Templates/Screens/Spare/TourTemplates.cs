@@ -31,7 +31,8 @@ public static class TourTemplates
     public static CapturePage BuildThirdPage() => Page(2, "icons/crown", "tour.capture").Add(new CapturePage());
 
     private static Node AddMark(RectNode row) =>
-        row.AddPanel(PanelStyle.Flat(Look.Well.LipColor)).Sized(40).AddPanel(PanelStyle.Flat(Palette.Blue)).Hidden().Node;
+        row.AddPanel(PanelStyle.Flat(Look.Well.LipColor)).Sized(40)
+            .AddPanel(PanelStyle.Flat(Palette.Blue)).Hidden().Node;
 
     private static RectNode Page(int index, string picture, string key)
     {
