@@ -37,6 +37,7 @@ internal sealed class FrameRenderer : IDisposable
     public Screenshot TakeScreenshot()
     {
         Draw();
+        _gpu.ReportCounters(_canvases.VideoMemory);
         return _canvases.ReadWindow();
     }
 
