@@ -25,6 +25,7 @@ public class PreferencesTests
     [InlineData("[1, 2]", "")]
     [InlineData("""{"kept": "yes", "cut": "sho""", "yes")]
     [InlineData("""{"odd": {"deep": []}, "kept": "yes"}""", "yes")]
+    [InlineData("{\n  \"torn\": \"a\"b\",\n  \"kept\": \"yes\"\n}", "yes")]
     public void A_damaged_file_is_set_aside_and_its_whole_values_survive(string damaged, string kept)
     {
         var files = new MemoryFileStore();
@@ -37,6 +38,24 @@ public class PreferencesTests
         Assert.Equal("an older accident", files.ReadText("preferences.damaged-1.json"));
         Assert.Equal(damaged, files.ReadText("preferences.damaged-2.json"));
         Assert.Contains(host.Logged, entry => entry.Message.Contains("cannot be read"));
+    }
+
+    [Fact]
+    public void A_damaged_file_stays_in_place_while_its_successor_cannot_be_written()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var setup = new HostSetup { Files = new DiskFileStore(folder.FullName) };
+        setup.Files.Replace(Preferences.FileName, """{"kept": "yes", "cut""");
+        folder.CreateSubdirectory($"{Preferences.FileName}.tmp");
+
+        for (var run = 0; run < 2; run++)
+        {
+            using var host = new HeadlessHost(setup);
+            Assert.Equal("yes", Preferences.GetText("kept"));
+        }
+
+        Assert.Single(folder.GetFiles("*damaged*"));
+        folder.Delete(recursive: true);
     }
 
     [Fact]

@@ -179,6 +179,22 @@ public sealed class SpellTests
         Assert.Empty(battle.Units);
     }
 
+    [Theory]
+    [InlineData(1, PlayerBlue)]
+    [InlineData(2, AffiliationConstantID.None)]
+    public void A_fireball_on_a_sides_last_building_ends_the_battle(int redBuildings, AffiliationConstantID winner)
+    {
+        using var battle = new TestBattle();
+        battle.Building(PlayerBlue);
+        for (var built = 0; built < redBuildings; built++)
+            battle.Building(PlayerRed);
+
+        battle.Cast("fireball", PlayerBlue);
+        battle.StepSeconds(5);
+
+        Assert.Equal(winner, battle.Winner);
+    }
+
     [Fact]
     public void A_fireball_whose_target_has_been_swapped_away_cools_down_without_effect()
     {

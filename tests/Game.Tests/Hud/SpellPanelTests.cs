@@ -118,6 +118,33 @@ public sealed class SpellPanelTests
     }
 
     [Fact]
+    public void Savings_that_fly_when_the_level_ends_are_not_cast_in_the_next()
+    {
+        using var hud = Unlocked();
+        hud.Click(hud.Spell("gold").RectNode);
+        hud.Click(hud.Screen.SpellConfirmationView.ApplyButton);
+
+        hud.Battle.StartLevel();
+        hud.BeginFight();
+        hud.Battle.StepSeconds(2);
+
+        Assert.Equal(SpellStateType.Available, hud.Battle.Spell("gold", PlayerBlue).State());
+        Assert.True(hud.Spell("gold").ExecuteButton.IsInteractable);
+    }
+
+    [Fact]
+    public void A_spell_that_no_offer_sells_is_out_of_reach_once_its_charges_are_spent()
+    {
+        using var hud = Unlocked();
+        hud.Get<IOffersService>().RemoveOffers("spell_heal");
+        hud.Inventory.SetAmount("heal", 0);
+
+        hud.Coins = 1000;
+
+        Assert.False(hud.Spell("heal").ExecuteButton.IsInteractable);
+    }
+
+    [Fact]
     public void Every_description_is_filled_with_its_spells_figures()
     {
         using var hud = Unlocked();

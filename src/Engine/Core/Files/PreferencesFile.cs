@@ -12,6 +12,7 @@ internal sealed class PreferencesFile
     private readonly IFileStore _files;
     private readonly SortedDictionary<string, string> _values = new(StringComparer.Ordinal);
     private readonly Lock _diskGate = new();
+    private readonly string? _textAtStart;
     private int _version;
     private bool _isWriting;
 
@@ -26,10 +27,11 @@ internal sealed class PreferencesFile
         try
         {
             if (files.Exists(Name))
-                ReadValues(files.ReadText(Name));
+                ReadValues(_textAtStart = files.ReadText(Name));
         }
         catch (Exception error) when (error is IOException or JsonException)
         {
+            SalvageLines(_textAtStart ?? "");
             Log.Warning($"{files.PathOf(Name)} cannot be read in full: {error.Message} Values kept: {_values.Count}.");
             _mustSetAside = true;
             TryWrite(Serialize(), ++_version);
@@ -103,13 +105,35 @@ internal sealed class PreferencesFile
     {
         var name = Enumerable.Range(1, int.MaxValue)
             .Select(number => $"preferences.damaged-{number}.json")
-            .First(candidate => !_files.Exists(candidate));
-        _files.Rename(Name, name);
+            .First(candidate => !_files.Exists(candidate) || IsCopyOfTextAtStart(candidate));
+        // The file stays in place until its successor is written, which on a full disk may be never.
+        if (_textAtStart is null)
+            _files.Rename(Name, name);
+        else
+            _files.Replace(name, _textAtStart);
         _mustSetAside = false;
         Log.Warning($"The damaged file is kept as {_files.PathOf(name)}.");
     }
 
+    private bool IsCopyOfTextAtStart(string name) => _textAtStart is not null && _files.ReadText(name) == _textAtStart;
+
     private string Serialize() => JsonConvert.SerializeObject(_values, Formatting.Indented);
+
+    /// <summary>The file is written with one pair to a line, so those after the damage can still be found.</summary>
+    private void SalvageLines(string text)
+    {
+        foreach (var line in text.Split('\n'))
+        {
+            try
+            {
+                ReadValues($"{{{line.Trim().TrimEnd(',')}}}");
+            }
+            catch (JsonException)
+            {
+                // The damage has been reported once already.
+            }
+        }
+    }
 
     /// <summary>Reads pair by pair, so that whatever is whole in a damaged file survives.</summary>
     private void ReadValues(string text)

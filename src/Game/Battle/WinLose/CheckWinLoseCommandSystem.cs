@@ -1,6 +1,6 @@
 namespace Wayhold.Game.Battle;
 
-/// <summary>Looks for a winner after each capture, and announces one a second after it is found.</summary>
+/// <summary>Looks for a winner whenever a side loses a building, and announces one a second later.</summary>
 [UpdateIn<MechanicsSimulationSystemGroup>(Placement.Last)]
 public sealed class CheckWinLoseCommandSystem : EntitySystem
 {
@@ -59,7 +59,9 @@ public sealed class CheckWinLoseCommandSystem : EntitySystem
     private AffiliationConstantID FindSoleOwner()
     {
         AffiliationConstantID? owner = null;
-        foreach (var building in Query().With<BuildingLevelComponent>().With<AffiliationComponent>())
+        var standing = Query().With<BuildingLevelComponent>().With<AffiliationComponent>()
+            .WhereDisabled<DestroyQueueComponentTag>();
+        foreach (var building in standing)
         {
             var side = Entities.SideOf(building);
             if (side == AffiliationConstantID.Neutral)

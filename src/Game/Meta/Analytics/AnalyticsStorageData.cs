@@ -16,7 +16,7 @@ public sealed class AnalyticsStorageData(string key) : GameRecord<AnalyticsStora
         RaiseChanged(nameof(_data));
     }
 
-    /// <summary>An entry that cannot be read as a <typeparamref name="T"/> is logged and counts as absent.</summary>
+    /// <summary>An entry that cannot be read as a <typeparamref name="T"/> is logged and dropped.</summary>
     public bool TryGetValue<T>(string key, out T? value)
     {
         value = default;
@@ -31,6 +31,7 @@ public sealed class AnalyticsStorageData(string key) : GameRecord<AnalyticsStora
         catch (JsonException exception)
         {
             DevLog.LogException(new InvalidDataException($"The analytics entry '{key}' cannot be read.", exception));
+            _data.Remove(key);
             return false;
         }
     }

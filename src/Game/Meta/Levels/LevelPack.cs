@@ -5,6 +5,20 @@ public sealed class LevelPack
 {
     public EntityPack[] entities = [];
 
-    public static LevelPack Parse(string json) =>
-        JsonConvert.DeserializeObject<LevelPack>(json) ?? throw new JsonSerializationException("The level is empty.");
+    /// <summary>Reads a pack, or throws with the reason why no battle could be fought on it.</summary>
+    public static LevelPack Parse(string json)
+    {
+        var pack = JsonConvert.DeserializeObject<LevelPack>(json)
+            ?? throw new JsonSerializationException("The level is empty.");
+        if (pack.entities is null)
+            throw new InvalidDataException("It has no list of entities.");
+
+        foreach (var (index, entity) in pack.entities.Index())
+        {
+            if (EntityPackLimits.FindFault(entity) is { } fault)
+                throw new InvalidDataException($"Entity {index} ('{entity?.id}') {fault}.");
+        }
+
+        return pack;
+    }
 }

@@ -24,25 +24,16 @@ public sealed class RemoteListenerLevels(LevelsConfig config, EntityTemplateConf
         try
         {
             var entities = LevelPack.Parse(level?.JsonSceneString ?? "").entities;
-            return entities.IsNullOrEmpty()
-                ? "It places nothing."
-                : entities.Select(FindFault).FirstOrDefault(fault => fault is not null);
+            if (entities.Length == 0)
+                return "It places nothing.";
+
+            return Array.Find(entities, entity => templates.Get(entity.id) is null) is { } unknown
+                ? $"There is no kind of entity '{unknown.id}'."
+                : null;
         }
         catch (Exception error)
         {
             return error.Message;
         }
-    }
-
-    private string? FindFault(EntityPack? entity)
-    {
-        if (entity?.components is null || entity.components.Contains(null))
-            return "An entity or one of its components is empty.";
-
-        // Reading the components throws if one of them is damaged.
-        foreach (var component in entity.components)
-            component.Unpack();
-
-        return templates.Get(entity.id) is null ? $"There is no kind of entity '{entity.id}'." : null;
     }
 }

@@ -11,7 +11,9 @@ public sealed class SpellView : EntityComponentViewUnmanaged<SpellMachineStatus>
     private SpellConfig _spellConfig = null!;
     private ISpellDescriptionArg[] _argSources = [];
     private bool _isUnlockPending;
-    private bool _isCasting;
+
+    /// <summary>Stands for the cast whose effect is playing, until it goes off or its level ends.</summary>
+    private object? _cast;
 
     public required SpellEntityBinder Binder { get; init; }
 
@@ -31,6 +33,7 @@ public sealed class SpellView : EntityComponentViewUnmanaged<SpellMachineStatus>
         ICurrenciesService currenciesService,
         SpellStorageData inventory,
         RatingService ratingService,
+        EventBus eventBus,
         SpellUIViewConfig viewConfig,
         IEnumerable<SpellConfig> spellConfigs)
     {
@@ -38,6 +41,7 @@ public sealed class SpellView : EntityComponentViewUnmanaged<SpellMachineStatus>
         (_inventory, _ratingService) = (inventory, ratingService);
         _viewData = viewConfig.GetData(SpellId);
         _spellConfig = spellConfigs.First(config => config.Id == SpellId);
+        eventBus.Subscribe<LevelEndSignal>(() => _cast = null);
     }
 
     public override void Bind()
@@ -115,32 +119,38 @@ public sealed class SpellView : EntityComponentViewUnmanaged<SpellMachineStatus>
     private SpellLook? LookFor(SpellStateType state) => state switch
     {
         // The spell still counts as available while its effect plays, but must not take a second charge.
-        _ when _isCasting => SpellLook.Unavailable,
+        _ when _cast is not null => SpellLook.Unavailable,
         SpellStateType.Available when _inventory.Has(SpellId) => SpellLook.Available,
-        SpellStateType.Available when _offersService.CanReceive(_viewData.OfferId, SpellOffers.Placement) =>
-            SpellLook.Buy,
+        SpellStateType.Available when CanBuy() => SpellLook.Buy,
         SpellStateType.Available or SpellStateType.Unavailable => SpellLook.Unavailable,
         SpellStateType.Active => SpellLook.Active,
         SpellStateType.Rollback => SpellLook.Rollback,
         _ => null,
     };
 
+    // A player's configuration need not offer every spell.
+    private bool CanBuy() => _offersService.Offers.TryGetValue(_viewData.OfferId, out var offer)
+        && _offersService.CanReceive(offer, SpellOffers.Placement);
+
     private void OnCurrencyUpdated(object? sender, CurrencyEventArgs change) => ForceUpdate();
 
     private async Task Apply()
     {
-        _isCasting = true;
+        var cast = _cast = new object();
         ForceUpdate();
         try
         {
             foreach (var source in _argSources)
                 await source.Apply();
 
-            Binder.EntityManager.Get<SpellMachineStatus>(Binder.Entity).Next = SpellStateType.Active;
+            // The spell's entity outlives the level, and would go off in the next one.
+            if (_cast == cast)
+                Binder.EntityManager.Get<SpellMachineStatus>(Binder.Entity).Next = SpellStateType.Active;
         }
         finally
         {
-            _isCasting = false;
+            if (_cast == cast)
+                _cast = null;
         }
     }
 }

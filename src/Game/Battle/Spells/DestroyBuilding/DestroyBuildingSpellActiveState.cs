@@ -46,6 +46,8 @@ public sealed class DestroyBuildingSpellActiveState(EntityWorld world, DestroyBu
             _cues.Raise(BattleCue.Destroyed, entities.SideOf(fireball.target));
             DestroyTarget(entities, fireball.target);
             InstantiateBuildPoint(entities, fireball.target);
+            // It may have been its side's last, and then no capture need ever follow.
+            entities.GetSingleton<CheckWinLoseRequestComponent>().value++;
         }
 
         fireball.target = Entity.Null;

@@ -1,0 +1,24 @@
+using Wayhold.Game.Meta;
+
+namespace Wayhold.Game.Tests;
+
+public sealed class LevelPackTests
+{
+    [Theory]
+    [InlineData("null", "is empty")]
+    [InlineData("{'id': null}", "is empty")]
+    [InlineData("{'components': [null]}", "empty component")]
+    [InlineData("{'transformPack': {'pX': NaN}}", "position")]
+    [InlineData("{'transformPack': {'sZ': 1e30}}", "scale")]
+    [InlineData("{'components': [{'typeName': 'AffiliationComponent', 'data': {'value': 7}}]}", "unknown side 7")]
+    [InlineData("{'components': [{'typeName': 'HealthComponent', 'data': {'value': -1}}]}", "health")]
+    [InlineData("{'components': [{'typeName': 'BuildingLevelComponent', 'data': {'level': 2000000000}}]}", "level")]
+    public void An_entity_that_no_battle_could_use_is_refused_by_its_number(string entity, string reason)
+    {
+        var error = Assert.Throws<InvalidDataException>(
+            () => LevelPack.Parse($$"""{'entities': [{'id': 'Mine'}, {{entity}}]}"""));
+
+        Assert.StartsWith("Entity 1", error.Message);
+        Assert.Contains(reason, error.Message);
+    }
+}

@@ -1,0 +1,59 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Wayhold.Playtest;
+
+/// <summary>A JSON text after one mishap.</summary>
+/// <param name="Path">The value that was replaced; null when the text as a whole no longer parses.</param>
+/// <param name="IsPlausible">The new value is blank or of the old one's type, and may pass unremarked.</param>
+internal sealed record Damage(string Text, string Description, string? Path = null, bool IsPlausible = false)
+{
+    private const int Depth = 20_000;
+
+    private static readonly string[] Numbers =
+    [
+        "0", "-1", "-1000000", "0.5", "1e-30", "1000000", "2147483647", "-2147483648", "2147483648", "1e30", "-1e30",
+        "3e38", "1e99", "1e999", "99999999999999999999999999", "NaN", "Infinity",
+    ];
+
+    private static readonly string[] OtherValues =
+        ["null", "null", "true", "7", "\"\"", "\"text\"", "\"{0\"", "[]", "[null]", "[1,2]", "{}", """{"a":null}"""];
+
+    public static Damage Do(string json, Random random) => random.Next(20) switch
+    {
+        < 2 => CutShort(json, random.Next(json.Length)),
+        < 3 => Scribble(json, random.Next(json.Length)),
+        < 5 => Replace(json, random, Nested(random), _ => true) with { Path = null, IsPlausible = false },
+        < 12 => Replace(json, random, random.Pick(Numbers), IsNumber),
+        _ => Replace(json, random, random.Pick(OtherValues), _ => true),
+    };
+
+    private static Damage CutShort(string json, int length) => new(json[..length], $"cut to {length} characters");
+
+    private static Damage Scribble(string json, int at) => new(json.Insert(at, "\0\"\\?"), $"scribbled on at {at}");
+
+    private static string Nested(Random random) => random.OneIn(2)
+        ? $"{new string('[', Depth)}{new string(']', Depth)}"
+        : $"{string.Concat(Enumerable.Repeat("{\"a\":", Depth))}1{new string('}', Depth)}";
+
+    private static bool IsNumber(JToken token) => token.Type is JTokenType.Integer or JTokenType.Float;
+
+    /// <summary>Picks a member's name first, so that a long list does not draw all the damage to itself.</summary>
+    private static Damage Replace(string json, Random random, string value, Func<JToken, bool> prefers)
+    {
+        var root = JObject.Parse(json);
+        var values = root.Descendants().Where(token => token is not JProperty).ToList();
+        var namesakes = (values.Any(prefers) ? values.Where(prefers) : values)
+            .GroupBy(token => token.Ancestors().OfType<JProperty>().First().Name)
+            .ToList();
+        var victim = random.Pick<JToken>([.. random.Pick(namesakes)]);
+
+        var path = victim.Path;
+        var isPlausible = value is "null" or "\"\"" || KindOf(value) == KindOf(victim.ToString(Formatting.None));
+        victim.Replace(new JRaw(value));
+        return new(root.ToString(), $"{path} = {value[..Math.Min(value.Length, 30)]}", path, isPlausible);
+    }
+
+    /// <summary>Texts, numbers and switches count as one kind, since readers turn them into each other.</summary>
+    private static char KindOf(string value) => value[0] is '[' or '{' ? value[0] : ' ';
+}

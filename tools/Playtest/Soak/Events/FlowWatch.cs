@@ -1,0 +1,100 @@
+using Wayhold.Engine.Entities;
+using Wayhold.Framework.Common;
+using Wayhold.Framework.Navigation;
+using Wayhold.Game.Battle;
+using Wayhold.Game.Entities;
+using Wayhold.Game.Meta;
+using Wayhold.Game.Screens;
+using static Wayhold.Game.Battle.AffiliationConstantID;
+
+namespace Wayhold.Playtest;
+
+/// <summary>Follows a running game, and knows what must hold at the end of each of its frames.</summary>
+internal sealed class FlowWatch
+{
+    /// <summary>A level is given up long before this, and any other screen is left within seconds.</summary>
+    private const double StuckAfterSeconds = 400;
+
+    private const double SecondsToNoticeAWinner = 5;
+
+    private readonly RunningGame _game;
+    private readonly INavigation _navigation;
+    private readonly EntityManager _entities;
+    private readonly List<string> _faults = [];
+    private readonly Dictionary<AffiliationConstantID, double> _lastOwnedABuildingAt = [];
+    private double _changedAt = Time.Elapsed;
+    private int _chargesUncast;
+
+    /// <param name="expectedError">Part of the message of an error that the game is right to log.</param>
+    public FlowWatch(RunningGame game, string? expectedError)
+    {
+        (_game, _navigation, _entities) = (game, game.Get<INavigation>(), game.Get<WorldManager>().Entities);
+        IsLevelRunning = game.Screen is GameScreen;
+
+        var bus = game.Get<EventBus>();
+        bus.Subscribe<LevelPrepareSignal>(OnLevelPrepare);
+        bus.Subscribe<LevelCompleteSignal>(OnLevelComplete, order: 0);
+        bus.Subscribe<ActiveSpellSignal>(OnCast);
+        game.Get<SpellStorageData>().ReduceEvent += (_, charges) => _chargesUncast += charges;
+        Log.Written += entry => Require(
+            entry.Level < LogLevel.Error || (expectedError is not null && entry.Message.Contains(expectedError)),
+            $"{entry}");
+    }
+
+    public bool IsLevelRunning { get; private set; }
+
+    /// <summary>Since the running level began, or since the last one ended.</summary>
+    public double Seconds => Time.Elapsed - _changedAt;
+
+    /// <summary>The faults so far, those of the frame just run included.</summary>
+    public IReadOnlyList<string> Check()
+    {
+        Require(Seconds < StuckAfterSeconds, "the screen cannot be left");
+        Require(Progress.Of(_game) is { Coins: >= 0, Rating: >= 0 }, "the coins or the rating are negative");
+        Require(_game.Get<SpellStorageData>().Spells.Values.All(charges => charges >= 0), "charges are negative");
+        Require(_navigation.History.Last() is GameScreen == IsLevelRunning, "the screen does not go with the level");
+        Require(_navigation.History.Count() <= (IsLevelRunning ? 2 : 1), "a screen was left in the history");
+        if (IsLevelRunning)
+            CheckBattle();
+        else
+            Require(_entities.Query<WayNodeComponent>().IsEmpty, "a building has outlived its level");
+        return _faults;
+    }
+
+    private void CheckBattle()
+    {
+        _faults.AddRange(BattleInvariants.Check(_entities));
+
+        foreach (var building in BattleInvariants.Living<WayNodeComponent>(_entities))
+            _lastOwnedABuildingAt[_entities.SideOf(building)] = Time.Elapsed;
+        foreach (var side in (AffiliationConstantID[])[PlayerBlue, PlayerRed])
+        {
+            var secondsWithout = Time.Elapsed - _lastOwnedABuildingAt.GetValueOrDefault(side, Time.Elapsed);
+            Require(secondsWithout < SecondsToNoticeAWinner, "the battle goes on with one side wiped out");
+        }
+    }
+
+    private void OnLevelPrepare()
+    {
+        Require(!IsLevelRunning, "a level began inside another");
+        (IsLevelRunning, _changedAt, _chargesUncast) = (true, Time.Elapsed, 0);
+        _lastOwnedABuildingAt.Clear();
+    }
+
+    private void OnLevelComplete(LevelCompleteSignal signal)
+    {
+        Require(IsLevelRunning, "a level had two results");
+        (IsLevelRunning, _changedAt) = (false, Time.Elapsed);
+    }
+
+    private void OnCast(ActiveSpellSignal cast) =>
+        Require(cast.Owner != PlayerBlue || --_chargesUncast >= 0, $"{cast.Id} was cast but not paid in this level");
+
+    private void Require(bool holds, string fault)
+    {
+        if (holds)
+            return;
+        lock (_faults)
+            _faults.Add(fault);
+    }
+}
