@@ -1,6 +1,6 @@
+using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
-using System.Xml;
 using Wayhold.Engine.UI;
 
 namespace Wayhold.Engine.Desktop;
