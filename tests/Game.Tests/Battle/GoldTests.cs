@@ -7,6 +7,16 @@ namespace Wayhold.Game.Tests;
 
 public sealed class GoldTests
 {
+    // A build point is marked while any price is within reach, so a price for anything else would mark it in vain.
+    [Fact]
+    public void Exactly_the_kinds_that_can_be_built_have_a_price()
+    {
+        using var battle = new TestBattle();
+        var buildable = battle.Services.Resolve<CompBehaviorConfig>().GetCopyAllKeys().Select(key => key.ToString());
+
+        Assert.Equal(buildable.Order(), battle.Gold.Config.Prices.Select(price => price.BuildingId).Order());
+    }
+
     [Fact]
     public void A_price_grows_for_the_buyer_alone_until_the_level_ends()
     {
