@@ -4,4 +4,7 @@ namespace Wayhold.Engine.Rendering;
 public sealed class FieldGroup : NodeComponent
 {
     public float Alpha { get; set; } = 1;
+
+    /// <summary>Lets the sign pass in front of others that are up to this much nearer to the camera.</summary>
+    public float Precedence { get; init; }
 }

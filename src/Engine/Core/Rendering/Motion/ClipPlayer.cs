@@ -7,6 +7,7 @@ public sealed class ClipPlayer(params IReadOnlyList<MotionClip> clips) : NodeCom
 {
     private readonly HashSet<string> _flags = [];
     private bool _isCurrentRequested;
+    private bool _isChoiceDue = true;
     private float _phase;
 
     /// <summary>Raised when a clip started with <see cref="Play"/> ends, is stopped or gives way to another.</summary>
@@ -23,10 +24,8 @@ public sealed class ClipPlayer(params IReadOnlyList<MotionClip> clips) : NodeCom
 
     public void SetFlag(string flag, bool isSet)
     {
-        if (isSet)
-            _flags.Add(flag);
-        else
-            _flags.Remove(flag);
+        if (isSet ? _flags.Add(flag) : _flags.Remove(flag))
+            _isChoiceDue = true;
     }
 
     /// <summary>Plays the named clip, or the first, from its start.</summary>
@@ -56,8 +55,8 @@ public sealed class ClipPlayer(params IReadOnlyList<MotionClip> clips) : NodeCom
         if (Speed == 0)
             return;
 
-        if (!_isCurrentRequested && CalledFor() is var next && !ReferenceEquals(next, Current))
-            SwitchTo(next);
+        if (_isChoiceDue && !_isCurrentRequested)
+            FollowFlags();
 
         if (Current is not { } clip)
             return;
@@ -71,7 +70,7 @@ public sealed class ClipPlayer(params IReadOnlyList<MotionClip> clips) : NodeCom
         }
 
         clip.Pose(1);
-        (Current, _isCurrentRequested) = (null, false);
+        (Current, _isCurrentRequested, _isChoiceDue) = (null, false, true);
         Finished?.Invoke(clip);
     }
 
@@ -79,6 +78,14 @@ public sealed class ClipPlayer(params IReadOnlyList<MotionClip> clips) : NodeCom
     {
         SwitchTo(null);
         _flags.Clear();
+    }
+
+    private void FollowFlags()
+    {
+        if (CalledFor() is var next && !ReferenceEquals(next, Current))
+            SwitchTo(next);
+
+        _isChoiceDue = false;
     }
 
     private MotionClip? CalledFor()
@@ -95,6 +102,6 @@ public sealed class ClipPlayer(params IReadOnlyList<MotionClip> clips) : NodeCom
     private void SwitchTo(MotionClip? clip)
     {
         Current?.Pose(0);
-        (Current, _phase, _isCurrentRequested) = (clip, 0, false);
+        (Current, _phase, _isCurrentRequested, _isChoiceDue) = (clip, 0, false, true);
     }
 }

@@ -8,7 +8,7 @@ internal sealed class MarkPass(SpriteBatch sprites, Stamps stamps)
     public void Clear() => _marks.Clear();
 
     public void Add(FieldMark mark, in FieldView view) =>
-        _marks.Add((view.DepthOf((mark.Group?.Node ?? mark.Node).Position), mark));
+        _marks.Add((view.DepthOf((mark.Group?.Node ?? mark.Node).Position) - (mark.Group?.Precedence ?? 0), mark));
 
     public void Draw(in FieldView view)
     {

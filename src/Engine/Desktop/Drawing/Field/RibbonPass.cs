@@ -55,7 +55,7 @@ internal sealed class RibbonPass(GpuDevice gpu, ShadowPass shadows)
             Corner(last, 1, segment + 1), Corner(last, -1, segment + 1));
 
         Vertex Corner(float x, float y, float point) => new(
-            new Vector4(start + along * x + across * y, 1), new Vector4(x, y, length, 0), pattern,
+            new Vector4(start + along * x + across * y, 1), new Vector4(x, y, length, ribbon.Bleach), pattern,
             Color.Lerp(ribbon.StartColor, ribbon.EndColor, point / segments));
     }
 

@@ -1,5 +1,5 @@
 // Lengths are in half widths of the ribbon.
-passed vec3 place; // Along the segment, across it, and the segment's length.
+passed vec4 place; // Along the segment, across it, the segment's length, and the bleach.
 flat passed vec4 pattern; // The chevrons' phase, spacing and direction, and the width of the hem.
 passed vec4 color;
 
@@ -11,7 +11,7 @@ layout(location = 3) in vec4 ownColor;
 
 void main() {
   gl_Position = viewProjection * position;
-  place = ownPlace.xyz;
+  place = ownPlace;
   pattern = ownPattern;
   color = ownColor;
 }
@@ -30,7 +30,8 @@ void main() {
   float fromChevron = abs(mod(run, pattern.y) - pattern.y * 0.5);
   float chevron = abs(pattern.z) * below(fromChevron, 0.42, pixelSize * 1.4) * insideHem;
 
-  vec3 cloth = mix(color.rgb * mix(0.72, 1.0, insideHem), vec3(1.0), chevron * 0.62);
+  float whiteness = place.w > 0.0 ? place.w * (insideHem - chevron) : chevron * 0.62;
+  vec3 cloth = mix(color.rgb * mix(0.72 + 0.28 * place.w, 1.0, insideHem), vec3(1.0, 0.98, 0.94), whiteness);
   pixel = vec4(inShadow(cloth), 1.0) * (color.a * below(fromMiddle, 1.0, pixelSize));
 }
 #endif

@@ -15,7 +15,7 @@ public static class EntityRegistry
             .. figures.Buildings.Select(kind =>
                 Row(kind.Key, () => models.Building(kind.Key, kind.Value), () => EntityViews.Building(kind.Key))),
             .. figures.Units.Select(kind =>
-                Row(kind.Key, () => models.Unit(kind.Key, kind.Value), () => EntityViews.Unit(kind.Key))),
+                Row(kind.Key, () => models.Unit(kind.Key, kind.Value), () => EntityViews.Unit(kind.Key, kind.Value))),
             .. Obstacles.Select(key => Row(key, () => EntityModels.Obstacle(key), () => EntityViews.Scenery(key))),
             Row(EntityKeys.Mine, models.Mine, () => EntityViews.Building(EntityKeys.Mine)),
             Row(EntityKeys.BuildPoint, EntityModels.BuildPoint, EntityViews.BuildPoint),
@@ -26,6 +26,11 @@ public static class EntityRegistry
         ]);
     }
 
-    private static EntityTemplateRaw Row(string key, Func<Node> model, Func<EntityView> view) =>
-        new(key, new Template<EntityView>(view), new Template(model));
+    private static EntityTemplateRaw Row(string key, Func<Node> model, Func<EntityView> view)
+    {
+        // The first copy of a view makes its meshes, which is better done while loading than in a battle.
+        var viewTemplate = new Template<EntityView>(view);
+        _ = viewTemplate.Prototype;
+        return new EntityTemplateRaw(key, viewTemplate, new Template(model));
+    }
 }

@@ -7,8 +7,8 @@ namespace Wayhold.Game.App;
 /// <summary>What every level is played on: the ground, and the camera that looks down on it.</summary>
 public static class Battlefield
 {
-    private const float Tilt = 50;
-    private const float CameraDistance = 77;
+    private const float Tilt = 52;
+    private const float CameraDistance = 80;
 
     /// <summary>The ground, in X and Z, on which a level's sites may stand. Blue starts at negative Z.</summary>
     public static Rect PlayableArea { get; } = new(-5, -8, 10, 16);

@@ -8,7 +8,8 @@ public static class EntityViews
     public static EntityView Building(string key) =>
         EntityBodies.Building(key).With(root => SiteLooks.AddBuilding(root, key));
 
-    public static EntityView Unit(string key) => EntityBodies.Unit(key).With(root => UnitLooks.Add(root, key));
+    public static EntityView Unit(string key, UnitFigures figures) =>
+        EntityBodies.Unit(key).With(root => UnitLooks.Add(root, key, figures));
 
     public static EntityView BuildPoint() => EntityBodies.BuildPoint().With(SiteLooks.AddBuildPoint);
 

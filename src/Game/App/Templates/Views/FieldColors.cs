@@ -19,4 +19,5 @@ internal static class FieldColors
     /// <summary>Parts that take a side's colour are white, or these greys for a darker shade of it.</summary>
     public static readonly Color Side = Color.White;
     public static readonly Color SideDark = new(0.74f, 0.74f, 0.82f);
+    public static readonly Color SideDeep = new(0.5f, 0.52f, 0.64f);
 }

@@ -5,6 +5,11 @@ namespace Wayhold.Game.App;
 /// <summary>Shorthands for putting views together.</summary>
 internal static class ViewParts
 {
+    /// <summary>The precedence of a building's sign, which no troop count may cover.</summary>
+    public const float AboveUnits = 5;
+
+    public const float AboveAll = 20;
+
     public static Node AddAt(this Node parent, string name, float x, float y, float z) =>
         parent.AddChild(new Node(name) { LocalPosition = new Vector3(x, y, z) });
 

@@ -13,7 +13,8 @@ internal sealed class FireballFall(ParticleView effect, Node ball, AnchoredEffec
     private float _seconds;
 
     [Inject]
-    public void Construct(TemplatePoolAggregator pool, DestroyBuildingSpellConfig spell) => (_pool, _spell) = (pool, spell);
+    public void Construct(TemplatePoolAggregator pool, DestroyBuildingSpellConfig spell) =>
+        (_pool, _spell) = (pool, spell);
 
     protected override void OnEnable()
     {
@@ -37,7 +38,7 @@ internal sealed class FireballFall(ParticleView effect, Node ball, AnchoredEffec
     // It comes in across the middle of the screen, where there is room to see it.
     private void Place(float share)
     {
-        var sky = new Vector3(Node.Position.X > 0 ? -9 : 9, 11, 0);
+        var sky = new Vector3(Node.Position.X > 0 ? -9 : 9, 8, 0);
         ball.LocalPosition = Vector3.Lerp(sky, Impact, share * (0.55f + 0.45f * share));
     }
 }

@@ -7,7 +7,15 @@ internal static class SpellEffects
 {
     public static readonly Template<ParticleView> Heal = Effect.Of(
         "Heal",
-        (0.12f, Effect.Wave with { Burst = 1, Rate = 3, Duration = 0.7f, Size = 3.6f, Lifetime = 0.7f, Colors = [Color.White] }),
+        (0.12f, Effect.Wave with
+        {
+            Burst = 1,
+            Rate = 3,
+            Duration = 0.7f,
+            Size = 3.6f,
+            Lifetime = 0.7f,
+            Colors = [Color.White],
+        }),
         (0.4f, Effect.Rising with
         {
             Burst = 4,
@@ -31,7 +39,14 @@ internal static class SpellEffects
 
     public static readonly Template<ParticleView> UnitHaste = Effect.Of(
         "UnitHaste",
-        (-0.15f, Effect.Sparks with { Loops = true, Rate = 20, Radius = (0, 0.25f), Size = (0.35f, 0.55f), Colors = [Palette.Gold, Color.White] }));
+        (-0.15f, Effect.Sparks with
+        {
+            Loops = true,
+            Rate = 20,
+            Radius = (0, 0.25f),
+            Size = (0.35f, 0.55f),
+            Colors = [Palette.Gold, Color.White],
+        }));
 
     public static readonly Template<ParticleView> Fireball = new(BuildFireball);
 
@@ -84,7 +99,14 @@ internal static class SpellEffects
 
         var ball = effect.Node.AddChild("Ball");
         ball.Add(new Model(Core, Material.Unlit(Color.White) with { Shadow = ShadowRole.Casts }));
-        ball.Add(new ParticleEmitter(Flames with { Loops = true, Rate = 70, Speed = (0.5f, 2), Size = (0.9f, 1.4f), Lifetime = (0.3f, 0.5f) }));
+        ball.Add(new ParticleEmitter(Flames with
+        {
+            Loops = true,
+            Rate = 70,
+            Speed = (0.5f, 2),
+            Size = (0.9f, 1.4f),
+            Lifetime = (0.3f, 0.5f),
+        }));
         effect.Node.Add(new FireballFall(effect, ball, Blast.At(effect.Node)));
         return effect;
     }

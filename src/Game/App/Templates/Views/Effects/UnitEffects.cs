@@ -11,7 +11,13 @@ internal static class UnitEffects
 
     public static readonly Template<ParticleView> Wound = Effect.Of(
         "Wound",
-        (0, Effect.Sparks with { Burst = 4, Speed = (3, 5), Size = (0.28f, 0.42f), Colors = [Palette.Gold, Palette.Orange] }));
+        (0, Effect.Sparks with
+        {
+            Burst = 4,
+            Speed = (3, 5),
+            Size = (0.28f, 0.42f),
+            Colors = [Palette.Gold, Palette.Orange],
+        }));
 
     public static readonly Template<ParticleView> Death = Effect.Of(
         "Death",
@@ -21,5 +27,12 @@ internal static class UnitEffects
     public static readonly Template<ParticleView> Merge = Effect.Of(
         "Merge",
         (-0.35f, Effect.Wave with { Size = 1.7f, Lifetime = 0.35f, FollowsNode = true }),
-        (0, Effect.Sparks with { Burst = 5, Angle = (0, 60), Speed = (3, 5), Size = (0.3f, 0.45f), FollowsNode = true }));
+        (0, Effect.Sparks with
+        {
+            Burst = 5,
+            Angle = (0, 60),
+            Speed = (3, 5),
+            Size = (0.3f, 0.45f),
+            FollowsNode = true,
+        }));
 }

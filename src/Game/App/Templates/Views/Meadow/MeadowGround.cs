@@ -28,8 +28,10 @@ internal static class MeadowGround
 
     private static Color GrassAt(Vector3 place)
     {
-        var outward = Vector2.Max(Vector2.Abs(new Vector2(place.X, place.Z - 0.5f)) - new Vector2(3.2f, 6.5f), Vector2.Zero);
-        var sunlight = 0.5f + 0.5f * MathF.Sin(place.X * 0.7f + 1 + MathF.Sin(place.Z * 0.5f) * 2) * MathF.Cos(place.Z * 0.42f);
+        var fromMiddle = Vector2.Abs(new Vector2(place.X, place.Z - 0.5f));
+        var outward = Vector2.Max(fromMiddle - new Vector2(3.2f, 6.5f), Vector2.Zero);
+        var drift = 1 + 2 * MathF.Sin(place.Z * 0.5f);
+        var sunlight = 0.5f + 0.5f * MathF.Sin(place.X * 0.7f + drift) * MathF.Cos(place.Z * 0.42f);
         var open = Color.Lerp(FieldColors.Grass, FieldColors.GrassLight, sunlight);
         return Color.Lerp(open, FieldColors.GrassDark, Math.Clamp(outward.Length() / 4.6f, 0, 1));
     }

@@ -15,8 +15,8 @@ internal static class Woods
         {
             for (var x = -7f + random.Range(0, 0.8f); x < 7.2f; x += random.Range(1.15f, 1.6f))
             {
-                var towardsField = -MathF.Sign(z) * 0.035f * x * x;
-                Plant(woods, AnyTree(random), x, z + towardsField + random.Range(-0.3f, 0.3f), random.Range(1, 1.35f), random);
+                var curved = z - MathF.Sign(z) * 0.035f * x * x;
+                Plant(woods, AnyTree(random), x, curved + random.Range(-0.3f, 0.3f), random.Range(1, 1.35f), random);
             }
         }
 
@@ -27,7 +27,7 @@ internal static class Woods
             {
                 var isTree = random.Value() < 0.55f;
                 var mesh = isTree ? AnyTree(random) : random.Value() < 0.7f ? Nature.Bush : Nature.Stones;
-                var x = (isTree ? 6.4f : 6.05f) + 0.035f * z + random.Range(-0.1f, 0.15f);
+                var x = (isTree ? 6.55f : 6.2f) + 0.035f * z + random.Range(-0.1f, 0.15f);
                 Plant(verge, mesh, side * x, z, random.Range(0.8f, 1.1f), random);
             }
         }

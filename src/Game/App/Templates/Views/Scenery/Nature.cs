@@ -24,7 +24,8 @@ internal static class Nature
     {
         foreach (var (x, radius) in new[] { (-0.18f, 0.4f), (0.3f, 0.28f) })
         {
-            mesh.Lathe([new(radius, 0), new(radius * 0.85f, radius * 0.7f), new(0, radius * 1.15f)], Palette.GreenDark, 6)
+            Vector2[] profile = [new(radius, 0), new(radius * 0.85f, radius * 0.7f), new(0, radius * 1.15f)];
+            mesh.Lathe(profile, Palette.GreenDark, 6)
                 .FadingTo(Palette.Green)
                 .Roughened(0.04f)
                 .At(x, 0, -x / 3);
@@ -51,6 +52,8 @@ internal static class Nature
     private static Mesh Broadleaf(Color shade, Color light) => Mesh.Build(mesh =>
     {
         mesh.Lathe([new(0.16f, 0), new(0.11f, 0.7f)], Palette.WoodDark, 4);
-        mesh.Lathe([new(0.3f, 0.5f), new(0.66f, 0.85f), new(0.56f, 1.35f), new(0, 1.65f)], shade, 7).FadingTo(light).Roughened(0.07f, 1);
+        mesh.Lathe([new(0.3f, 0.5f), new(0.66f, 0.85f), new(0.56f, 1.35f), new(0, 1.65f)], shade, 7)
+            .FadingTo(light)
+            .Roughened(0.07f, 1);
     });
 }

@@ -15,7 +15,8 @@ internal static class ObstacleShapes
         for (var index = 0; index < count; index++)
         {
             var size = index % 2 == 0 ? 0.44f : 0.32f;
-            mesh.Boulder(radius * size, height * size, seed: index + 2).At(ViewParts.Around(radius * 0.72f, 40 + 360f * index / count));
+            mesh.Boulder(radius * size, height * size, seed: index + 2)
+                .At(ViewParts.Around(radius * 0.72f, 40 + 360f * index / count));
         }
     });
 

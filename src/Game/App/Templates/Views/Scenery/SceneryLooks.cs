@@ -14,7 +14,8 @@ internal static class SceneryLooks
                 AddGate(look);
                 break;
             case EntityKeys.Wall:
-                look.Add(new AffiliationComponentView(SideLooks.Config, SideLooks.Plain, AddFitted(look, WallShapes.Wall)));
+                look.Add(
+                    new AffiliationComponentView(SideLooks.Config, SideLooks.Plain, AddFitted(look, WallShapes.Wall)));
                 break;
             case EntityKeys.Water:
                 AddFitted(look, ObstacleShapes.Water).Material = Material.Ground;

@@ -9,22 +9,27 @@ internal static class WallShapes
 
     public static readonly FittedMesh Wall = new((mesh, scale) =>
     {
-        var (length, height, depth) = (2 * scale.X, 0.55f * scale.Y, 0.4f * scale.Z);
-        mesh.Block(length, height - 0.13f, depth, Palette.StoneDark).FadingTo(Color.White);
-        mesh.Block(length, 0.13f, depth + 0.08f, FieldColors.Side).Accent().At(0, height - 0.13f, 0);
+        var (length, height, depth) = (2 * scale.X, 0.7f * scale.Y, 0.4f * scale.Z);
+        mesh.Block(length, height, depth, Palette.StoneDark).FadingTo(Palette.Stone);
+        mesh.Block(length + 0.02f, 0.2f, depth + 0.06f, FieldColors.Side).Accent().At(0, height * 0.45f, 0);
+        mesh.Sheet(length, depth * 0.7f, FieldColors.Side).Accent().At(0, height + 0.01f, 0);
 
         var merlons = Math.Max(1, (int)MathF.Round(length / 0.5f));
         for (var index = 0; index < merlons; index++)
-            mesh.Block(0.25f, 0.17f, depth + 0.02f, Palette.Stone).At(length * ((index + 0.5f) / merlons - 0.5f), height, 0);
+        {
+            var x = length * ((index + 0.5f) / merlons - 0.5f);
+            foreach (var z in new[] { 0.06f - depth / 2, depth / 2 - 0.06f })
+                mesh.Block(0.28f, 0.17f, 0.13f, Color.White).At(x, height, z);
+        }
     });
 
     public static readonly FittedMesh GatePosts = new((mesh, scale) =>
     {
-        var (height, depth) = (0.95f * scale.Y, 0.4f * scale.Z + 0.14f);
+        var (height, depth) = (1.2f * scale.Y, 0.4f * scale.Z + 0.14f);
         foreach (var x in new[] { PostWidth / 2 - scale.X, scale.X - PostWidth / 2 })
         {
             mesh.Block(PostWidth + 0.04f, height, depth, Palette.StoneDark).FadingTo(Color.White).At(x, 0, 0);
-            mesh.Pyramid(PostWidth + 0.2f, 0.42f, depth + 0.14f, FieldColors.Side).Accent().At(x, height, 0);
+            mesh.Pyramid(PostWidth + 0.2f, 0.55f, depth + 0.14f, FieldColors.Side).Accent().At(x, height, 0);
         }
     });
 
@@ -32,9 +37,10 @@ internal static class WallShapes
     public static readonly Mesh LeftLeaf = Mesh.Build(mesh =>
     {
         for (var plank = 0; plank < 3; plank++)
-            mesh.Block(0.33f, 0.62f + 0.08f * plank, 0.12f, plank == 1 ? FieldColors.Plank : Palette.Wood).At((plank + 0.5f) / 3, 0, 0);
+            mesh.Block(0.33f, 0.8f + 0.09f * plank, 0.12f, plank == 1 ? FieldColors.Plank : Palette.Wood)
+                .At((plank + 0.5f) / 3, 0, 0);
 
-        mesh.Block(0.98f, 0.16f, 0.17f, FieldColors.Side).Accent().At(0.5f, 0.26f, 0);
+        mesh.Block(0.98f, 0.16f, 0.17f, FieldColors.Side).Accent().At(0.5f, 0.36f, 0);
     });
 
     public static readonly Mesh RightLeaf = Mesh.Build(mesh => mesh.Add(LeftLeaf).Scaled(-1, 1, 1));

@@ -1,7 +1,8 @@
 namespace Wayhold.Game.App;
 
 /// <summary>Makes a building spring up, in a shower of confetti, when it changes hands.</summary>
-internal sealed class BuildingCaptureView(Jolts jolts, AnchoredEffect confetti) : EffectComponentView<AffiliationComponent>
+internal sealed class BuildingCaptureView(Jolts jolts, AnchoredEffect confetti)
+    : EffectComponentView<AffiliationComponent>
 {
     protected override void OnUpdateData(ref AffiliationComponent data)
     {

@@ -3,7 +3,7 @@ using Wayhold.Game.Entities;
 
 namespace Wayhold.Game.App;
 
-/// <summary>Gives a building the shape of its level, and faces it to the camera however its level turned it.</summary>
+/// <summary>Gives a building the shape of its level, and faces it to the camera however it was placed.</summary>
 internal sealed class BuildingShapeView(BuildingShape[] levels, Model model, Node banner, Jolts jolts)
     : EntityComponentViewUnmanaged<BuildingLevelComponent>
 {

@@ -24,9 +24,10 @@ internal sealed class Jolts
             _player.Play(_flinch);
     }
 
-    private static MotionClip Wobble(Node body, string name, float seconds, float stretch) => new(name, seconds, phase =>
-    {
-        var swell = stretch * float.SinPi(3 * phase) * (1 - phase);
-        body.LocalScale = new Vector3(1 - swell / 2, 1 + swell, 1 - swell / 2);
-    });
+    private static MotionClip Wobble(Node body, string name, float seconds, float stretch) =>
+        new(name, seconds, phase =>
+        {
+            var swell = stretch * float.SinPi(3 * phase) * (1 - phase);
+            body.LocalScale = new Vector3(1 - swell / 2, 1 + swell, 1 - swell / 2);
+        });
 }

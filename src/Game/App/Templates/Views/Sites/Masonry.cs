@@ -44,7 +44,8 @@ internal static class Masonry
     }
 
     /// <summary>A block without its unseen underside.</summary>
-    public static MeshPart Block(this MeshBuilder mesh, float width, float height, float depth, Color color, float taper = 1)
+    public static MeshPart Block(
+        this MeshBuilder mesh, float width, float height, float depth, Color color, float taper = 1)
     {
         var corner = MathF.Sqrt(0.5f);
         return mesh.Lathe([new(corner, 0), new(corner * taper, 1), new(0, 1)], color, sides: 4)

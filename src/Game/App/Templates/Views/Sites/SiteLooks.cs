@@ -9,7 +9,10 @@ internal static class SiteLooks
     {
         mesh.Lathe([new(0.9f, 0), new(0.84f, 0.08f), new(0, 0.08f)], FieldColors.Earth, 18);
         for (var stone = 0; stone < 10; stone++)
-            mesh.Block(0.36f, 0.17f, 0.17f, FieldColors.Side, taper: 0.85f).Accent().At(0, 0, 0.8f).Turned(0, 36 * stone, 0);
+            mesh.Block(0.36f, 0.17f, 0.17f, FieldColors.Side, taper: 0.85f)
+                .Accent()
+                .At(0, 0, 0.8f)
+                .Turned(0, 36 * stone, 0);
 
         mesh.Sheet(0.66f, 0.2f, Palette.Wood).At(0, 0.09f, 0);
         mesh.Sheet(0.2f, 0.76f, Palette.Wood).At(0, 0.09f, 0);
@@ -34,7 +37,10 @@ internal static class SiteLooks
         });
 
         look.Add(new CooldownSpawnStatModificationView(SpellEffects.BuildingHaste.At(look)));
-        look.Add(new ParticleFeedbackRunner(FeedbackType.SpellHeal, SpellEffects.Heal.At(look)) { IsSetAnchorParent = true });
+        look.Add(new ParticleFeedbackRunner(FeedbackType.SpellHeal, SpellEffects.Heal.At(look))
+        {
+            IsSetAnchorParent = true,
+        });
         look.Add(new ParticleFeedbackRunner(FeedbackType.SpellFireball, SpellEffects.Fireball.At(look)));
         look.Add(new FeedbackComponentView());
 

@@ -26,7 +26,8 @@ internal static class StableShapes
         var loft = level == 4 ? 0.55f : 0.28f;
         mesh.Block(0.38f, loft + 0.1f, 0.38f, Palette.Cream).At(0, ridge - 0.1f, 0.12f);
         mesh.Arch(0.16f, loft - 0.1f, Palette.Ink).At(0, ridge + 0.04f, -0.08f);
-        var cap = mesh.Pyramid(0.56f, 0.3f, 0.56f, level == 4 ? Palette.Gold : FieldColors.SideDark).At(0, ridge + loft, 0.12f);
+        var cap = mesh.Pyramid(0.56f, 0.3f, 0.56f, level == 4 ? Palette.Gold : FieldColors.SideDark)
+            .At(0, ridge + loft, 0.12f);
         if (level < 4)
             cap.Accent();
 
@@ -37,9 +38,12 @@ internal static class StableShapes
     {
         const float front = -Depth / 2;
         var (knee, ridge) = (wall + 0.38f, wall + 0.6f);
-        mesh.Cutout(
-            [new(-0.52f, 0), new(0.52f, 0), new(0.52f, wall), new(0.34f, knee), new(0, ridge), new(-0.34f, knee), new(-0.52f, wall)],
-            Depth, FieldColors.Plank);
+        Vector2[] gable =
+        [
+            new(-0.52f, 0), new(0.52f, 0), new(0.52f, wall), new(0.34f, knee), new(0, ridge), new(-0.34f, knee),
+            new(-0.52f, wall),
+        ];
+        mesh.Cutout(gable, Depth, FieldColors.Plank);
 
         Vector2[] roof =
         [
@@ -63,8 +67,8 @@ internal static class StableShapes
     private static void Wing(MeshBuilder mesh, int side)
     {
         Place(mesh.Cutout([new(0.5f, 0), new(0.9f, 0), new(0.9f, 0.42f), new(0.5f, 0.6f)], 0.8f, FieldColors.Plank));
-        Place(mesh.Cutout([new(0.5f, 0.6f), new(0.98f, 0.38f), new(0.98f, 0.47f), new(0.5f, 0.69f)], 0.88f, FieldColors.SideDark)
-            .Accent());
+        Vector2[] roof = [new(0.5f, 0.6f), new(0.98f, 0.38f), new(0.98f, 0.47f), new(0.5f, 0.69f)];
+        Place(mesh.Cutout(roof, 0.88f, FieldColors.SideDark).Accent());
         Place(mesh.Arch(0.22f, 0.34f, Palette.WoodDark).At(0.71f, 0, -0.41f));
 
         void Place(MeshPart part) => part.Scaled(side, 1, 1);

@@ -18,16 +18,20 @@ internal sealed class UnitShape
     /// <param name="compose">Builds the unit, facing along Z, for a stride and a swing, each from -1 to 1.</param>
     public UnitShape(Action<MeshBuilder, float, float> compose)
     {
-        var poses = Strides.Select(stride => (Stride: stride, Swing: 0f)).Union(Swings.Select(swing => (Stride: 0f, Swing: swing)))
-            .ToDictionary(pose => pose, pose => Mesh.Build(mesh => compose(mesh, pose.Stride, pose.Swing)));
-        _walk = [.. Strides.Select(stride => poses[(stride, 0)])];
-        _strike = [.. Swings.Select(swing => poses[(0, swing)])];
+        var walking = Strides.Distinct().ToDictionary(stride => stride, stride => Pose(stride, swing: 0));
+        var striking = Swings.Distinct().ToDictionary(swing => swing, swing => Pose(stride: 0, swing));
+        _walk = [.. Strides.Select(stride => walking[stride])];
+        _strike = [.. Swings.Select(swing => striking[swing])];
+
+        // The whole figure bobs with its steps and lunges with its blows.
+        Mesh Pose(float stride, float swing) => Mesh.Build(whole => whole
+            .Add(Mesh.Build(mesh => compose(mesh, stride, swing)))
+            .Turned(-8 * swing, 0, 4 * stride)
+            .At(0, 0.06f * MathF.Abs(stride), -0.08f * swing));
     }
 
     /// <summary>The time of two steps.</summary>
     public required float WalkSeconds { get; init; }
-
-    public required float StrikeSeconds { get; init; }
 
     public required float Height { get; init; }
 

@@ -5,10 +5,16 @@ namespace Wayhold.Game.App;
 /// <summary>The three kinds of unit: a helmet and shield, a pointed hood and bow, a horse and lance.</summary>
 internal static class UnitShapes
 {
+    private static readonly Mesh Head = Mesh.Build(mesh =>
+    {
+        mesh.Lathe([new(0.18f, 0), new(0.2f, 0.24f)], Palette.Skin, 6);
+        foreach (var x in new[] { -0.065f, 0.065f })
+            mesh.Pane(0.05f, 0.08f, Palette.Ink).Turned(0, 180, 0).At(x, 0.07f, 0.18f);
+    });
+
     private static readonly UnitShape Soldier = new(ComposeSoldier)
     {
         WalkSeconds = 0.56f,
-        StrikeSeconds = 0.65f,
         Height = 0.95f,
         Reach = 0.6f,
     };
@@ -16,8 +22,7 @@ internal static class UnitShapes
     private static readonly UnitShape Archer = new(ComposeArcher)
     {
         WalkSeconds = 0.5f,
-        StrikeSeconds = 0.8f,
-        Height = 1.05f,
+        Height = 1.15f,
         Reach = 0.45f,
         Missile = Mesh.Build(mesh =>
         {
@@ -29,8 +34,7 @@ internal static class UnitShapes
     private static readonly UnitShape Rider = new(ComposeRider)
     {
         WalkSeconds = 0.44f,
-        StrikeSeconds = 0.65f,
-        Height = 1.25f,
+        Height = 1.35f,
         Reach = 0.8f,
     };
 
@@ -45,11 +49,12 @@ internal static class UnitShapes
     {
         Legs(mesh, stride);
         Trunk(mesh, width: 0.25f).At(0, 0.18f, 0);
-        Head(mesh).At(0, 0.52f, 0.02f);
-        Helmet(mesh, 0.23f).At(0, 0.69f, -0.02f);
+        mesh.Add(Head).At(0, 0.5f, 0.02f);
+        Outline(mesh, new(0.295f, 0.17f), new(0.28f, 0.74f), new(0.19f, 0.91f), new(0, 0.96f));
+        Helmet(mesh, 0.23f).At(0, 0.71f, -0.01f);
         mesh.Block(0.08f, 0.14f, 0.36f, FieldColors.Side).Accent().At(0, 0.83f, -0.04f);
 
-        Shield(mesh.Lathe([new(0, -0.04f), new(0.27f, 0), new(0.19f, 0.04f)], FieldColors.Steel, 7));
+        Shield(mesh.Lathe([new(0, -0.04f), new(0.29f, 0), new(0.19f, 0.04f)], Palette.Gold, 7));
         Shield(mesh.Lathe([new(0.19f, 0.04f), new(0, 0.08f)], FieldColors.Side, 7).Accent());
 
         Sword(mesh.Lathe([new(0.085f, 0.1f), new(0.085f, 0.5f), new(0, 0.66f)], Color.White, 4).Faceted());
@@ -58,50 +63,73 @@ internal static class UnitShapes
         void Shield(MeshPart part) => part.Turned(62, -38, 0).At(-0.26f, 0.42f, 0.16f);
 
         void Sword(MeshPart part) =>
-            part.Turned(28 - 62 * swing + 10 * stride, 0, -14).At(0.3f, 0.38f + 0.08f * swing, 0.08f - 0.12f * swing);
+            part.Turned(22 - 66 * swing + 10 * stride, 0, -20).At(0.3f, 0.38f + 0.08f * swing, 0.08f - 0.12f * swing);
     }
 
     private static void ComposeArcher(MeshBuilder mesh, float stride, float swing)
     {
         Legs(mesh, stride);
         Trunk(mesh, width: 0.21f).At(0, 0.18f, 0);
-        Head(mesh).At(0, 0.52f, 0.02f);
-        mesh.Lathe([new(0.25f, 0), new(0.13f, 0.14f), new(0, 0.48f)], FieldColors.Side, 6).Accent().Turned(-20, 0, 0).At(0, 0.7f, -0.01f);
+        mesh.Add(Head).At(0, 0.5f, 0.02f);
+        mesh.Lathe([new(0.25f, 0), new(0.13f, 0.14f), new(0, 0.48f)], FieldColors.Side, 6)
+            .Accent()
+            .Turned(-8, 0, 0)
+            .At(0, 0.71f, -0.01f);
+        Outline(mesh, new(0.255f, 0.17f), new(0.29f, 0.7f), new(0.16f, 0.88f), new(0, 1.2f)).At(0, 0, -0.02f);
         mesh.Cone(0.06f, 0.36f, Palette.GoldLight, 3).Turned(-25, 0, -35).At(0.12f, 0.78f, -0.03f);
         mesh.Block(0.14f, 0.42f, 0.14f, Palette.WoodDark).Turned(-12, 0, 25).At(0.04f, 0.28f, -0.22f);
 
-        // Held level, because that is how a bow shows from above.
+        // Held at a slant, so that its curve shows whichever way the archer faces.
         var (span, bend) = (0.46f - 0.04f * swing, 0.26f + 0.05f * swing);
         Bow(mesh.Extrude(
             [new(-span, 0), new(-0.24f, bend * 0.8f), new(0, bend), new(0.24f, bend * 0.8f), new(span, 0),
                 new(0.2f, bend * 0.8f - 0.1f), new(0, bend - 0.11f), new(-0.2f, bend * 0.8f - 0.1f)],
             0.06f, Palette.WoodDark));
         var nock = -0.2f * MathF.Max(swing, 0);
-        Bow(mesh.Extrude([new(-span, 0.02f), new(0, nock + 0.02f), new(span, 0.02f), new(0, nock - 0.04f)], 0, Palette.Cream));
+        Vector2[] bowstring = [new(-span, 0.02f), new(0, nock + 0.02f), new(span, 0.02f), new(0, nock - 0.04f)];
+        Bow(mesh.Extrude(bowstring, 0.01f, Palette.Cream));
 
-        void Bow(MeshPart part) => part.Turned(0, 5 * stride, 12).At(0, 0.46f, 0.26f);
+        void Bow(MeshPart part) => part.Turned(0, 0, 55).Turned(5 * stride, 28, 0).At(0.2f, 0.52f, 0.2f);
     }
 
     private static void ComposeRider(MeshBuilder mesh, float stride, float swing)
     {
-        foreach (var (x, z) in new[] { (-0.11f, 0.26f), (0.11f, 0.26f), (-0.11f, -0.3f), (0.11f, -0.3f) })
-            Leg(mesh, length: 0.34f, Palette.WoodDark, 38 * stride * MathF.Sign(z)).At(x, 0, z);
+        foreach (var (x, z) in new[] { (-0.13f, 0.26f), (0.13f, 0.26f), (-0.13f, -0.3f), (0.13f, -0.3f) })
+            Leg(mesh, length: 0.34f, Palette.WoodDark, 42 * stride * MathF.Sign(z)).At(x, 0, z);
 
-        mesh.Block(0.34f, 0.28f, 0.82f, Palette.Wood, taper: 0.88f).At(0, 0.28f, -0.02f);
-        mesh.Block(0.42f, 0.3f, 0.4f, FieldColors.Side, taper: 0.85f).Accent().At(0, 0.28f, -0.08f);
-        mesh.Block(0.22f, 0.44f, 0.26f, Palette.Wood, taper: 0.8f).Turned(28, 0, 0).At(0, 0.44f, 0.26f);
-        mesh.Block(0.22f, 0.38f, 0.22f, FieldColors.Plank, taper: 0.7f).Turned(115 + 6 * stride, 0, 0).At(0, 0.84f, 0.38f);
-        mesh.Cutout([new(0, 0), new(0.26f, 0.3f), new(0.18f, 0.46f), new(-0.08f, 0.1f)], 0.09f, Palette.Ink).Turned(0, -90, 0).At(0, 0.55f, 0.18f);
+        mesh.Block(0.42f, 0.28f, 0.84f, Palette.Wood, taper: 0.88f).At(0, 0.28f, -0.02f);
+        mesh.Block(0.54f, 0.33f, 0.46f, FieldColors.Side, taper: 0.85f).Accent().At(0, 0.25f, -0.08f);
+        mesh.Block(0.27f, 0.46f, 0.28f, Palette.Wood, taper: 0.8f).Turned(28, 0, 0).At(0, 0.44f, 0.26f);
+        mesh.Block(0.27f, 0.42f, 0.24f, Palette.Wood, taper: 0.72f)
+            .FadingTo(Palette.Cream)
+            .Turned(118, 0, 0)
+            .At(0, 0.86f, 0.38f);
+        foreach (var x in new[] { -0.1f, 0.1f })
+            mesh.Lathe([new(0.07f, 0), new(0, 0.19f)], Palette.WoodDark, 3).At(x, 0.92f, 0.42f);
+
+        mesh.Cutout([new(0, 0), new(0.26f, 0.3f), new(0.18f, 0.46f), new(-0.08f, 0.1f)], 0.09f, Palette.Ink)
+            .Turned(0, -90, 0)
+            .At(0, 0.55f, 0.18f);
         mesh.Cone(0.09f, 0.36f, Palette.Ink, 3).Turned(-125 + 18 * stride, 0, 0).At(0, 0.55f, -0.38f);
 
         Trunk(mesh, width: 0.18f).Scaled(1, 0.8f, 1).At(0, 0.56f, -0.1f);
-        Head(mesh).Scaled(0.85f).At(0, 0.83f, -0.09f);
-        Helmet(mesh, 0.19f).At(0, 0.98f, -0.11f);
+        mesh.Add(Head).Scaled(0.85f).At(0, 0.82f, -0.09f);
+        Outline(mesh, new(0.23f, 0.6f), new(0.245f, 1), new(0, 1.23f)).At(0, 0, -0.1f);
+        Helmet(mesh, 0.19f).At(0, 1, -0.11f);
+        mesh.Lathe([new(0, 0), new(0.1f, 0.16f), new(0, 0.34f)], FieldColors.Side, 4)
+            .Accent()
+            .Turned(-35, 0, 0)
+            .At(0, 1.1f, -0.1f);
 
-        Lance(mesh.Cone(0.075f, 1.15f, Palette.Cream, 4).At(0, -0.2f, 0));
+        Lance(mesh.Cone(0.075f, 1.15f, Color.White, 4).At(0, -0.2f, 0));
 
-        void Lance(MeshPart part) => part.Turned(swing == 0 ? 38 : 72 - 14 * swing, 0, 0).At(0.27f, 0.68f, -0.05f - 0.2f * swing);
+        void Lance(MeshPart part) =>
+            part.Turned(swing == 0 ? 38 : 72 - 14 * swing, 0, 0).At(0.27f, 0.68f, -0.05f - 0.2f * swing);
     }
+
+    /// <summary>A dark shell turned inside out, of which only the rim around the figure shows.</summary>
+    private static MeshPart Outline(MeshBuilder mesh, params Vector2[] profile) =>
+        mesh.Lathe([.. profile.Reverse(), profile[0] with { X = 0 }], Palette.Ink, 6);
 
     private static void Legs(MeshBuilder mesh, float stride)
     {
@@ -117,7 +145,6 @@ internal static class UnitShapes
             .FadingTo(FieldColors.Side)
             .Accent();
 
-    private static MeshPart Head(MeshBuilder mesh) => mesh.Lathe([new(0.15f, 0), new(0.19f, 0.2f)], Palette.Skin, 6);
 
     private static MeshPart Helmet(MeshBuilder mesh, float radius) =>
         mesh.Lathe([new(radius, 0), new(radius * 0.75f, radius * 0.65f), new(0, radius * 0.9f)], FieldColors.Steel, 7);
