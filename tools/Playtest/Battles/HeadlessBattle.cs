@@ -19,8 +19,13 @@ public class HeadlessBattle : IDisposable, ISideRatings, IInputServiceSource
     /// <param name="seed">The same seed and input always give the same battle.</param>
     /// <param name="configure">Adds registrations, which win over the usual ones.</param>
     public HeadlessBattle(int seed = 1, Action<IContainerBuilder>? configure = null)
+        : this(new HostSetup { Seed = seed }, configure)
     {
-        Host = new HeadlessHost(new HostSetup { Seed = seed });
+    }
+
+    public HeadlessBattle(HostSetup setup, Action<IContainerBuilder>? configure = null)
+    {
+        Host = new HeadlessHost(setup);
         try
         {
             Scenes.Active.Add(Battlefield.Build());

@@ -13,6 +13,7 @@ public sealed class BotBattle : IDisposable
     // Thirty frames a second, the game's slowest setting, halves the wait for a campaign.
     private const float FrameSeconds = 1f / 30;
     private const float SecondsBetweenLooks = 0.5f;
+    private const float SecondsForHomeToFade = 0.5f;
 
     private readonly Match _match;
     private readonly RunningGame _game;
@@ -46,6 +47,7 @@ public sealed class BotBattle : IDisposable
         _game.Host.StepUntil(() => _game.IsLoaded);
         _game.Get<EventBus>().Subscribe<LevelCompleteSignal>(signal => _winner = signal.winer);
         var hand = new Hand(_game, _game.Play(), Wait);
+        _game.Host.StepSeconds(SecondsForHomeToFade);
         if (_match.Bot != Match.Idle)
             _bot = new SensibleBot(_game, hand, onlyKind: _match.Bot == Match.Sensible ? null : _match.Bot);
     }

@@ -6,6 +6,13 @@ namespace Wayhold.Game.App;
 /// <summary>Decides which sample goes with what happens. How each sounds is in the audio configuration.</summary>
 public sealed class GameSounds : IDisposable
 {
+    private const string Music = "music";
+    private const string Press = "press";
+    private const string Coin = "coin";
+    private const string BattleStart = "battle_start";
+    private const string Win = "win";
+    private const string Lose = "lose";
+
     private readonly IAudioService _audio;
     private readonly IDisposable _watchingPresses;
 
@@ -13,15 +20,25 @@ public sealed class GameSounds : IDisposable
     {
         _audio = audio;
         _watchingPresses = MainLoop.EveryFrame(FrameStage.PointerDispatch, PlayPresses);
-        eventBus.Subscribe<GameMasterInitializedSignal>(() => Play("music"));
-        eventBus.Subscribe<LevelStartSignal>(() => Play("battle_start"));
-        eventBus.Subscribe<ActiveSpellSignal>(spell => Play($"spell_{spell.Id}"));
-        eventBus.Subscribe<LevelCompleteSignal>(level => Play(IsPlayer(level.winer) ? "win" : "lose"));
+        eventBus.Subscribe<GameMasterInitializedSignal>(() => Play(Music));
+        eventBus.Subscribe<LevelStartSignal>(() => Play(BattleStart));
+        eventBus.Subscribe<ActiveSpellSignal>(spell => Play(SampleOfSpell(spell.Id)));
+        eventBus.Subscribe<LevelCompleteSignal>(level => Play(IsPlayer(level.winer) ? Win : Lose));
         cues.Raised += (cue, side) => Play(SampleOf(cue, IsPlayer(side)));
-        currencies.CurrencyUpdated += (_, _) => Play("coin");
+        currencies.CurrencyUpdated += (_, _) => Play(Coin);
     }
 
+    /// <summary>Every sample that the game may ask for.</summary>
+    public static IEnumerable<string> AllSamples(IEnumerable<string> spellIds) =>
+    [
+        Music, Press, Coin, BattleStart, Win, Lose,
+        .. spellIds.Select(SampleOfSpell),
+        .. Enum.GetValues<BattleCue>().Select(cue => SampleOf(cue, isPlayers: true)).OfType<string>(),
+    ];
+
     public void Dispose() => _watchingPresses.Dispose();
+
+    private static string SampleOfSpell(string id) => $"spell_{id}";
 
     private static bool IsPlayer(AffiliationConstantID side) => side == AffiliationConstantID.PlayerBlue;
 
@@ -49,7 +66,7 @@ public sealed class GameSounds : IDisposable
         foreach (var input in Input.Events)
         {
             if (input.Kind == InputEventKind.PointerDown && IsUsableButton(Canvases.HitAt(input.Position)))
-                Play("press");
+                Play(Press);
         }
     }
 

@@ -1,0 +1,71 @@
+using Wayhold.Playtest;
+
+namespace Wayhold.Game.Tests;
+
+public sealed class ContentCheckTests : IDisposable
+{
+    private const string Level = "levels/green_meadow.json";
+    private const string Entities = "\"entities\": [";
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("wayhold-content").FullName;
+
+    public ContentCheckTests()
+    {
+        var shipped = new HostSetup().ContentFolder;
+        foreach (var file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(_folder, Path.GetRelativePath(shipped, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void The_shipped_content_has_no_faults() => Assert.Empty(Check());
+
+    [Theory]
+    [InlineData("config/gold.json", "\"income_time\"", "\"incom_time\"", "incom_time")]
+    [InlineData("config/battle.json", "\"Unit\": \"Rider\"", "\"Unit\": \"Dragon\"", "'Dragon' is no unit")]
+    [InlineData("config/offers.json", "\"spell_id\": \"heal\"", "\"spell_id\": \"hail\"", "'hail' is no spell")]
+    [InlineData("config/opponent/machines.json", "[\"heal\"", "[\"hail\"", "'hail' is no spell")]
+    [InlineData("config/spell_views.json", "icons/spell_heal", "icons/nothing", "no picture 'icons/nothing'")]
+    [InlineData("config/audio.json", "\"audio_clip\": \"coin\"", "\"audio_clip\": \"nothing\"", "nothing")]
+    [InlineData("config/audio.json", "\"id\": \"capture\"", "\"id\": \"seize\"", "sound 'capture' is missing")]
+    [InlineData("config/lessons/first_steps.json", "\"EndLevelGuid\": ", "\"EndLevelGuid\": 9", "is no guid")]
+    [InlineData(Level, "\"pX\"", "\"posX\"", "posX")]
+    [InlineData(Level, "\"HealthComponent\"", "\"ManaComponent\"", "no component 'ManaComponent'")]
+    [InlineData(Level, "\"max\"", "\"most\"", "field 'max' is missing")]
+    [InlineData(Level, "\"PlayerRed\"", "\"Neutral\"", "PlayerRed has neither")]
+    public void A_slip_is_reported_with_its_file_and_the_reason(string file, string right, string wrong, string reason)
+    {
+        Replace(file, right, wrong);
+
+        Assert.Contains(Check(), fault => fault.StartsWith(file, StringComparison.Ordinal) && fault.Contains(reason));
+    }
+
+    [Theory]
+    [InlineData("'Castle' is no kind", "Castle 0 0")]
+    [InlineData("Mine at (0, 10) is off the screen or under the HUD", "Mine 0 10")]
+    [InlineData("Mine at (7, 0) is off the screen", "Mine 7 0")]
+    [InlineData("overlaps Mine at (0, 0)", "Mine 0 0", "BuildPoint 1.5 1")]
+    [InlineData("Mine at (0, 0) overlaps the scenery", "Mine 0 0", "Rock 0.5 0")]
+    [InlineData("can reach Mine at (0, 0)", "Mine 0 0", "Water 0 2", "Water 0 -2", "Water 2 0", "Water -2 0")]
+    public void A_badly_placed_site_is_reported(string reason, params string[] placed)
+    {
+        var entities = placed.Select(each => each.Split(' ')).Select(words =>
+            $$"""{ "id": "{{words[0]}}", "transformPack": { "pX": {{words[1]}}, "pZ": {{words[2]}} } },""");
+        Replace(Level, Entities, Entities + string.Concat(entities));
+
+        Assert.Contains(Check(), fault => fault.StartsWith(Level, StringComparison.Ordinal) && fault.Contains(reason));
+    }
+
+    private List<string> Check() => ContentCheck.Run(new HostSetup { ContentFolder = _folder });
+
+    private void Replace(string file, string right, string wrong)
+    {
+        var path = Path.Combine(_folder, file);
+        File.WriteAllText(path, File.ReadAllText(path).Replace(right, wrong));
+    }
+}
