@@ -30,7 +30,7 @@ public sealed class TutorialManager(
         return tutorial is not null;
     }
 
-    /// <summary>Starts the level's lesson, if it has one. Leading steps that do not wait act before this returns.</summary>
+    /// <summary>Starts the level's lesson, if any. Leading steps that do not wait act before this returns.</summary>
     public bool TryExecuteTutorial()
     {
         if (!IsTutorialLevel(out var tutorial))

@@ -17,9 +17,9 @@ internal static class SmallGame
 
     private static readonly string Pack = $$"""
         { "entities": [
-          {{Site("BuildPoint", BuildPoint, "PlayerBlue")}},
-          {{Site("Archery", Stronghold, "PlayerBlue")}},
-          {{Site("Barracks", RedHold, "PlayerRed")}}
+          {{Site("BuildPoint", BuildPoint, "PlayerBlue", guid: 1)}},
+          {{Site("Archery", Stronghold, "PlayerBlue", guid: 2)}},
+          {{Site("Barracks", RedHold, "PlayerRed", guid: 3)}}
         ] }
         """;
 
@@ -41,8 +41,10 @@ internal static class SmallGame
         return game.WaitFor<WinScreen>();
     }
 
-    private static string Site(string key, Vector3 place, string side) => $$"""
+    private static string Site(string key, Vector3 place, string side, int guid) => $$"""
         { "id": "{{key}}", "transformPack": { "pX": {{place.X}}, "pZ": {{place.Z}} },
-          "components": [{ "typeName": "AffiliationComponent", "data": { "value": "{{side}}" } }] }
+          "components": [
+            { "typeName": "AffiliationComponent", "data": { "value": "{{side}}" } },
+            { "typeName": "LevelGuidComponent", "data": { "value": {{guid}} } }] }
         """;
 }

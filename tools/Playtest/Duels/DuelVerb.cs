@@ -1,3 +1,4 @@
+using Wayhold.Game.App;
 using Wayhold.Game.Battle;
 
 namespace Wayhold.Playtest;
@@ -19,7 +20,8 @@ internal sealed class DuelVerb : IVerb
         return report =>
         {
             var errors = 0;
-            for (var level = 0; level < levels; level++)
+            var first = LessonCount();
+            for (var level = first; level < first + levels; level++)
             {
                 var results = Enumerable.Range(1, seeds)
                     .Select(seed => ComputerDuel.Play(level, seed, blue, red))
@@ -30,6 +32,13 @@ internal sealed class DuelVerb : IVerb
 
             report.AtMost("errors", errors, 0);
         };
+    }
+
+    // The lessons come first, and are no battles without their scripts.
+    private static int LessonCount()
+    {
+        using var host = new HeadlessHost();
+        return TutorialInstaller.LoadLessons().Tutorials.Length;
     }
 
     private static string Describe(List<DuelResult> results)

@@ -8,7 +8,8 @@ namespace Wayhold.Playtest;
 /// <summary>Follows the hand in the end, but also presses anything, draws wrong ways, and wanders off.</summary>
 public sealed class ClumsyFollower(RunningGame game, int seed) : HandFollower(game)
 {
-    private const int LongestWaitSeconds = 45;
+    private const int LongestWaitSeconds = 60;
+    private const float SlowFrameSeconds = 0.1f;
 
     private readonly Random _random = new(seed);
 
@@ -39,7 +40,7 @@ public sealed class ClumsyFollower(RunningGame game, int seed) : HandFollower(ga
                 Make(new Move(AnyPoint(), AnyPoint()));
                 break;
             case < 55 when asked is not null:
-                Game.Host.StepSeconds(_random.Next(LongestWaitSeconds));
+                WanderOff();
                 break;
             case < 60 when asked is { } move:
                 Make(new Move(move.To, move.From));
@@ -54,6 +55,13 @@ public sealed class ClumsyFollower(RunningGame game, int seed) : HandFollower(ga
                 base.Act(asked);
                 break;
         }
+    }
+
+    private void WanderOff()
+    {
+        var returnsAt = Time.Elapsed + _random.Next(LongestWaitSeconds);
+        while (Time.Elapsed < returnsAt)
+            Game.Host.RunFrame(SlowFrameSeconds);
     }
 
     private Vector2 AnyPoint() => new(_random.Next(Viewport.Width), _random.Next(Viewport.Height));

@@ -4,7 +4,7 @@ using Wayhold.Game.Screens;
 
 namespace Wayhold.Playtest;
 
-/// <summary>A new player, who knows only what the screen shows: presses where the hole is, and copies the hand.</summary>
+/// <summary>A new player, who knows only what is shown: presses where the hole is, and copies the hand.</summary>
 public class HandFollower(RunningGame game)
 {
     private const float ReactionSeconds = 0.4f;

@@ -5,7 +5,7 @@ public sealed class LessonPurse(GoldService goldService, BuildingPurchaseService
 {
     private const AffiliationConstantID Player = AffiliationConstantID.PlayerBlue;
 
-    /// <summary>A gift that would leave the player short is made up to the price, which remote values may raise.</summary>
+    /// <summary>A gift that falls short is made up to the price, which remote values may have raised.</summary>
     public void Give(int gold, string building)
     {
         if (gold == 0)

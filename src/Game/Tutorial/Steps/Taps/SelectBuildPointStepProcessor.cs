@@ -6,4 +6,6 @@ public sealed class SelectBuildPointStepProcessor(StepServices services)
 {
     public override Task Execute(SelectBuildPointStep step, CancellationToken token) =>
         TapSite<OpenBuildPopupSignal>(step.LevelGuid, step.Size, token);
+
+    public override void Reset() => GameScreen.BuildBuildingPopupView.OnClose();
 }

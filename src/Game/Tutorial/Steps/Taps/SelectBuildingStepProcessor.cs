@@ -5,4 +5,6 @@ public sealed class SelectBuildingStepProcessor(StepServices services) : TapStep
 {
     public override Task Execute(SelectBuildingStep step, CancellationToken token) =>
         TapSite<OpenUpgradePopupSignal>(step.SelectedBuildingLevelGuid, step.SelectedSize, token);
+
+    public override void Reset() => GameScreen.UpgradeBuildingPopupView.OnClose();
 }

@@ -17,6 +17,8 @@ public sealed class SelectedAndUseSpellStepProcessor(StepServices services, Spel
         apply.ForceClick();
     }
 
+    public override void Reset() => GameScreen.SpellConfirmationView.Hide();
+
     private SpellView FindView(string id) =>
         GameScreen.SpellPanel.FindAllBelow<SpellView>().FirstOrDefault(view => view.Node.IsLive && view.SpellId == id)
             ?? throw new InvalidOperationException($"The spell panel does not show '{id}'.");

@@ -1,8 +1,12 @@
 namespace Wayhold.Game.Tutorial;
 
-/// <summary>Darkens all but one target, and waits for a press on it. The step then acts in the target's place.</summary>
+/// <summary>Darkens all but one target, and waits for a press on it. The step then acts for the target.</summary>
 public abstract class TapStepProcessor<TStep>(StepServices services) : TutorialStepProcessor<TStep>(services)
 {
+    // The hand points near the target's rim, where it hides neither picture nor words. In parts of the target's size.
+    private static readonly Vector2 RimOfEllipse = new(0.3f, -0.16f);
+    private static readonly Vector2 RimOfRectangle = new(0.3f, -0.36f);
+
     private ImageHoleController Holes => TutorialOverlay.ImageHoleController;
 
     private TutorialCursor Cursor => TutorialOverlay.TutorialCursor;
@@ -14,7 +18,7 @@ public abstract class TapStepProcessor<TStep>(StepServices services) : TutorialS
         var site = GetByLevelGuid(levelGuid);
         var point = ScreenPointOf(site);
         var hole = Holes.AddHoleScreenPos(point, size, isRect: false);
-        Cursor.PointTo(point, isReverseScale: false);
+        Cursor.PointTo(point + size * RimOfEllipse, isReverseScale: false);
         await WaitForPress(hole, token);
 
         eventBus.Publish(new TSignal { position = EntityManager.PositionOf(site), entity = site });
@@ -24,15 +28,18 @@ public abstract class TapStepProcessor<TStep>(StepServices services) : TutorialS
     {
         var (control, pointedAt) = (target.Control, target.PointedAt ?? target.Control);
         var hole = Holes.AddHole(control, target.SizeOffset, target.IsRect);
-        Cursor.PointTo(pointedAt.ScreenPosition, target.IsHandMirrored);
+        var rim = (target.IsRect ? RimOfRectangle : RimOfEllipse) * new Vector2(target.IsHandMirrored ? -1 : 1, 1);
+        Cursor.PointTo(FingerTip(), target.IsHandMirrored);
         return WaitForPress(hole, token, FollowControl);
+
+        Vector2 FingerTip() => pointedAt.ScreenPosition + pointedAt.Size * rim;
 
         // A control that has only just been shown is still being laid out, or springing into its place.
         void FollowControl()
         {
             hole.RectNode.Size = control.Size + target.SizeOffset;
             hole.RectNode.ScreenPosition = control.ScreenPosition;
-            Cursor.RectNode.ScreenPosition = pointedAt.ScreenPosition;
+            Cursor.RectNode.ScreenPosition = FingerTip();
         }
     }
 

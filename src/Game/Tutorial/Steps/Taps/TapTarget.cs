@@ -8,6 +8,6 @@ public sealed record TapTarget(RectNode Control, Vector2 SizeOffset)
 
     public bool IsHandMirrored { get; init; }
 
-    /// <summary>The part of the control at which the hand points, if not its middle.</summary>
+    /// <summary>The part of the control at which the hand points, if not the whole.</summary>
     public RectNode? PointedAt { get; init; }
 }
