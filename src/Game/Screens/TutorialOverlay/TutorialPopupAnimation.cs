@@ -26,5 +26,7 @@ public sealed class TutorialPopupAnimation(RectNode target) : NodeComponent
         return Wait.Seconds(MoveAnimParam.duration, token);
     }
 
-    protected override void OnDisable() => target.IsActive = false;
+    public void Hide() => target.IsActive = false;
+
+    protected override void OnDisable() => Hide();
 }

@@ -24,4 +24,6 @@ public sealed class TutorialPopupStepProcessor(StepServices services, IResolver 
             popup.Node.Destroy();
         }
     }
+
+    public override void Reset() => TutorialOverlay.TutorialPopupAnimation.Hide();
 }
