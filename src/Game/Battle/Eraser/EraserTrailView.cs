@@ -6,10 +6,10 @@ namespace Wayhold.Game.Battle;
 /// <summary>Draws the last moments of a swipe as a streak behind the eraser.</summary>
 public sealed class EraserTrailView(Ribbon streak) : EntityComponentViewUnmanaged<EntityTransform>
 {
-    private const int FramesShown = 12;
+    private const int PointsShown = 26;
     private const float Height = 0.12f;
 
-    private readonly List<Vector3> _points = new(FramesShown + 1);
+    private readonly List<Vector3> _points = new(PointsShown + 1);
 
     protected override void OnUpdateData(ref EntityTransform data)
     {
@@ -29,7 +29,7 @@ public sealed class EraserTrailView(Ribbon streak) : EntityComponentViewUnmanage
     private void Extend(Vector3 point)
     {
         _points.Add(point);
-        if (_points.Count > FramesShown)
+        if (_points.Count > PointsShown)
             _points.RemoveAt(0);
 
         streak.SetPoints(CollectionsMarshal.AsSpan(_points));

@@ -21,7 +21,7 @@ public static class SideLooks
     {
         var material = new Material(color);
         Material[] banners = [Hidden, Hidden, Hidden];
-        banners[banner] = material;
+        banners[banner] = side == AffiliationConstantID.Neutral ? Material.Plain : material;
         return new BindingMaterial(
             side,
             color,

@@ -39,12 +39,12 @@ internal static class SpellEffects
 
     public static readonly Template<ParticleView> UnitHaste = Effect.Of(
         "UnitHaste",
-        (-0.15f, Effect.Sparks with
+        (-0.42f, Effect.Sparks with
         {
             Loops = true,
             Rate = 20,
             Radius = (0, 0.25f),
-            Size = (0.35f, 0.55f),
+            Size = (0.28f, 0.42f),
             Colors = [Palette.Gold, Color.White],
         }));
 

@@ -18,7 +18,7 @@ internal static class Banners
         Cloth([new(0, 0), new(0.44f, 0), new(0.56f, 0.08f), new(0.6f, 0.22f), new(0.56f, 0.36f), new(0.44f, 0.44f),
             new(0, 0.44f)]),
         Cloth([new(0, 0), new(0.72f, -0.03f), new(0.44f, 0.22f), new(0.72f, 0.47f), new(0, 0.44f)]),
-        Mesh.Build(mesh => mesh.Decal([new(0, 0.12f), new(0.46f, 0.28f), new(0, 0.44f)], FieldColors.Side)),
+        Mesh.Build(mesh => mesh.Decal([new(0, 0.08f), new(0.55f, 0.26f), new(0, 0.44f)], FieldColors.Side)),
     ];
 
     /// <summary>Plants a banner at the node, dresses it and the models by side, and makes it wave.</summary>

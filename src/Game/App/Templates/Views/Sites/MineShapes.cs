@@ -22,11 +22,11 @@ internal static class MineShapes
         mesh.Block(0.3f, 0.26f, 0.3f, Palette.WoodDark, taper: 1.35f).At(0.62f, 0, -0.46f);
         Vector4[] nuggets =
         [
-            new(0.62f, 0.3f, -0.46f, 0.2f), new(-0.16f, 1.08f, -0.12f, 0.17f), new(0.34f, 0.92f, 0, 0.13f),
-            new(-0.6f, 0.56f, -0.2f, 0.14f), new(-0.52f, 0.06f, -0.56f, 0.12f), new(0.62f, 0.72f, 0.14f, 0.11f),
+            new(0.62f, 0.3f, -0.46f, 0.2f), new(-0.16f, 1.08f, -0.12f, 0.22f), new(0.34f, 0.92f, -0.04f, 0.17f),
+            new(-0.6f, 0.56f, -0.2f, 0.17f), new(-0.52f, 0.06f, -0.56f, 0.12f), new(0.62f, 0.72f, 0.14f, 0.11f),
         ];
         foreach (var nugget in nuggets)
-            mesh.Sphere(nugget.W, Palette.GoldDark, 5).FadingTo(Palette.GoldLight).Faceted().At(nugget.AsVector3());
+            mesh.Sphere(nugget.W, Palette.GoldDark, 5).FadingTo(Palette.Gold).Faceted().At(nugget.AsVector3());
 
         return new Vector3(0.05f, 1.15f, 0.3f);
     }

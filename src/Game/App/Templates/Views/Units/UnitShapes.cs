@@ -79,7 +79,7 @@ internal static class UnitShapes
         mesh.Cone(0.06f, 0.36f, Palette.GoldLight, 3).Turned(-25, 0, -35).At(0.12f, 0.78f, -0.03f);
         mesh.Block(0.14f, 0.42f, 0.14f, Palette.WoodDark).Turned(-12, 0, 25).At(0.04f, 0.28f, -0.22f);
 
-        // Held at a slant, so that its curve shows whichever way the archer faces.
+        // Held out to the side, so that its curve shows whichever way the archer faces.
         var (span, bend) = (0.46f - 0.04f * swing, 0.26f + 0.05f * swing);
         Bow(mesh.Extrude(
             [new(-span, 0), new(-0.24f, bend * 0.8f), new(0, bend), new(0.24f, bend * 0.8f), new(span, 0),
@@ -89,7 +89,7 @@ internal static class UnitShapes
         Vector2[] bowstring = [new(-span, 0.02f), new(0, nock + 0.02f), new(span, 0.02f), new(0, nock - 0.04f)];
         Bow(mesh.Extrude(bowstring, 0.01f, Palette.Cream));
 
-        void Bow(MeshPart part) => part.Turned(0, 0, 55).Turned(5 * stride, 28, 0).At(0.2f, 0.52f, 0.2f);
+        void Bow(MeshPart part) => part.Turned(0, 0, 90).Turned(5 * stride, 38, 0).At(0.22f, 0.54f, 0.2f);
     }
 
     private static void ComposeRider(MeshBuilder mesh, float stride, float swing)
