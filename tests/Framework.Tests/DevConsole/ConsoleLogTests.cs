@@ -12,12 +12,12 @@ public sealed class ConsoleLogTests
         var logs = new LogsRepository();
 
         Log.Info("first");
-        Parallel.For(0, LogsRepository.MaxCapacity, _ => Log.Info("later"));
+        Parallel.For(0, LogsRepository.MAX_CAPACITY, _ => Log.Info("later"));
         logs.Dispose();
         Log.Info("last");
 
         var text = logs.GetLogs();
-        Assert.Equal(LogsRepository.MaxCapacity, Regex.Count(text, "] Log: later\n"));
+        Assert.Equal(LogsRepository.MAX_CAPACITY, Regex.Count(text, "] Log: later\n"));
         Assert.DoesNotMatch("first|last", text);
     }
 

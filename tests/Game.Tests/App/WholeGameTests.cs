@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Wayhold.Engine.Audio;
 using Wayhold.Engine.UI;
 using Wayhold.Framework.Common;
@@ -130,6 +131,24 @@ public class WholeGameTests
         game.Host.StepSeconds(1);
         Assert.Equal((SmallGame.FirstLevel + 1, 500), (Progress.Of(game).Level, Progress.Of(game).Rating));
         Assert.False(Scenes.Find<TutorPowerScreen>()!.IsRunning || Scenes.Find<GameScreen>()!.IsRunning);
+    }
+
+    [Fact]
+    public void A_translation_with_a_faulty_placeholder_is_shown_as_it_stands()
+    {
+        var setup = SmallGame.Setup();
+        var config = JObject.Parse(setup.Files.ReadText("config.json"));
+        config["game_messages"] = JArray.Parse("""
+            [{ "code": "home.level", "text_en": "Round {1}" }, { "code": "upgrade.level", "text_en": "Tier {0} {" }]
+            """);
+        setup.Files.Replace("config.json", config.ToString());
+        using var game = RunningGame.Start(setup);
+
+        var upgrade = game.Play().UpgradeBuildingPopupView;
+        game.Tap(SmallGame.Stronghold);
+
+        Assert.Equal("Tier 1 {", upgrade.LevelText.Text);
+        Assert.Empty(game.Host.Errors);
     }
 
     [Fact]

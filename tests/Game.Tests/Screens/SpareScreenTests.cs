@@ -214,6 +214,21 @@ public sealed class SpareScreenTests
         AssertHome(game);
     }
 
+    [Fact]
+    public void The_back_key_does_not_reach_a_screen_under_an_advert()
+    {
+        using var game = RunningGame.Start(SmallGame.Setup());
+        var gallery = Open<WidgetGalleryScreen>(game);
+        game.Get<IAdsService>().TryShowRewarded("test").Forget();
+
+        PressBack(game);
+        Assert.Same(gallery, game.Screen);
+
+        game.Click("Break");
+        PressBack(game);
+        AssertHome(game);
+    }
+
     private static T Open<T>(RunningGame game)
         where T : IScreen => game.Host.Run(game.Get<INavigation>().PushSafe<T>(releaseOnHide: false));
 

@@ -73,7 +73,7 @@ internal sealed class ContentFiles
     {
         var names = ConfigFile.Load<string[]>("tutorials");
         _loaded["config/tutorials.json"] = names;
-        foreach (var (name, lesson) in names.Zip(TutorialInstaller.LoadLessons().Tutorials))
+        foreach (var (name, lesson) in names.Zip(TutorialManagerInstaller.LoadLessons().Tutorials))
             _loaded[$"config/lessons/{name}.json"] = lesson;
     }
 

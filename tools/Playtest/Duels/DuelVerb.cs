@@ -38,7 +38,7 @@ internal sealed class DuelVerb : IVerb
     private static int LessonCount()
     {
         using var host = new HeadlessHost();
-        return TutorialInstaller.LoadLessons().Tutorials.Length;
+        return TutorialManagerInstaller.LoadLessons().Tutorials.Length;
     }
 
     private static string Describe(List<DuelResult> results)

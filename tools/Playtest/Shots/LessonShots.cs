@@ -24,7 +24,7 @@ internal sealed class LessonShots : IShotList
                 shoot($"lesson{level + 1}");
         };
 
-        foreach (var lesson in TutorialInstaller.LoadLessons().Tutorials)
+        foreach (var lesson in TutorialManagerInstaller.LoadLessons().Tutorials)
         {
             level = lesson.LevelIndex;
             player.FinishLesson();

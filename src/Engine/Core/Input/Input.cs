@@ -16,8 +16,12 @@ public static class Input
         set => Local.Value.IsMultiTouchEnabled = value;
     }
 
+    /// <summary>Whether the key went down in this frame, and nobody has claimed it.</summary>
     public static bool WasHit(Key key)
     {
+        if (Local.Value.ClaimedKeys.Contains(key))
+            return false;
+
         foreach (var inputEvent in Events)
         {
             if (inputEvent.Kind == InputEventKind.KeyDown && inputEvent.Key == key)
@@ -27,10 +31,14 @@ public static class Input
         return false;
     }
 
+    /// <summary>Hides a key from <see cref="WasHit"/> for the rest of the frame. It stays among the events.</summary>
+    public static void Claim(Key key) => Local.Value.ClaimedKeys.Add(key);
+
     internal static void Collect(IInputSource? devices, ScriptedInput script)
     {
         var events = Local.Value.Events;
         events.Clear();
+        Local.Value.ClaimedKeys.Clear();
         devices?.Drain(events);
         script.Drain(events);
     }
@@ -38,6 +46,8 @@ public static class Input
     private sealed class State
     {
         public List<InputEvent> Events { get; } = [];
+
+        public HashSet<Key> ClaimedKeys { get; } = [];
 
         public bool IsMultiTouchEnabled { get; set; } = true;
     }

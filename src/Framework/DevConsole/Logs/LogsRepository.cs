@@ -5,7 +5,7 @@ namespace Wayhold.Framework.DevConsole;
 /// <summary>Keeps the latest messages of the log, from whichever thread, until it is disposed.</summary>
 public sealed class LogsRepository : IDisposable
 {
-    public const int MaxCapacity = 100_000;
+    public const int MAX_CAPACITY = 100_000;
 
     private const string Rule = "--------------------";
 
@@ -18,7 +18,7 @@ public sealed class LogsRepository : IDisposable
     {
         lock (_lock)
         {
-            if (_logs.Count >= MaxCapacity)
+            if (_logs.Count >= MAX_CAPACITY)
                 _logs.Dequeue();
             _logs.Enqueue(new LogData(DateTime.Now, condition, stacktrace, type));
         }

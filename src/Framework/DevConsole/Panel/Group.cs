@@ -3,8 +3,8 @@ namespace Wayhold.Framework.DevConsole;
 /// <summary>A named part of the main panel that can be folded away. It starts folded.</summary>
 public sealed class Group : UiComponent
 {
-    private const string CollapseText = ">";
-    private const string ExpandText = "X";
+    private const string COLLAPSE_TEXT = ">";
+    private const string EXPAND_TEXT = "X";
 
     private bool _isExpandOnStart;
     private bool _canExpand = true;
@@ -61,6 +61,6 @@ public sealed class Group : UiComponent
             return;
 
         _isExpandOnStart = ContentLine.IsActive = ContentGrid.IsActive = isExpanded;
-        ExpandButtonText.Text = isExpanded ? ExpandText : CollapseText;
+        ExpandButtonText.Text = isExpanded ? EXPAND_TEXT : COLLAPSE_TEXT;
     }
 }

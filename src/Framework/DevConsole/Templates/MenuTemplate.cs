@@ -47,7 +47,7 @@ internal static class MenuTemplate
 
     private static MainReferences AddMain(RectNode root)
     {
-        var main = root.AddShade(ConsoleLook.Backdrop).Named("Main").Hidden();
+        var main = root.AddShade(ConsoleLook.Backdrop).Named("Main").With(new BackKeyShield()).Hidden();
         var safe = main.AddRect("SafeArea");
         var title = safe.AddLabel("Console", ConsoleLook.Title).Band(Anchor.Top, 110, -Margin, Margin + 12);
         var tools = safe.AddRect("Tools").Band(Anchor.Top, 96, -164, Margin)
@@ -74,7 +74,8 @@ internal static class MenuTemplate
 
     private static AuthenticationReferences AddAuthentication(RectNode root)
     {
-        var pane = root.AddShade(ConsoleLook.Backdrop.WithAlpha(0.85f)).Named("Authentication").Hidden();
+        var pane = root.AddShade(ConsoleLook.Backdrop.WithAlpha(0.85f)).Named("Authentication")
+            .With(new BackKeyShield()).Hidden();
         var card = pane.AddPanel(ConsoleLook.Tile with { Radius = 48, ShadowBlur = 24 }).Sized(900, 620);
         card.AddLabel("Developer console", ConsoleLook.Title.Aligned(Anchor.Center)).Band(Anchor.Top, 90, -44);
 

@@ -16,6 +16,7 @@ public sealed class GameMaster : NodeComponent
     private WorldManager _world = null!;
     private EventBus _eventBus = null!;
     private TutorialManager _tutorial = null!;
+    private int _stopCount;
 
     [Inject]
     public void Construct(
@@ -38,16 +39,10 @@ public sealed class GameMaster : NodeComponent
     }
 
     /// <summary>Ends whatever is running, without a result, and starts the stored level.</summary>
-    public async Task ForceSwitchLevel()
+    public Task ForceSwitchLevel()
     {
         LevelStop();
-
-        // The console can be used over a pop-up, which the new level must not find in the history.
-        while (_navigation.History.Count > 1)
-            _navigation.Pop();
-
-        await Wait.Frames(FramesBetweenForcedLevels, Lifetime);
-        StartLevel();
+        return StartLevelAfterPause();
     }
 
     protected override void OnStart() => StartUp.Guard(Initialize).Forget();
@@ -78,6 +73,20 @@ public sealed class GameMaster : NodeComponent
         _tutorial.TryExecuteTutorial();
     }
 
+    /// <summary>For a level that follows another directly. The systems need a frame to notice the stop.</summary>
+    private async Task StartLevelAfterPause()
+    {
+        // The game screen closes too: its widgets take up a level when they are shown.
+        _navigation.PopAll();
+
+        var stopCount = _stopCount;
+        await Wait.Frames(FramesBetweenForcedLevels, Lifetime);
+
+        // Whatever stopped the level again meanwhile decides what comes next.
+        if (stopCount == _stopCount)
+            StartLevel();
+    }
+
     private bool TryBuildLevel()
     {
         try
@@ -96,6 +105,7 @@ public sealed class GameMaster : NodeComponent
 
     private void LevelStop()
     {
+        _stopCount++;
         _world.Stop();
         _tutorial.Stop();
         _eventBus.Publish<LevelEndSignal>();
@@ -127,15 +137,18 @@ public sealed class GameMaster : NodeComponent
 
     private void SwitchToHome(IEnumerable<IReward>? rewards)
     {
-        if (_tutorial.IsTutorialLevel(out var lesson) && lesson.IsSkipHome)
-            StartLevel();
-        else
+        var skipsHome = _tutorial.IsTutorialLevel(out var lesson) && lesson.IsSkipHome;
+        if (!skipsHome)
             Show<HomeScreen>().AddRewardsToShow(rewards);
+        else if (_navigation.CurrentScreen is GameScreen)
+            StartLevelAfterPause().Forget();
+        else
+            StartLevel();
     }
 
     private void LevelDebug(LevelDebugSignal signal)
     {
-        _levels.SetLevelNumber(Math.Max(_levels.LevelNumber + signal.offset, 0));
+        _levels.OffsetLevelNumber(signal.offset);
         ForceSwitchLevel().Forget();
     }
 

@@ -1,6 +1,3 @@
-using Wayhold.Framework.Common;
-using Wayhold.Game.Meta;
-
 namespace Wayhold.Game.App;
 
 /// <summary>Registers the analytics listeners, eagerly, so that they hear everything from the start.</summary>

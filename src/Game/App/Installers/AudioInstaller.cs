@@ -1,4 +1,3 @@
-using Wayhold.Framework.Common;
 using Wayhold.Framework.LiveOps;
 using Wayhold.Framework.Storage;
 

@@ -1,7 +1,5 @@
-using Wayhold.Framework.Common;
 using Wayhold.Framework.Offers;
 using Wayhold.Framework.Storage;
-using Wayhold.Game.Meta;
 
 namespace Wayhold.Game.App;
 

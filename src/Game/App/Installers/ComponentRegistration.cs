@@ -1,5 +1,3 @@
-using Wayhold.Framework.Common;
-
 namespace Wayhold.Game.App;
 
 /// <summary>Registers services that need the frame callbacks of a node.</summary>

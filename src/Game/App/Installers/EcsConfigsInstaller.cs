@@ -1,6 +1,3 @@
-using Wayhold.Framework.Common;
-using Wayhold.Game.Battle;
-
 namespace Wayhold.Game.App;
 
 /// <summary>Registers the kinds of entity and the ring in which the buildings beat each other.</summary>

@@ -1,6 +1,3 @@
-using Wayhold.Framework.Common;
-using Wayhold.Game.Battle;
-
 namespace Wayhold.Game.App;
 
 /// <summary>Registers the battle's gold, prices and purchases.</summary>

@@ -1,6 +1,3 @@
-using Wayhold.Framework.Common;
-using Wayhold.Game.Meta;
-
 namespace Wayhold.Game.App;
 
 /// <summary>Registers the sequence of levels.</summary>

@@ -1,7 +1,3 @@
-using Wayhold.Engine.UI;
-using Wayhold.Framework.Common;
-using Wayhold.Framework.Navigation;
-
 namespace Wayhold.Game.App;
 
 /// <summary>Registers the navigation over the game's screens and the canvas that holds them.</summary>

@@ -1,7 +1,5 @@
-using Wayhold.Framework.Common;
 using Wayhold.Framework.LiveOps;
 using Wayhold.Framework.Offers;
-using Wayhold.Game.Meta;
 
 namespace Wayhold.Game.App;
 

@@ -1,7 +1,3 @@
-using Wayhold.Framework.Common;
-using Wayhold.Game.Battle;
-using Wayhold.Game.Meta;
-
 namespace Wayhold.Game.App;
 
 /// <summary>Registers the rating, eagerly: it must roll the opponent's before the battle's gold asks for it.</summary>

@@ -1,9 +1,6 @@
-using Wayhold.Framework.Common;
 using Wayhold.Framework.LiveOps;
 using Wayhold.Framework.Offers;
-using Wayhold.Game.Battle;
 using Wayhold.Game.Entities;
-using Wayhold.Game.Meta;
 
 namespace Wayhold.Game.App;
 

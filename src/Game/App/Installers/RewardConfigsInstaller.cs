@@ -1,6 +1,3 @@
-using Wayhold.Framework.Common;
-using Wayhold.Game.Meta;
-
 namespace Wayhold.Game.App;
 
 /// <summary>Registers what the screens show of rewards: the track, a level's pay and the spells' looks.</summary>

@@ -1,5 +1,3 @@
-using Wayhold.Framework.Common;
-
 namespace Wayhold.Game.App;
 
 /// <summary>Registers the loading of scenes under the installing scope.</summary>

@@ -1,5 +1,3 @@
-using Wayhold.Framework.Common;
-
 namespace Wayhold.Game.App;
 
 /// <summary>Registers the global event bus.</summary>

@@ -1,7 +1,3 @@
-using Wayhold.Framework.Common;
-using Wayhold.Game.Battle;
-using Wayhold.Game.Meta;
-
 namespace Wayhold.Game.App;
 
 /// <summary>Registers the figures of the five spells, and gives the player's inventory its first charges.</summary>

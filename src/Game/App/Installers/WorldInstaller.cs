@@ -1,6 +1,4 @@
 using Wayhold.Engine.Entities;
-using Wayhold.Framework.Common;
-using Wayhold.Game.Battle;
 using Wayhold.Game.Entities;
 
 namespace Wayhold.Game.App;

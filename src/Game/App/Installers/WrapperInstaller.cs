@@ -1,4 +1,3 @@
-using Wayhold.Framework.Common;
 using Wayhold.Framework.LiveOps;
 
 namespace Wayhold.Game.App;

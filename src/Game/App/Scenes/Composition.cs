@@ -41,7 +41,7 @@ internal static class Composition
         new ScenesInstaller(),
         new SignalBusInstaller(),
         new SpellsInstaller(),
-        new TutorialInstaller(),
+        new TutorialManagerInstaller(),
         new WorldInstaller(),
     ];
 

@@ -33,7 +33,8 @@ public static class GameScenes
         // The scope comes first: it hands the other roots their services before they wake.
         var scope = new Node("GameScope");
         scope.AddChild(new Node("Pointer") { IsActive = false }).Add(new PointerDispatcher());
-        scope.Add(new GameScope([.. Composition.Project(screens), .. Composition.Framework(), .. Composition.Game(gameMaster)]));
+        scope.Add(new GameScope(
+            [.. Composition.Project(screens), .. Composition.Framework(), .. Composition.Game(gameMaster)]));
         return [scope, Battlefield.Build(), screens.Node, LoadingTemplate.BuildSecond().Node, gameMaster.Node];
     }
 }

@@ -42,7 +42,7 @@ public sealed class GameSounds : IDisposable
 
     private static bool IsPlayer(AffiliationConstantID side) => side == AffiliationConstantID.PlayerBlue;
 
-    /// <summary>The opponent goes about its business in silence; the player hears their own doings, and the fighting.</summary>
+    /// <summary>The player hears the fighting and their own doings; the opponent works in silence.</summary>
     private static string? SampleOf(BattleCue cue, bool isPlayers) => cue switch
     {
         BattleCue.UnitStruck => "blow",

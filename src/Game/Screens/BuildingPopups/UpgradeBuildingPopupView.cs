@@ -41,7 +41,7 @@ public sealed class UpgradeBuildingPopupView : BuildingPopupView
         var level = Entities.Read<BuildingLevelComponent>(Target);
         _id = KindOfTarget();
         _isMaxLevel = !level.IsCanUpgrade();
-        LevelText.Text = string.Format(CultureInfo.CurrentCulture, LevelFormat, level.level);
+        LevelText.Text = Texts.Formatter.Format(CultureInfo.CurrentCulture, LevelFormat, level.level);
 
         var data = BuildingUIViewConfig.GetData(_id);
         DisplayNameText.Text = data.DisplayName;

@@ -1,7 +1,3 @@
-using Wayhold.Engine.UI;
-using Wayhold.Framework.Common;
-using Wayhold.Framework.Navigation;
-
 namespace Wayhold.Game.Screens;
 
 /// <summary>A screen built from elements, which it tells of each step of its life through a bus of its own.</summary>

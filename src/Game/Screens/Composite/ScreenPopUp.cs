@@ -1,5 +1,3 @@
-using Wayhold.Engine.UI;
-
 namespace Wayhold.Game.Screens;
 
 /// <summary>A composite screen that fades in and then lets its panel fly up and grow.</summary>

@@ -18,7 +18,10 @@ public sealed class OverlayScreen(Node spinner) : ScreenAbstract, IOverlayScreen
         spinner.IsActive = Data.ShowSpinner;
         CanvasGroup!.Alpha = 1;
         if (Data.AnimationDuration > 0)
-            FadeIn(Data.AnimationDuration, (_fade = new CancellationTokenSource()).Token).Forget();
+        {
+            _fade = new CancellationTokenSource();
+            FadeIn(Data.AnimationDuration, _fade.Token).Forget();
+        }
     }
 
     public override void OnHide()

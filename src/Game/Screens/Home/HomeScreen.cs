@@ -12,7 +12,8 @@ public sealed class HomeScreen(ButtonExtra playButton, ButtonExtra settingsButto
     public NoticeView Notice => notice;
 
     [Inject]
-    public void Construct(EventBus eventBus, OwedRewards owedRewards) => (_gameEvents, _owedRewards) = (eventBus, owedRewards);
+    public void Construct(EventBus eventBus, OwedRewards owedRewards) =>
+        (_gameEvents, _owedRewards) = (eventBus, owedRewards);
 
     /// <summary>They fly from the Play button when the screen next gains the focus, and count when they land.</summary>
     public void AddRewardsToShow(IEnumerable<IReward>? rewards)

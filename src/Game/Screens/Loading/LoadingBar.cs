@@ -1,6 +1,6 @@
 namespace Wayhold.Game.Screens;
 
-/// <summary>A bar that measures nothing: it grows over a fixed time, and fills up quickly once the wait is over.</summary>
+/// <summary>A bar that measures nothing: it grows over a fixed time, and fills up once the wait is over.</summary>
 public abstract class LoadingBar : NodeComponent
 {
     private float _defaultSpriteScale;
@@ -38,6 +38,8 @@ public abstract class LoadingBar : NodeComponent
     private void SetFill(float fill)
     {
         Bar.LocalScale = Vector3.One with { X = fill };
+
+        // Scaling the bar squeezes its pattern, which is widened to make up for it.
         GradientImage.SpriteScale = _defaultSpriteScale / Math.Max(fill, 0.01f);
     }
 }

@@ -3,10 +3,10 @@ namespace Wayhold.Game.Screens;
 /// <summary>Darkens the screen, through the <see cref="HoledShade"/> on its node, except for up to ten holes.</summary>
 public sealed class ImageHoleController(Template<ImageHole> holeTemplate) : UiComponent
 {
-    public const int MaxHoles = 10;
+    public const int MAX_HOLES = 10;
 
     private readonly List<ImageHole> _holes = [];
-    private readonly Hole[] _holesBuffer = new Hole[MaxHoles];
+    private readonly Hole[] _holesBuffer = new Hole[MAX_HOLES];
 
     /// <summary>Follows the holes' rectangles every frame, and not only when one comes or goes.</summary>
     public bool IsAutoRefresh { get; init; }
@@ -24,7 +24,7 @@ public sealed class ImageHoleController(Template<ImageHole> holeTemplate) : UiCo
     /// <summary>A hole beyond the tenth can be pressed, but is not cut.</summary>
     public void AddHole(ImageHole hole)
     {
-        if (_holes.Count < MaxHoles && !_holes.Contains(hole))
+        if (_holes.Count < MAX_HOLES && !_holes.Contains(hole))
             _holes.Add(hole);
 
         Refresh();

@@ -11,5 +11,5 @@ public sealed class NumberLabel
 
     public Label Label { get; }
 
-    public void Show(int value) => Label.Text = string.Format(CultureInfo.InvariantCulture, _format, value);
+    public void Show(int value) => Label.Text = Texts.Formatter.Format(CultureInfo.InvariantCulture, _format, value);
 }

@@ -56,7 +56,7 @@ internal static class MockAdsPanels
 
     private static Panel AddFullScreen(RectNode canvas, string name, string titleKey)
     {
-        var panel = canvas.AddPanel(Backdrop).Named(name).Blocking().Hidden();
+        var panel = canvas.AddPanel(Backdrop).Named(name).Blocking().With(new BackKeyShield()).Hidden();
         AddText(panel, titleKey, Title).Sized(800, 140).At(Anchor.Top, 0, -330);
 
         var poster = panel.AddPanel(Poster).Named("Poster").Sized(Viewport.Width - 2 * Margin, 860)

@@ -1,4 +1,3 @@
-using Wayhold.Engine.UI;
 using FpsCounter = Wayhold.Framework.Common.FpsCounter;
 
 namespace Wayhold.Game.App;

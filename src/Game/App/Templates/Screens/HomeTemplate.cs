@@ -47,7 +47,8 @@ public static class HomeTemplate
     private static void AddLevelTitle(RectNode root)
     {
         var title = root.AddRect("Level").Sized(900, 150).At(Anchor.Bottom, 0, 385);
-        var number = title.AddLabel(Texts.Get("home.level"), Look.Bold(44)).Band(Anchor.Top, 60).Tinted(Palette.GoldLight);
+        var number = title.AddLabel(Texts.Get("home.level"), Look.Bold(44)).Band(Anchor.Top, 60)
+            .Tinted(Palette.GoldLight);
         var name = title.AddLabel("", Look.Bold(70) with { ReadsTags = false }).Band(Anchor.Bottom, 90);
         title.Add(new LevelTitleView(new NumberLabel(number), name));
     }

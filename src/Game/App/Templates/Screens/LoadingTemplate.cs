@@ -8,7 +8,13 @@ public static class LoadingTemplate
     public static LoadingViewBootstrap BuildFirst()
     {
         var (root, bar, stripes) = Build(SortingOrder + 1, "loading.first");
-        return root.Add(new LoadingViewBootstrap { Context = root, Bar = bar, GradientImage = stripes, CompleteDuration = 0.25f });
+        return root.Add(new LoadingViewBootstrap
+        {
+            Context = root,
+            Bar = bar,
+            GradientImage = stripes,
+            CompleteDuration = 0.25f,
+        });
     }
 
     public static LoadingView BuildSecond()
@@ -24,8 +30,10 @@ public static class LoadingTemplate
         root.AddSky(TitleArt.SkyTop, TitleArt.SkyBottom);
         var card = root.AddCard("Wayhold cannot start", 940, 900, "red");
         card.AddImage("icons/alert").Sized(150).At(Anchor.Top, 0, -200);
-        card.AddLabel(reason, Look.Body(42) with { ReadsTags = false }).Sized(820, 380).At(Anchor.Center, 0, -40).Tinted(Palette.Ink);
-        card.AddLabel("The details are in log.txt.", Look.Body(38)).Band(Anchor.Bottom, 60, 70).Tinted(Palette.WoodDark);
+        card.AddLabel(reason, Look.Body(42) with { ReadsTags = false })
+            .Sized(820, 380).At(Anchor.Center, 0, -40).Tinted(Palette.Ink);
+        card.AddLabel("The details are in log.txt.", Look.Body(38))
+            .Band(Anchor.Bottom, 60, 70).Tinted(Palette.WoodDark);
         return root;
     }
 

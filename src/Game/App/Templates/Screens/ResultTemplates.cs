@@ -56,12 +56,14 @@ public static class ResultTemplates
 
     private static void AddHeading(RectNode root, string picture, string title, string ribbon)
     {
-        root.AddRect("Picture").Sized(640, 480).At(Anchor.Top, 0, -370).AddImage(picture).With(IdleMotion.Bob(8, seconds: 3));
+        root.AddRect("Picture").Sized(640, 480).At(Anchor.Top, 0, -370)
+            .AddImage(picture).With(IdleMotion.Bob(8, seconds: 3));
         root.AddRibbon(title, ribbon, 920).At(Anchor.Top, 0, -680);
     }
 
     private static void AddCaption(Panel card, string text) =>
-        card.AddLabel(text, Look.Body(44) with { Font = Font.Black }).Band(Anchor.Top, 64, -22, sideMargin: 40).Tinted(Palette.WoodDark);
+        card.AddLabel(text, Look.Body(44) with { Font = Font.Black })
+            .Band(Anchor.Top, 64, -22, sideMargin: 40).Tinted(Palette.WoodDark);
 
     private static Panel AddBonusCard(RectNode root, string caption)
     {
@@ -79,7 +81,8 @@ public static class ResultTemplates
     }
 
     private static RewardShelf AddShelf(Panel card, string background) =>
-        card.AddRect("Shelf").AsRow(spacing: 24).Add(new RewardShelf(RewardTemplates.OnShelf(), Sprite.Named(background)));
+        card.AddRect("Shelf").AsRow(spacing: 24)
+            .Add(new RewardShelf(RewardTemplates.OnShelf(), Sprite.Named(background)));
 
     private static ButtonExtra AddAdvertButton(Panel card) =>
         card.AddTextButton(Texts.Get("result.advert"), Palette.Orange, textSize: 56).Named("Advert")

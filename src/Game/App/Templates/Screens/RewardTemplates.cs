@@ -2,7 +2,7 @@ using Wayhold.Framework.Offers;
 
 namespace Wayhold.Game.App;
 
-/// <summary>The three forms of a reward's icon: on a result screen's shelf, on the reward track, and in flight.</summary>
+/// <summary>The three forms of a reward's icon: on a result screen, on the reward track, and in flight.</summary>
 public static class RewardTemplates
 {
     private const string Coin = "icons/coin";
@@ -40,7 +40,13 @@ public static class RewardTemplates
             IsUseHanding = true,
             RangeY = new Vector2(130, 210),
             MoveHangingParam = new() { duration = 0.3f, curve = Ease.OutCubic },
-            ScaleHangingParam = new() { duration = 0.3f, curve = Ease.OutBack, startValue = new(0.4f), endValue = new(1.2f) },
+            ScaleHangingParam = new()
+            {
+                duration = 0.3f,
+                curve = Ease.OutBack,
+                startValue = new(0.4f),
+                endValue = new(1.2f),
+            },
             HandingDuration = 0.25f,
             MoveParam = new() { Duration = 0.55f, AnimationCurve = Ease.InQuad },
             ScaleParam = new() { duration = 0.55f, curve = Ease.InQuad, endValue = new(0.7f) },
@@ -48,7 +54,8 @@ public static class RewardTemplates
     });
 
     /// <summary>Adds the layer that a screen's rewards fly on. It goes last, to be drawn over the rest.</summary>
-    public static RewardEffector AddRewardEffector(this RectNode screen, RectNode coins, RectNode spells, RectNode rating)
+    public static RewardEffector AddRewardEffector(
+        this RectNode screen, RectNode coins, RectNode spells, RectNode rating)
     {
         var layer = screen.AddRect("Flights");
         return layer.Add(new RewardEffector(layer, InFlight(),
@@ -62,8 +69,10 @@ public static class RewardTemplates
     private static RewardViewConfig EachKind(Func<ViewMaker, RewardView> build)
     {
         return new RewardViewConfig(
-            Row(new CurrencyReward().Key, (_, amount, tile) => new CurrencyRewardView(new(amount)) { BackgroundImage = tile }),
-            Row(SpellReward.KEY, (icon, amount, tile) => new SpellRewardView(new(amount), icon) { BackgroundImage = tile }),
+            Row(new CurrencyReward().Key, (_, amount, tile) =>
+                new CurrencyRewardView(new(amount)) { BackgroundImage = tile }),
+            Row(SpellReward.KEY, (icon, amount, tile) =>
+                new SpellRewardView(new(amount), icon) { BackgroundImage = tile }),
             Row(RatingReward.KEY, (icon, amount, tile) =>
             {
                 (icon.Sprite, amount.Text) = (Sprite.Named("icons/rating"), "");

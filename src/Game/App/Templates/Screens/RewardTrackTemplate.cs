@@ -9,7 +9,8 @@ public static class RewardTrackTemplate
 
     public static RectNode AddTo(RectNode screen)
     {
-        var track = screen.AddPanel(PanelStyle.Flat(Palette.Ink.WithAlpha(0.35f), 48)).Named("Track").Sized(440, 900).RectNode;
+        var track = screen.AddPanel(PanelStyle.Flat(Palette.Ink.WithAlpha(0.35f), 48))
+            .Named("Track").Sized(440, 900).RectNode;
         var groove = track.AddPanel(PanelStyle.Flat(Palette.Ink)).Sized(44, BarHeight + 16).At(Anchor.Left, 74, -14);
         var best = AddFill(groove, PanelStyle.Flat(Palette.StoneDark.WithAlpha(0.6f), 14));
         var bar = AddFill(groove, new PanelStyle(Palette.GoldLight, Palette.GoldDark) { Radius = 14 });
@@ -37,7 +38,8 @@ public static class RewardTrackTemplate
         var slot = groove.AddRect("Step").Sized(0).At(Anchor.Bottom, 0, 8 + height * BarHeight);
         slot.AddPanel(PanelStyle.Flat(Palette.Ink)).Sized(110, 10).At(Anchor.Center, 40);
 
-        var card = slot.AddPanel(Look.Raised(Palette.BlueDark, radius: 32, lip: 10)).Sized(264, 180).At(Anchor.Center, 210);
+        var card = slot.AddPanel(Look.Raised(Palette.BlueDark, radius: 32, lip: 10))
+            .Sized(264, 180).At(Anchor.Center, 210);
         var invitation = card.AddPanel(Look.Raised(Palette.Gold, radius: 32, lip: 10));
         var row = card.AddRect("Rewards").Sized(240, 140).At(Anchor.Center, 0, -4).AsRow(spacing: 8);
         invitation.AddPanel(Look.Raised(Palette.Green, radius: 26, lip: 6)).Sized(170, 60).At(Anchor.Bottom, 0, -10)

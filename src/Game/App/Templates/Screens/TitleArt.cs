@@ -8,7 +8,8 @@ public static class TitleArt
 
     public static void AddTitle(this RectNode screen)
     {
-        screen.AddLabel(Texts.Get("game.title"), Look.Bold(176)).Sized(1000, 220).At(Anchor.Top, 0, -290).Tinted(Palette.Gold);
+        screen.AddLabel(Texts.Get("game.title"), Look.Bold(176))
+            .Sized(1000, 220).At(Anchor.Top, 0, -290).Tinted(Palette.Gold);
         screen.AddLabel(Texts.Get("game.motto"), Look.Bold(46)).Sized(1000, 70).At(Anchor.Top, 0, -424);
     }
 

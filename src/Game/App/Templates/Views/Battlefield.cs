@@ -1,6 +1,5 @@
 using Wayhold.Engine.Physics;
 using Wayhold.Engine.Rendering;
-using Wayhold.Game.Battle;
 
 namespace Wayhold.Game.App;
 

@@ -1,5 +1,4 @@
 using Wayhold.Engine.Physics;
-using Wayhold.Game.Battle;
 using Wayhold.Game.Entities;
 
 namespace Wayhold.Game.App;

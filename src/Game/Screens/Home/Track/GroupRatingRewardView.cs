@@ -1,7 +1,8 @@
 namespace Wayhold.Game.Screens;
 
 /// <summary>The rewards of one step of the track, on a button that claims them.</summary>
-public sealed class GroupRatingRewardView(Button claimButton, Node container, RewardViewConfig rewardViewConfig) : UiComponent
+public sealed class GroupRatingRewardView(Button claimButton, Node container, RewardViewConfig rewardViewConfig)
+    : UiComponent
 {
     private readonly List<RewardView> _views = [];
     private TemplatePoolAggregator _pool = null!;

@@ -35,8 +35,11 @@ public sealed class RatingRewardProgressionView : NodeComponent, IScreenElement
         RatingService rating,
         RatingRewardProgressionStorageData storage,
         IRewardsService rewardsService,
-        OwedRewards owedRewards) =>
-        (_config, _rating, _storage, _rewardsService, _owedRewards) = (config, rating, storage, rewardsService, owedRewards);
+        OwedRewards owedRewards)
+    {
+        (_config, _rating, _storage) = (config, rating, storage);
+        (_rewardsService, _owedRewards) = (rewardsService, owedRewards);
+    }
 
     /// <summary>The screen's bus ends with the screen, and these subscriptions with it.</summary>
     public void OnCreate(CompositeScreen screen)
@@ -60,10 +63,7 @@ public sealed class RatingRewardProgressionView : NodeComponent, IScreenElement
             var step = _config.RatingRewards[index];
             view.RatingText.Text = $"{step.Rating}";
             view.GroupRatingRewardView.SetData(step, index);
-            view.GroupRatingRewardView.SetState(
-                _storage.IsClaimed(index) ? RatingRewardProgressionState.Claimed
-                : _rating.CurrentPlayerRating >= step.Rating ? RatingRewardProgressionState.ToClaim
-                : RatingRewardProgressionState.Active);
+            view.GroupRatingRewardView.SetState(StateOf(step, index));
         }
     }
 
@@ -93,7 +93,7 @@ public sealed class RatingRewardProgressionView : NodeComponent, IScreenElement
         MaxBar.LocalScale = CalculateBarFill(_rating.MaxPlayerRating) - Vector3.UnitY * MaxBarShortfall;
     }
 
-    /// <summary>Straight between the slots. Beyond the last, the bar is full after one more interval like the last.</summary>
+    /// <summary>Straight between the slots, and full one more interval beyond the last.</summary>
     public Vector3 CalculateBarFill(int rating)
     {
         (float Rating, float Fill)[] marks =
@@ -119,6 +119,16 @@ public sealed class RatingRewardProgressionView : NodeComponent, IScreenElement
         RatingRect.IsActive = true;
     }
 
+    private RatingRewardProgressionState StateOf(RatingRewardData step, int index)
+    {
+        if (_storage.IsClaimed(index))
+            return RatingRewardProgressionState.Claimed;
+
+        return _rating.CurrentPlayerRating >= step.Rating
+            ? RatingRewardProgressionState.ToClaim
+            : RatingRewardProgressionState.Active;
+    }
+
     private void OnShow()
     {
         SetRewards();
@@ -132,8 +142,9 @@ public sealed class RatingRewardProgressionView : NodeComponent, IScreenElement
 
         if (_rating.CurrentPlayerRating != _rating.LastPlayerRating)
         {
-            await (_filling = Bar.TweenScale(CalculateBarFill(_rating.CurrentPlayerRating), BarFillAnimation.duration)
-                .Eased(BarFillAnimation.curve));
+            var fill = CalculateBarFill(_rating.CurrentPlayerRating);
+            _filling = Bar.TweenScale(fill, BarFillAnimation.duration).Eased(BarFillAnimation.curve);
+            await _filling;
         }
 
         if (IsRunning)
@@ -155,7 +166,10 @@ public sealed class RatingRewardProgressionView : NodeComponent, IScreenElement
     private void OnClaimRequestRequest(GroupRatingRewardView group)
     {
         foreach (var icon in group.Views)
-            _screen.RewardEffector!.Show(icon.Reward!, icon.Node.Position, callback: _owedRewards.Owe(icon.Reward!, _screen.Id));
+        {
+            var grant = _owedRewards.Owe(icon.Reward!, _screen.Id);
+            _screen.RewardEffector!.Show(icon.Reward!, icon.Node.Position, callback: grant);
+        }
 
         group.SetState(RatingRewardProgressionState.Claimed);
         _storage.AddClaimedIndex(group.GlobalIndex);

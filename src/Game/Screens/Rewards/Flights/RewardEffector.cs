@@ -2,7 +2,8 @@ namespace Wayhold.Game.Screens;
 
 /// <summary>Shows a reward as an icon that flies to the counter which it feeds.</summary>
 public sealed class RewardEffector(
-    Node container, RewardViewConfig rewardViewConfig, IReadOnlyList<RewardDestination> rewardDestinations) : NodeComponent
+    Node container, RewardViewConfig rewardViewConfig, IReadOnlyList<RewardDestination> rewardDestinations)
+    : NodeComponent
 {
     private TemplatePoolAggregator _pool = null!;
 
@@ -15,7 +16,11 @@ public sealed class RewardEffector(
         var template = (config ?? rewardViewConfig).RequireTemplate(reward);
         var icon = _pool.Spawn(template, spawnPosition, Quaternion.Identity, container);
         icon.Setup(reward);
-        icon.Node.Find<RewardPath>()?.MoveTo(destination.Point.Position, callback + (() => CompleteEffect(destination)));
+        icon.Node.Find<RewardPath>()?.MoveTo(destination.Point.Position, () =>
+        {
+            callback?.Invoke();
+            CompleteEffect(destination);
+        });
     }
 
     private static void CompleteEffect(RewardDestination destination)

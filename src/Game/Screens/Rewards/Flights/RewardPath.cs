@@ -42,7 +42,10 @@ public sealed class RewardPath : UiComponent
 
     /// <summary>On landing the icon goes back to its pool, and then the callback runs.</summary>
     public void MoveTo(
-        Vector3 position, RewardMovePathParam movePathParam, TweenAnimParam<Vector3> scalePathParam, Action? callBack = null)
+        Vector3 position,
+        RewardMovePathParam movePathParam,
+        TweenAnimParam<Vector3> scalePathParam,
+        Action? callBack = null)
     {
         Node.Position += new Vector3(Random.InsideCircle() * RandomRadiusSpawn, 0);
         if (IsUseHanding)

@@ -6,7 +6,8 @@ public sealed class RewardViewConfig(params RewardViewData[] dates)
     public Template<RewardView>? GetTemplate(string key) => Array.Find(dates, row => row.Key == key)?.Template;
 
     public Template<RewardView> RequireTemplate(IReward reward) =>
-        GetTemplate(reward.Key) ?? throw new KeyNotFoundException($"No icon shows a reward of the kind '{reward.Key}'.");
+        GetTemplate(reward.Key)
+        ?? throw new KeyNotFoundException($"No icon shows a reward of the kind '{reward.Key}'.");
 
     /// <summary>Takes an icon from the pool, shows the reward on it and appends it to a container.</summary>
     public RewardView Spawn(IReward reward, TemplatePoolAggregator pool, Node container)

@@ -33,7 +33,8 @@ public static class Kit
         public Image AddRibbon(string title, string color, float width = 800)
         {
             var ribbon = parent.AddImage($"pictures/ribbon_{color}").Sized(width, width * 0.225f);
-            ribbon.AddLabel(title, Look.Bold(width * 0.095f)).Sized(width * 0.72f, width * 0.13f).At(Anchor.Center, 0, width * 0.024f);
+            ribbon.AddLabel(title, Look.Bold(width * 0.095f))
+                .Sized(width * 0.72f, width * 0.13f).At(Anchor.Center, 0, width * 0.024f);
             return ribbon;
         }
 

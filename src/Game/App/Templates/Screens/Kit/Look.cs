@@ -15,7 +15,8 @@ public static class Look
     };
 
     /// <summary>A hollow in a card.</summary>
-    public static readonly PanelStyle Well = PanelStyle.Sunken(Palette.Sand, 36) with { LipColor = Color.Rgb(0xDDBB82) };
+    public static readonly PanelStyle Well =
+        PanelStyle.Sunken(Palette.Sand, 36) with { LipColor = Color.Rgb(0xDDBB82) };
 
     /// <summary>A dark pill for a number to lie on.</summary>
     public static readonly PanelStyle Pill = PanelStyle.Flat(Palette.Ink.WithAlpha(0.7f), 100);

@@ -3,7 +3,7 @@ using Wayhold.Game.Tutorial;
 namespace Wayhold.Game.App;
 
 /// <summary>Registers the lessons, their manager, and a processor for each kind of step.</summary>
-public sealed class TutorialInstaller : IContainerInstaller
+public sealed class TutorialManagerInstaller : IContainerInstaller
 {
     public static TutorialsConfig LoadLessons() => TutorialsConfig.Load(
         new Dictionary<string, Template<TutorPowerScreen>> { ["powers"] = new(PowersTemplate.Build) });
