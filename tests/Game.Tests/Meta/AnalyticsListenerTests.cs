@@ -55,11 +55,12 @@ public sealed class AnalyticsListenerTests
     }
 
     [Fact]
-    public void A_damaged_entry_does_not_stop_the_start()
+    public void A_damaged_entry_does_not_stop_the_start_and_is_reported_once()
     {
         using var game = new TestMeta(saved: ("analytics", """{"data": {"exit_app_analytics": "maybe"}}"""));
 
         game.Get<EventBus>().Publish<GameMasterInitializedSignal>();
+        game.Get<EventBus>().Publish(new LevelCompleteSignal());
 
         Assert.Contains("exit_app_analytics", Assert.Single(game.Host.Errors).Message);
     }

@@ -13,6 +13,7 @@ public sealed class LevelPackTests
     [InlineData("{'components': [{'typeName': 'AffiliationComponent', 'data': {'value': 7}}]}", "unknown side 7")]
     [InlineData("{'components': [{'typeName': 'HealthComponent', 'data': {'value': -1}}]}", "health")]
     [InlineData("{'components': [{'typeName': 'BuildingLevelComponent', 'data': {'level': 2000000000}}]}", "level")]
+    [InlineData("{'components': [{'typeName': 'BuildingLevelComponent', 'data': {'maxLevels': 4}}]}", "below 1")]
     public void An_entity_that_no_battle_could_use_is_refused_by_its_number(string entity, string reason)
     {
         var error = Assert.Throws<InvalidDataException>(

@@ -17,6 +17,7 @@ public sealed class GameMaster : NodeComponent
     private EventBus _eventBus = null!;
     private TutorialManager _tutorial = null!;
     private int _stopCount;
+    private bool _isLevelRunning;
 
     [Inject]
     public void Construct(
@@ -61,12 +62,16 @@ public sealed class GameMaster : NodeComponent
 
     private void StartLevel()
     {
+        if (_isLevelRunning)
+            return;
+
         if (!TryBuildLevel())
         {
             Show<HomeScreen>().Notice.Show(Texts.Get("home.level_broken"));
             return;
         }
 
+        _isLevelRunning = true;
         _world.Run();
         _eventBus.Publish<LevelPrepareSignal>();
         Show<GameScreen>();
@@ -106,6 +111,7 @@ public sealed class GameMaster : NodeComponent
     private void LevelStop()
     {
         _stopCount++;
+        _isLevelRunning = false;
         _world.Stop();
         _tutorial.Stop();
         _eventBus.Publish<LevelEndSignal>();
@@ -114,6 +120,9 @@ public sealed class GameMaster : NodeComponent
 
     private void LevelComplete(LevelCompleteSignal signal)
     {
+        if (!_isLevelRunning)
+            return;
+
         LevelStop();
         if (_navigation.CurrentScreen is not GameScreen)
             _navigation.Pop();

@@ -30,7 +30,8 @@ public sealed class AnalyticsStorageData(string key) : GameRecord<AnalyticsStora
         }
         catch (JsonException exception)
         {
-            DevLog.LogException(new InvalidDataException($"The analytics entry '{key}' cannot be read.", exception));
+            DevLog.LogException(
+                new InvalidDataException($"The analytics entry '{key}' cannot be read: {text}", exception));
             _data.Remove(key);
             return false;
         }

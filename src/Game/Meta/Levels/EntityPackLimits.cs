@@ -38,6 +38,8 @@ internal static class EntityPackLimits
             maxLevels: >= 0 and <= HighestLevel,
             growthFactor: >= 0 and <= FastestGrowth,
         } => $"has a level outside 0 to {HighestLevel}, or a growth factor outside 0 to {FastestGrowth}",
+        // Its units would set out without troops.
+        BuildingLevelComponent { maxLevels: > 1, growthFactor: < 1 } => "has a growth factor below 1",
         _ => null,
     };
 }

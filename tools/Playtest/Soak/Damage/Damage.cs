@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -17,7 +18,10 @@ internal sealed record Damage(string Text, string Description, string? Path = nu
     ];
 
     private static readonly string[] OtherValues =
-        ["null", "null", "true", "7", "\"\"", "\"text\"", "\"{0\"", "[]", "[null]", "[1,2]", "{}", """{"a":null}"""];
+    [
+        "null", "null", "true", "7", "\"\"", "\"text\"", "\"{0\"", "\"{9}<sprite=none><size=\"",
+        "[]", "[null]", "[1,2]", "{}", """{"a":null}""",
+    ];
 
     public static Damage Do(string json, Random random) => random.Next(20) switch
     {
@@ -38,19 +42,23 @@ internal sealed record Damage(string Text, string Description, string? Path = nu
 
     private static bool IsNumber(JToken token) => token.Type is JTokenType.Integer or JTokenType.Float;
 
-    /// <summary>Picks a member's name first, so that a long list does not draw all the damage to itself.</summary>
+    /// <summary>Replaces one value, or the same member in every element of its list.</summary>
     private static Damage Replace(string json, Random random, string value, Func<JToken, bool> prefers)
     {
         var root = JObject.Parse(json);
         var values = root.Descendants().Where(token => token is not JProperty).ToList();
-        var namesakes = (values.Any(prefers) ? values.Where(prefers) : values)
-            .GroupBy(token => token.Ancestors().OfType<JProperty>().First().Name)
+        // Members are drawn before elements, so that a long list does not draw all the damage to itself.
+        var members = (values.Any(prefers) ? values.Where(prefers) : values)
+            .GroupBy(token => Regex.Replace(token.Path, @"\[\d+\]", "[*]"))
             .ToList();
-        var victim = random.Pick<JToken>([.. random.Pick(namesakes)]);
+        var member = random.Pick(members);
+        var isAll = value.Length < Depth && random.OneIn(3);
+        JToken[] victims = isAll ? [.. member] : [random.Pick<JToken>([.. member])];
 
-        var path = victim.Path;
-        var isPlausible = value is "null" or "\"\"" || KindOf(value) == KindOf(victim.ToString(Formatting.None));
-        victim.Replace(new JRaw(value));
+        var path = isAll ? member.Key : victims[0].Path;
+        var isPlausible = value is "null" or "\"\"" || KindOf(value) == KindOf(victims[0].ToString(Formatting.None));
+        foreach (var victim in victims)
+            victim.Replace(new JRaw(value));
         return new(root.ToString(), $"{path} = {value[..Math.Min(value.Length, 30)]}", path, isPlausible);
     }
 

@@ -71,7 +71,8 @@ internal sealed class DamagedSaves : IVariantSource
 
         var isFileKept = files.Exists(KeptFile) && files.ReadText(KeptFile) == text;
         var isRecordKept = _sound.Properties().Any(entry => Preferences.Has($"{entry.Name}.damaged-1"));
-        if (Variant.HasComplained(game) && !isFileKept && !isRecordKept)
+        var isAnythingLost = damage.Path is null || !Marks.Values.All(mark => mark(game));
+        if (isAnythingLost && Variant.HasComplained(game) && !isFileKept && !isRecordKept)
             yield return "the damaged save was not kept";
     }
 }

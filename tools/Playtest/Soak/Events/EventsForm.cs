@@ -61,6 +61,24 @@ internal sealed class EventsForm : ISoak
             && found.Rating >= left.Rating && found.Coins >= left.Coins && found.Charges >= left.Charges;
     }
 
+    private List<string> QuitWhileLoading(HostSetup setup, Random random)
+    {
+        var game = new RunningGame(setup);
+        using (game)
+        {
+            // Most of the start-up happens in its first few frames.
+            for (var frames = random.Next(random.Pick(15, 60)); frames > 0 && !game.IsLoaded; frames--)
+            {
+                game.Host.ScriptedInput.Hit(Key.Escape);
+                game.Host.RunFrame(random.NextSingle() * 0.1f);
+                _events++;
+            }
+        }
+
+        _quits++;
+        return [.. game.Host.Errors.Select(error => $"while loading: {error}")];
+    }
+
     /// <summary>Plays from a level on, in several sittings on one data folder, up to the first faults.</summary>
     private List<string> PlayAsNewPlayer(int seed, int level)
     {
@@ -73,7 +91,11 @@ internal sealed class EventsForm : ISoak
         Func<Progress, string?> checkRestart = _ => null;
         for (var last = _events + EventsPerPlayer; ; _quits++)
         {
-            using var game = RunningGame.Start(new HostSetup { Files = files, Seed = random.Next() });
+            var setup = new HostSetup { Files = files, Seed = random.Next() };
+            if (QuitWhileLoading(setup, random) is [_, ..] startFaults)
+                return startFaults;
+
+            using var game = RunningGame.Start(setup);
             if (checkRestart(Progress.Of(game)) is { } loss)
                 return [loss];
             if (_events >= last || game.Host.Errors.Any())

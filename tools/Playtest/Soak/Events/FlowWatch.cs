@@ -16,6 +16,7 @@ internal sealed class FlowWatch
     private const double StuckAfterSeconds = 400;
 
     private const double SecondsToNoticeAWinner = 5;
+    private const double SecondsForScreensToSettle = 3;
 
     private readonly RunningGame _game;
     private readonly INavigation _navigation;
@@ -23,13 +24,17 @@ internal sealed class FlowWatch
     private readonly List<string> _faults = [];
     private readonly Dictionary<AffiliationConstantID, double> _lastOwnedABuildingAt = [];
     private double _changedAt = Time.Elapsed;
+    private double _calmAt = Time.Elapsed + SecondsForScreensToSettle;
     private int _chargesUncast;
+    private int _level;
 
     /// <param name="expectedError">Part of the message of an error that the game is right to log.</param>
     public FlowWatch(RunningGame game, string? expectedError)
     {
         (_game, _navigation, _entities) = (game, game.Get<INavigation>(), game.Get<WorldManager>().Entities);
         IsLevelRunning = game.Screen is GameScreen;
+        _level = Progress.Of(game).Level;
+        _navigation.ScreenStateChanged += _ => _calmAt = Time.Elapsed + SecondsForScreensToSettle;
 
         var bus = game.Get<EventBus>();
         bus.Subscribe<LevelPrepareSignal>(OnLevelPrepare);
@@ -54,11 +59,20 @@ internal sealed class FlowWatch
         Require(_game.Get<SpellStorageData>().Spells.Values.All(charges => charges >= 0), "charges are negative");
         Require(_navigation.History.Last() is GameScreen == IsLevelRunning, "the screen does not go with the level");
         Require(_navigation.History.Count() <= (IsLevelRunning ? 2 : 1), "a screen was left in the history");
+        if (Time.Elapsed > _calmAt)
+            CheckSettledScreens();
         if (IsLevelRunning)
             CheckBattle();
         else
             Require(_entities.Query<WayNodeComponent>().IsEmpty, "a building has outlived its level");
         return _faults;
+    }
+
+    private void CheckSettledScreens()
+    {
+        Require(_game.Screen?.State == ScreenState.Focus, "no screen has the focus");
+        foreach (var screen in _navigation.ScreensInstances.Values)
+            Require(screen.Transform.IsLive == _navigation.History.Contains(screen), "a screen is out of place");
     }
 
     private void CheckBattle()
@@ -77,6 +91,7 @@ internal sealed class FlowWatch
     private void OnLevelPrepare()
     {
         Require(!IsLevelRunning, "a level began inside another");
+        Require(Progress.Of(_game).Level == _level, "the level's number does not go with the wins");
         (IsLevelRunning, _changedAt, _chargesUncast) = (true, Time.Elapsed, 0);
         _lastOwnedABuildingAt.Clear();
     }
@@ -85,6 +100,8 @@ internal sealed class FlowWatch
     {
         Require(IsLevelRunning, "a level had two results");
         (IsLevelRunning, _changedAt) = (false, Time.Elapsed);
+        if (signal.winer == PlayerBlue && _level < int.MaxValue)
+            _level++;
     }
 
     private void OnCast(ActiveSpellSignal cast) =>

@@ -1,4 +1,5 @@
 using Wayhold.Game.Battle;
+using Wayhold.Game.Screens;
 
 namespace Wayhold.Playtest;
 
@@ -24,7 +25,9 @@ internal sealed class Sitting(RunningGame game, Random random, string? expectedE
 
         var isTimeUp = Watch.IsLevelRunning && Watch.Seconds > _levelSeconds;
         Monkey.WantsToLeave = isTimeUp;
-        if (isTimeUp && _fatedWinner != AffiliationConstantID.None)
+        // A winner is announced a second after it is found: about when a pop-up that has just opened closes again.
+        var isAwkward = game.Screen is ScreenPopUp && random.OneIn(100);
+        if ((isTimeUp || isAwkward) && _fatedWinner != AffiliationConstantID.None)
         {
             Fate.HandEverythingTo(_fatedWinner, game);
             _fatedWinner = AffiliationConstantID.None;
