@@ -27,7 +27,8 @@ internal static class SmallGame
     {
         var files = RunningGame.SavedAt(FirstLevel, rating);
         var levels = new { levels = new[] { new { scene_name = "Drill", is_reusable = true, scene = Pack } } };
-        files.Replace("config.json", JsonConvert.SerializeObject(new { game_settings = new { levels_config = levels } }));
+        var config = new { game_settings = new { levels_config = levels } };
+        files.Replace("config.json", JsonConvert.SerializeObject(config));
         return new HostSetup { Files = files };
     }
 

@@ -61,7 +61,9 @@ public class WholeGameTests
             game.WaitFor<HomeScreen>();
 
             left = Progress.Of(game);
-            Assert.Equal((SmallGame.FirstLevel + 1, afterWin.Rating - 3 * 3, true), (left.Level, left.Rating, left.HasClaimed));
+            Assert.Equal(
+                (SmallGame.FirstLevel + 1, afterWin.Rating - 3 * 3, true),
+                (left.Level, left.Rating, left.HasClaimed));
             Assert.Empty(game.Host.Errors);
         }
 
@@ -114,7 +116,8 @@ public class WholeGameTests
         game.Click(lose.AdContinueButton.RectNode.ScreenRect.Center);
         game.Host.StepSeconds(2);
 
-        Assert.Equal((500, coins, "0"), (Progress.Of(game).Rating, Progress.Of(game).Coins, lose.RatingText.Label.Text));
+        var paid = Progress.Of(game);
+        Assert.Equal((500, coins, "0"), (paid.Rating, paid.Coins, lose.RatingText.Label.Text));
         Assert.True(Canvases.CanReach(lose.ContinueButton.RectNode));
     }
 
@@ -201,7 +204,8 @@ public class WholeGameTests
         using var game = RunningGame.Start(SmallGame.Setup(rating: 570));
         var track = game.WaitFor<HomeScreen>().Node.FindBelow<RatingRewardProgressionView>()!;
         var slots = track.RatingBarDates;
-        var due = slots.SelectMany(slot => slot.GroupRatingRewardView.RewardData!.Rewards).OfType<CurrencyReward>().ToList();
+        var due = slots.SelectMany(slot => slot.GroupRatingRewardView.RewardData!.Rewards)
+            .OfType<CurrencyReward>().ToList();
         Assert.Equal(slots[1].FillThreshold, track.CalculateBarFill(slots[1].Rating).Y, 0.001f);
         Assert.Equal(slots[0].FillThreshold / 2, track.CalculateBarFill(slots[0].Rating / 2).Y, 0.001f);
         Assert.Equal(1, track.CalculateBarFill(int.MaxValue).Y);
@@ -231,7 +235,8 @@ public class WholeGameTests
 
         // Long enough for the music to come round to its start.
         game.Host.StepSeconds(80);
-        var peaks = tape.ToClip().Samples.ToArray().Chunk(Sound.SampleRate / 10).Select(chunk => chunk.Max(Math.Abs)).ToList();
+        var peaks = tape.ToClip().Samples.ToArray().Chunk(Sound.SampleRate / 10)
+            .Select(chunk => chunk.Max(Math.Abs)).ToList();
         Assert.InRange(peaks.Max(), 0.2f, 0.95f);
         Assert.InRange(peaks.Min(), 0.001f, 0.2f);
         Assert.Superset(new HashSet<BattleCue> { BattleCue.Built, BattleCue.WayLaid, BattleCue.Captured }, cues);

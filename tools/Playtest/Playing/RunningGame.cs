@@ -7,7 +7,7 @@ using Wayhold.Game.Screens;
 
 namespace Wayhold.Playtest;
 
-/// <summary>The whole game, started as the program starts it, on a headless host and worked by pointer events.</summary>
+/// <summary>The whole game, started as the program starts it, but headless and worked by pointer events.</summary>
 public sealed class RunningGame : IDisposable
 {
     /// <param name="setup">Hand in the same data folder again to restart the game.</param>
@@ -79,7 +79,8 @@ public sealed class RunningGame : IDisposable
 
     /// <summary>Clicks the shown control that has a name.</summary>
     public void Click(string name) => Click(
-        Scenes.Roots.SelectMany(root => root.Subtree()).OfType<RectNode>().First(node => node.IsLive && node.Name == name));
+        Scenes.Roots.SelectMany(root => root.Subtree()).OfType<RectNode>()
+            .First(node => node.IsLive && node.Name == name));
 
     public void Click(Vector2 point)
     {
