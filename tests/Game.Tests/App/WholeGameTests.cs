@@ -122,6 +122,22 @@ public class WholeGameTests
     }
 
     [Fact]
+    public void Home_shows_a_refund_that_was_still_in_the_air()
+    {
+        using var game = RunningGame.Start(SmallGame.Setup());
+        game.Play();
+        game.Complete(AffiliationConstantID.PlayerRed);
+        var lose = game.WaitFor<LoseScreen>();
+        game.Click(lose.AdContinueButton);
+        game.Click("Complete");
+
+        game.Click(lose.ContinueButton);
+
+        var rating = game.WaitFor<HomeScreen>().Node.FindBelow<RatingBar>()!;
+        Assert.Equal("500", rating.Node.FindBelow<Label>()!.Text);
+    }
+
+    [Fact]
     public void A_level_that_ends_under_a_pop_up_closes_it_and_a_forced_end_skips_the_result()
     {
         using var game = RunningGame.Start(SmallGame.Setup());

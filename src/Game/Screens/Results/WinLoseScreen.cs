@@ -5,6 +5,7 @@ namespace Wayhold.Game.Screens;
 /// <summary>What both result screens do: show the change of rating, and offer more for watching an advert.</summary>
 public abstract class WinLoseScreen : ScreenTween
 {
+    private Action? _grantFlyingRewards;
     private OwedRewards _owedRewards = null!;
     private IAdsService _ads = null!;
     private IAnalyticsAdapter _analytics = null!;
@@ -65,6 +66,10 @@ public abstract class WinLoseScreen : ScreenTween
         base.OnBlur();
         ContinueButton.Unsubscribe(OnClickContinue);
         AdContinueButton.Unsubscribe(OnClickAdContinue);
+
+        // Home reads the rating once, as it appears, so a refund must not land after that.
+        _grantFlyingRewards?.Invoke();
+        _grantFlyingRewards = null;
     }
 
     public override void OnHide()
@@ -101,7 +106,12 @@ public abstract class WinLoseScreen : ScreenTween
         }
 
         foreach (var (reward, start) in offered)
-            RewardEffector!.Show(reward, start, callback: _owedRewards.Owe(reward, OfferPlace));
+        {
+            var grant = _owedRewards.Owe(reward, OfferPlace);
+            _grantFlyingRewards += grant;
+            RewardEffector!.Show(reward, start, callback: grant);
+        }
+
         ReceivedAdRewards();
         return true;
     }
