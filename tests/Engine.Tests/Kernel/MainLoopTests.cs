@@ -53,6 +53,32 @@ public class MainLoopTests
     }
 
     [Fact]
+    public void A_failing_listener_of_the_log_stops_neither_the_frame_nor_the_other_listeners()
+    {
+        using var host = new HeadlessHost();
+        var heard = 0;
+        Log.Written += _ => throw new IOException("The terminal is gone.");
+        Log.Written += _ => heard++;
+        MainLoop.EveryFrame(FrameStage.Update, () => throw new InvalidOperationException("broken"));
+
+        host.Step();
+
+        Assert.Equal(1, heard);
+    }
+
+    [Fact]
+    public void State_that_fails_to_dispose_does_not_reach_the_next_host()
+    {
+        var local = new HostLocal<Stubborn>(() => new Stubborn());
+        Stubborn first;
+        using (new HeadlessHost())
+            first = local.Value;
+
+        using (new HeadlessHost())
+            Assert.NotSame(first, local.Value);
+    }
+
+    [Fact]
     public void A_forgotten_task_logs_its_failure_but_not_its_cancellation()
     {
         using var host = new HeadlessHost();
@@ -64,6 +90,22 @@ public class MainLoopTests
         host.Step(2);
 
         Assert.Contains("lost", Assert.Single(host.Errors).Message);
+    }
+
+    [Fact]
+    public void A_task_that_was_simply_dropped_still_logs_its_failure()
+    {
+        using var host = new HeadlessHost();
+        using var watch = new DroppedTaskWatch();
+        Drop();
+        host.Step(2);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.Contains(host.Errors, entry => entry.Message.Contains("dropped"));
+
+        static void Drop() => _ = Wait.Until(() => throw new InvalidOperationException("dropped"));
     }
 
     [Fact]
@@ -94,5 +136,10 @@ public class MainLoopTests
                 GameRandom.Effects.Value();
             return GameRandom.Rules.Value();
         }
+    }
+
+    private sealed class Stubborn : IDisposable
+    {
+        public void Dispose() => throw new InvalidOperationException("Not now.");
     }
 }

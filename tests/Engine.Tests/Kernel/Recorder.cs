@@ -3,7 +3,15 @@ namespace Wayhold.Engine.Tests;
 /// <summary>Writes down every callback that it gets.</summary>
 internal sealed class Recorder(string name, List<string> seen) : NodeComponent
 {
-    protected override void OnAwake() => seen.Add($"{name} awake");
+    public Action<Node>? Waking { get; init; }
+
+    public Action<Node>? Disabling { get; init; }
+
+    protected override void OnAwake()
+    {
+        Waking?.Invoke(Node);
+        seen.Add($"{name} awake");
+    }
 
     protected override void OnEnable() => seen.Add($"{name} enable");
 
@@ -13,7 +21,11 @@ internal sealed class Recorder(string name, List<string> seen) : NodeComponent
 
     protected override void OnLateUpdate() => seen.Add($"{name} late");
 
-    protected override void OnDisable() => seen.Add($"{name} disable");
+    protected override void OnDisable()
+    {
+        Disabling?.Invoke(Node);
+        seen.Add($"{name} disable");
+    }
 
     protected override void OnDestroy() => seen.Add($"{name} destroy");
 }

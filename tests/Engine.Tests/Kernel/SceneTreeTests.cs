@@ -40,6 +40,33 @@ public class SceneTreeTests
     }
 
     [Fact]
+    public void A_component_that_moves_its_node_while_waking_is_enabled_only_afterwards()
+    {
+        using var host = new HeadlessHost();
+        var seen = new List<string>();
+
+        Node.Create("a").Add(new Recorder("a", seen) { Waking = node => Scenes.Persistent.Add(node) });
+
+        Assert.Equal(["a awake", "a enable"], seen);
+    }
+
+    [Fact]
+    public void The_living_and_the_destroyed_never_share_a_tree()
+    {
+        using var host = new HeadlessHost();
+        var seen = new List<string>();
+        var (dead, shelter, stray) = (Node.Create("dead"), Node.Create("shelter"), Node.Create("stray"));
+        dead.AddChild("fleeing").Add(new Recorder("a", []) { Disabling = node => node.SetParent(shelter) });
+        stray.Add(new Recorder("b", seen));
+
+        dead.DestroyNow();
+        stray.SetParent(dead);
+
+        Assert.Empty(shelter.Children);
+        Assert.Equal(["b awake", "b enable", "b disable", "b destroy"], seen);
+    }
+
+    [Fact]
     public void Replacing_the_scenes_spares_persistent_nodes()
     {
         using var host = new HeadlessHost();

@@ -63,4 +63,34 @@ public class TweenTests
 
         Assert.Equal((true, true, 0), (orphaned.IsCompletedSuccessfully, cancelled.IsCanceled, completions));
     }
+
+    [Fact]
+    public void A_tween_may_complete_itself_while_it_shows_a_value()
+    {
+        using var host = new HeadlessHost();
+        var (shown, completions) = (0f, 0);
+        Tween? tween = null;
+        tween = Tween.Over(1, fraction =>
+        {
+            shown = fraction;
+            tween!.Complete();
+        }).OnComplete(() => completions++);
+
+        host.Step(2);
+
+        Assert.Equal((1, 1), (shown, completions));
+    }
+
+    [Fact]
+    public void A_loop_stopped_at_the_end_of_a_round_stays_there()
+    {
+        using var host = new HeadlessHost();
+        var shown = 0f;
+        var loop = Tween.Sequence().Pause(0.1f);
+        loop.Then(Tween.Over(0.11f, fraction => shown = fraction).OnComplete(loop.Stop)).Looped();
+
+        host.StepSeconds(1);
+
+        Assert.Equal(1, shown);
+    }
 }

@@ -110,4 +110,18 @@ public class ControlTests
         ui.Settle();
         Assert.Equal((696, 1), (list.Offset, clicks));
     }
+
+    [Fact]
+    public void An_open_dropdown_can_be_emptied_while_it_is_being_destroyed()
+    {
+        using var ui = new TestUi();
+        var dropdown = ui.Root.AddDropdown();
+        dropdown.Options = ["one", "two"];
+        dropdown.OnPointerClick(default);
+        dropdown.Node.Add(new Recorder("owner", []) { Disabling = _ => dropdown.Options = [] });
+
+        dropdown.Node.DestroyNow();
+
+        Assert.Empty(dropdown.Options);
+    }
 }

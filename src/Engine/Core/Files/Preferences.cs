@@ -32,5 +32,6 @@ public static class Preferences
     /// <summary>Starts writing the changes, off the main thread. A failed write is logged and tried again.</summary>
     public static void Flush() => Local.Value.Flush();
 
-    internal static void FlushAndWait() => Local.Value.FlushAndWait();
+    /// <summary>Writes the changes at once, for a host that is about to stop running frames.</summary>
+    public static void FlushAndWait() => Local.Value.FlushAndWait();
 }

@@ -49,6 +49,7 @@ public class Host : IDisposable
         Scenes.UnloadAll();
         Preferences.FlushAndWait();
         HostLocals.ResetAll();
+        Time.Reset();
         _current = null;
         SynchronizationContext.SetSynchronizationContext(_outerContext);
         GC.SuppressFinalize(this);

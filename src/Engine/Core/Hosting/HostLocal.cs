@@ -19,12 +19,20 @@ public sealed class HostLocal<T>(Func<T> create)
                 return madeMeanwhile;
 
             var value = _value = create();
-            HostLocals.OnReset(() =>
-            {
-                (value as IDisposable)?.Dispose();
-                _value = null;
-            });
+            HostLocals.OnReset(Reset);
             return value;
+        }
+    }
+
+    private void Reset()
+    {
+        try
+        {
+            (_value as IDisposable)?.Dispose();
+        }
+        finally
+        {
+            _value = null;
         }
     }
 }

@@ -50,7 +50,20 @@ public static class Log
         }
     }
 
-    private static void Write(LogEntry entry) => Local.Value.Written?.Invoke(entry);
+    private static void Write(LogEntry entry)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(Local.Value.Written))
+        {
+            try
+            {
+                listener(entry);
+            }
+            catch (Exception)
+            {
+                // There is nowhere left to report this, and the writer may be the last guard of its thread.
+            }
+        }
+    }
 
     private sealed class State
     {

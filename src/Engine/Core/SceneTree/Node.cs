@@ -70,6 +70,7 @@ public partial class Node(string name = "Node")
     public Node AddChild(string name) => AddChild(new Node(name));
 
     /// <summary>Moves the node under another, or with null to the root of the scene that it is in.</summary>
+    /// <remarks>A destroyed node stays where it is, and one that is put under a destroyed node is destroyed.</remarks>
     public void SetParent(Node? parent, bool keepWorldPlacement = false)
     {
         if (parent != Parent)
@@ -97,7 +98,7 @@ public partial class Node(string name = "Node")
         Refresh();
         foreach (var node in doomed)
             node.DestroyComponents();
-        Attach(null, null, keepWorldPlacement: false);
+        Move(parent: null, scene: null, keepWorldPlacement: false);
     }
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
@@ -107,6 +108,25 @@ public partial class Node(string name = "Node")
         if (parent?.IsOrIsBelow(this) == true)
             throw new InvalidOperationException($"'{this}' cannot be put below itself.");
 
+        if (parent is { IsDestroyed: true })
+            DestroyNow();
+        else if (!IsDestroyed)
+            Move(parent, scene, keepWorldPlacement);
+    }
+
+    internal void Refresh() => Refresh(Scene, wasMoved: false);
+
+    protected virtual void OnParentChanged()
+    {
+    }
+
+    /// <summary>A child came, went, changed its place, or was switched on or off.</summary>
+    protected virtual void OnChildrenChanged()
+    {
+    }
+
+    private void Move(Node? parent, Scene? scene, bool keepWorldPlacement)
+    {
         var placement = keepWorldPlacement ? WorldMatrix : default;
         var oldParent = Parent;
         oldParent?._children.Remove(this);
@@ -125,17 +145,6 @@ public partial class Node(string name = "Node")
         oldParent?.OnChildrenChanged();
         parent?.OnChildrenChanged();
         Refresh(scene, wasMoved: true);
-    }
-
-    internal void Refresh() => Refresh(Scene, wasMoved: false);
-
-    protected virtual void OnParentChanged()
-    {
-    }
-
-    /// <summary>A child came, went, changed its place, or was switched on or off.</summary>
-    protected virtual void OnChildrenChanged()
-    {
     }
 
     /// <summary>Settles the whole subtree's flags first, so that no callback sees it half changed.</summary>

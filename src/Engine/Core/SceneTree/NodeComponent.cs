@@ -11,6 +11,7 @@ public abstract class NodeComponent
     private CallList.Entry? _update;
     private CallList.Entry? _lateUpdate;
     private bool _isAwake;
+    private bool _isWaking;
     private bool _hasStarted;
 
     public Node Node => _node ?? throw new InvalidOperationException($"This {GetType().Name} is on no node.");
@@ -49,6 +50,10 @@ public abstract class NodeComponent
 
     internal void Refresh(bool wasMoved)
     {
+        // Whatever the waking changes is taken up below, once it has finished.
+        if (_isWaking)
+            return;
+
         if (!_isAwake && !IsDestroyed && Node.IsLive)
             Wake();
         else if (wasMoved && _isAwake && !IsDestroyed && !Node.IsDestroyed)
@@ -107,7 +112,9 @@ public abstract class NodeComponent
         _isAwake = true;
         _update = EntryIfOverridden(SceneSchedule.Current.Updates, OnUpdate);
         _lateUpdate = EntryIfOverridden(SceneSchedule.Current.LateUpdates, OnLateUpdate);
+        _isWaking = true;
         Log.Guard(OnAwake);
+        _isWaking = false;
     }
 
     private void BeginRunning()

@@ -21,6 +21,7 @@ public abstract class Tween
     private int _round;
     private LoopMode _loopMode;
     private bool _isInRealTime;
+    private bool _isCompleting;
 
     protected Tween() => _ticking = MainLoop.EveryFrame(FrameStage.Tweens, Tick);
 
@@ -92,6 +93,11 @@ public abstract class Tween
     /// <summary>Jumps to the end. An endless tween has none, and just stops.</summary>
     public void Complete()
     {
+        // Showing the end may ask for the end again.
+        if (_isCompleting)
+            return;
+
+        _isCompleting = true;
         if (_rounds == Forever)
             Stop();
         else if (IsActive)
@@ -127,6 +133,9 @@ public abstract class Tween
         var round = isOver ? _rounds - 1 : RoundSeconds > 0 ? (int)(played / RoundSeconds) : 0;
         if (round > _round && _loopMode == LoopMode.Restart)
             Show(RoundSeconds);
+        if (!IsActive)
+            return false;
+
         _round = round;
 
         var inRound = isOver ? RoundSeconds : Math.Clamp(played - round * RoundSeconds, 0, RoundSeconds);

@@ -50,6 +50,7 @@ public sealed class DesktopHost
         });
 
         logFile.Follow();
+        using var droppedTasks = new DroppedTaskWatch();
         Log.Info($"{options.Title} {Application.Version}, seed {options.Seed}, {device.Model}, {device.GraphicsName}");
 
         using var renderer = new FrameRenderer(window);
@@ -87,7 +88,7 @@ public sealed class DesktopHost
 
     private void SleepUntilShown()
     {
-        Preferences.Flush();
+        Preferences.FlushAndWait();
         _audio.SetPaused(true);
         while (_window.IsOutOfSight && !IsEnding)
             _events.WaitAndPump();

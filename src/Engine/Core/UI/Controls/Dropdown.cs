@@ -96,7 +96,7 @@ public sealed class Dropdown(Label caption, Button popup, ScrollView list, Func<
     private void Close()
     {
         popup.Node.IsActive = false;
-        while (list.Content.Children is [.., var option])
+        foreach (var option in list.Content.Children.ToArray())
             option.DestroyNow();
     }
 }
