@@ -26,6 +26,7 @@ public class PreferencesTests
     [InlineData("""{"kept": "yes", "cut": "sho""", "yes")]
     [InlineData("""{"odd": {"deep": []}, "kept": "yes"}""", "yes")]
     [InlineData("{\n  \"torn\": \"a\"b\",\n  \"kept\": \"yes\"\n}", "yes")]
+    [InlineData("""{"torn": ?"\?, "kept": "\"yes\""}""", "\"yes\"")]
     public void A_damaged_file_is_set_aside_and_its_whole_values_survive(string damaged, string kept)
     {
         var files = new MemoryFileStore();

@@ -1,10 +1,11 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 
 namespace Wayhold.Engine;
 
 /// <summary>The preferences in memory, and their one writer.</summary>
-internal sealed class PreferencesFile
+internal sealed partial class PreferencesFile
 {
     private const string Name = Preferences.FileName;
     private const double SecondsBetweenTries = 2;
@@ -31,12 +32,17 @@ internal sealed class PreferencesFile
         }
         catch (Exception error) when (error is IOException or JsonException)
         {
-            SalvageLines(_textAtStart ?? "");
+            SalvagePairs(_textAtStart ?? "");
             Log.Warning($"{files.PathOf(Name)} cannot be read in full: {error.Message} Values kept: {_values.Count}.");
             _mustSetAside = true;
             TryWrite(Serialize(), ++_version);
         }
     }
+
+    [GeneratedRegex("""
+        "[^"\\\n]+"\s*:\s*"(?>[^"\\\n]+|\\.)*"
+        """)]
+    private static partial Regex PairPattern { get; }
 
     public string? Get(string key) => _values.GetValueOrDefault(key);
 
@@ -119,14 +125,14 @@ internal sealed class PreferencesFile
 
     private string Serialize() => JsonConvert.SerializeObject(_values, Formatting.Indented);
 
-    /// <summary>The file is written with one pair to a line, so those after the damage can still be found.</summary>
-    private void SalvageLines(string text)
+    /// <summary>Finds the whole pairs beyond the point at which the reader gave up.</summary>
+    private void SalvagePairs(string text)
     {
-        foreach (var line in text.Split('\n'))
+        foreach (Match pair in PairPattern.Matches(text))
         {
             try
             {
-                ReadValues($"{{{line.Trim().TrimEnd(',')}}}");
+                ReadValues($"{{{pair.Value}}}");
             }
             catch (JsonException)
             {

@@ -12,13 +12,13 @@ internal sealed class DamagedSaves : IVariantSource
     private const string Prefix = "tal.storage.";
     private const string KeptFile = "preferences.damaged-1.json";
 
-    /// <summary>For each record, how to tell that it was loaded.</summary>
+    /// <summary>For each record, how to tell that it was loaded. A damaged reward track may pay out on top.</summary>
     private static readonly Dictionary<string, Func<RunningGame, bool>> Marks = new()
     {
         ["levels"] = game => game.Get<LevelsService>().LevelNumber == 12,
         ["rating"] = game => game.Get<RatingService>().CurrentPlayerRating == 740,
-        ["currencies"] = game => game.Get<ICurrenciesService>().Get(Progress.Currency) == 900,
-        ["spells"] = game => game.Get<SpellStorageData>().GetAmount("heal") == 17,
+        ["currencies"] = game => game.Get<ICurrenciesService>().Get(Progress.Currency) >= 900,
+        ["spells"] = game => game.Get<SpellStorageData>().GetAmount("heal") >= 17,
         ["rating_progression_rewards"] = game => game.Get<RatingRewardProgressionStorageData>().IsClaimed(2),
     };
 
