@@ -57,7 +57,9 @@ public sealed class EntityStorageTests
             }
 
             var all = entities.Query().With<Number>();
-            Assert.Equal(model.Where(m => !m.HasSwitch).Select(m => m.Entity), all.Without<Switch>().CopyTo([]));
+            Assert.Equal(
+                model.Where(m => !m.HasSwitch).Select(m => m.Entity),
+                all.CopyTo([]).Where(entity => !entities.Has<Switch>(entity)));
             Assert.Equal(model.Where(m => m.IsOn).Select(m => m.Entity), all.With<Switch>().CopyTo([]));
             Assert.Equal(
                 model.Where(m => m.HasSwitch && !m.IsOn).Select(m => m.Entity), all.WhereDisabled<Switch>().CopyTo([]));

@@ -84,7 +84,7 @@ public class MainLoopTests
         using var host = new HeadlessHost();
         using var cancellation = new CancellationTokenSource();
         Wait.Seconds(9, cancellation.Token).Forget();
-        Wait.OnWorker(() => throw new InvalidOperationException("lost")).Forget();
+        Wait.OnWorker<int>(() => throw new InvalidOperationException("lost")).Forget();
 
         cancellation.Cancel();
         host.Step(2);

@@ -14,7 +14,8 @@ public class SceneTreeTests
         copy.Node.Destroy();
         host.Step(2);
 
-        Assert.Equal(["prepare", "a awake", "a enable", "a start", "a update", "a late", "a disable", "a destroy"], seen);
+        Assert.Equal(
+            ["prepare", "a awake", "a enable", "a start", "a update", "a late", "a disable", "a destroy"], seen);
         Assert.True(copy.Lifetime.IsCancellationRequested);
         Assert.Empty(Scenes.Roots);
     }
@@ -72,8 +73,9 @@ public class SceneTreeTests
         using var host = new HeadlessHost();
         Scenes.Load(new SceneReference("first", () => [new Node("old")]));
         Scenes.Persistent.Add(Node.Create("kept"));
+        var next = new SceneReference("second", () => [new Node("new")]);
 
-        var second = host.Run(Scenes.LoadAsync(new SceneReference("second", () => [new Node("new")]), SceneLoadMode.Replace));
+        var second = host.Run(Scenes.LoadAsync(next, SceneLoadMode.Replace));
 
         Assert.Equal(["kept", "new"], Scenes.Roots.Select(root => root.Name));
         Assert.Same(second, Scenes.Active);
@@ -99,17 +101,18 @@ public class SceneTreeTests
     [InlineData(true)]
     public void A_camera_projects_both_ways(bool isOrthographic)
     {
-        var camera = new Node { LocalPosition = new Vector3(0, 20, -12) }.Add(new Camera { IsOrthographic = isOrthographic });
+        var camera = new Node().Add(new Camera { IsOrthographic = isOrthographic });
+        camera.Node.Position = new Vector3(0, 20, -12);
         camera.Node.LookAt(Vector3.Zero);
         var point = new Vector3(2, 0, 3);
 
         var onScreen = camera.WorldToScreen(point);
+        var ray = camera.ScreenToRay(onScreen);
         var clip = Vector4.Transform(point, camera.View * camera.Projection);
 
         Assert.True(onScreen.X > Viewport.Width / 2 && onScreen.Y > Viewport.Height / 2);
         Assert.Equal(onScreen.Y, (clip.Y / clip.W + 1) * Viewport.Height / 2, 0.1f);
-        Assert.True(camera.ScreenToRay(onScreen).TryHitLevel(0, out var back));
-        AssertNear(point, back);
+        AssertNear(point, ray.PointAt(Vector3.Distance(ray.Origin, point)));
     }
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>

@@ -10,16 +10,15 @@ public class TweenTests
     }
 
     [Theory]
-    [InlineData(LoopMode.Restart, 0.4f, -1)]
-    [InlineData(LoopMode.Restart, 1.75f, 2.5f)]
-    [InlineData(LoopMode.BackAndForth, 1.75f, 7.5f)]
+    [InlineData(LoopMode.Restart, 1.25f, 2.5f)]
+    [InlineData(LoopMode.BackAndForth, 1.25f, 7.5f)]
     [InlineData(LoopMode.Restart, 9, 10)]
     [InlineData(LoopMode.BackAndForth, 9, 0)]
-    public void A_delayed_loop_shows_the_value_of_its_round(LoopMode mode, float after, float expected)
+    public void A_loop_shows_the_value_of_its_round(LoopMode mode, float after, float expected)
     {
         using var host = new HeadlessHost();
         var value = -1f;
-        Tween.Between(0, 10, 1, shown => value = shown).Delayed(0.5f).Looped(2, mode);
+        Tween.Between(0, 10, 1, shown => value = shown).Looped(2, mode);
 
         host.StepSeconds(after);
 
@@ -34,7 +33,7 @@ public class TweenTests
         var seen = new List<float>();
         var sequence = Tween.Sequence()
             .Then(node.TweenPosition(Vector3.UnitX, 0.5f))
-            .Call(() => seen.Add(node.Position.X))
+            .Then(Tween.After(0, () => seen.Add(node.Position.X)))
             .Then(node.TweenPath([new Vector3(2, 0, 0), new Vector3(5, 0, 0)], 1))
             .With(node.TweenScale(3, 0.2f))
             .Looped(2);

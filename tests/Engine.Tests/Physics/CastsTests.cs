@@ -4,6 +4,8 @@ namespace Wayhold.Engine.Tests;
 
 public sealed class CastsTests
 {
+    private const int AnyLayer = ~0;
+
     [Theory]
     [InlineData("box", 0, -5, 4f)]
     [InlineData("turned box", 0, -5, 3.586f)]
@@ -27,7 +29,7 @@ public sealed class CastsTests
         node.LocalScale = new Vector3(2);
         node.LocalRotation = Rotations.Euler(0, shape == "turned box" ? 45 : 0, 0);
 
-        var isHit = Casts.TryRay(new Vector3(0, y, z), Vector3.UnitZ * 3, 10, LayerMask.All, out var hit);
+        var isHit = Casts.TryRay(new Vector3(0, y, z), Vector3.UnitZ * 3, 10, AnyLayer, out var hit);
 
         Assert.Equal(distance, isHit ? MathF.Round(hit.Distance, 3) : null);
     }
@@ -72,7 +74,7 @@ public sealed class CastsTests
 
             var center = Anywhere();
             var before = GC.GetAllocatedBytesForCurrentThread();
-            var count = Casts.Sphere(center, 2, LayerMask.All, touched);
+            var count = Casts.Sphere(center, 2, AnyLayer, touched);
             Assert.True(round < 5 || GC.GetAllocatedBytesForCurrentThread() == before);
 
             var expected = balls

@@ -16,8 +16,6 @@ public sealed class MeshBuilderTests
         ["cone"] = (mesh => mesh.Cone(1, 3, Clay, sides: 4), 2),
         ["sphere"] = (mesh => mesh.Sphere(1, Clay, sides: 64), 4.18f),
         ["rock"] = (mesh => mesh.Sphere(1, Clay, sides: 16).Roughened(0.01f), 3.93f),
-        ["capsule"] = (mesh => mesh.Capsule(1, 4, Clay, sides: 64), 10.17f),
-        ["torus"] = (mesh => mesh.Torus(2, 1, Clay, sides: 64), 8.15f),
         ["roof"] = (mesh => mesh.Roof(2, 1, 3, Clay), 3),
         ["pyramid"] = (mesh => mesh.Pyramid(2, 3, 2, Clay), 4),
         ["concave outline"] = (mesh => mesh.Extrude(Elbow, 2, Clay), 6),

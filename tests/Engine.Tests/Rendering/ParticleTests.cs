@@ -5,14 +5,13 @@ namespace Wayhold.Engine.Tests;
 public sealed class ParticleTests
 {
     [Theory]
-    [InlineData(0f, 5, 0f, 5, 1f)]
-    [InlineData(0.5f, 5, 0f, 5, 1.5f)]
-    [InlineData(0f, 2, 21f, 12, 1.5f)]
+    [InlineData(5, 0f, 5, 1f)]
+    [InlineData(2, 21f, 12, 1.5f)]
     public void An_effect_throws_its_particles_and_reports_its_stop_once_when_the_last_has_died(
-        float delay, int burst, float rate, int particles, float seconds)
+        int burst, float rate, int particles, float seconds)
     {
         using var host = new HeadlessHost();
-        var emitter = Emitter(new() { Delay = delay, Burst = burst, Rate = rate, Duration = 0.5f, Lifetime = 1 });
+        var emitter = Emitter(new() { Burst = burst, Rate = rate, Duration = 0.5f, Lifetime = 1 });
         var stops = new List<double>();
         emitter.Stopped += () => stops.Add(Time.Elapsed);
 

@@ -19,7 +19,7 @@ internal static class ShowcaseMeshes
         mesh.Cylinder(0.9f, 1.7f, Palette.Stone, topRadius: 0.78f);
         mesh.Ring(0.7f, 0.98f, Palette.Cream, height: 0.25f, sides: 12).At(0, 1.6f, 0);
         mesh.Cone(1.1f, 1.3f, Color.White).At(0, 1.85f, 0).Accent();
-        mesh.Capsule(0.28f, 1.1f, Palette.WoodDark).Scaled(1, 1, 0.4f).At(0, -0.1f, -0.83f);
+        mesh.Box(0.5f, 0.9f, 0.2f, Palette.WoodDark).At(0, 0, -0.83f);
         mesh.Cylinder(0.04f, 0.9f, Palette.WoodDark, sides: 5).At(0, 3, 0);
         mesh.Cutout([new(0, 0), new(0.8f, 0), new(0.55f, 0.25f), new(0.8f, 0.5f), new(0, 0.5f)], 0.05f, Palette.Gold)
             .At(0, 3.35f, 0);

@@ -13,7 +13,12 @@ public class AssetReference<T>(Func<T> load)
     public T? Asset => _loading is { IsCompletedSuccessfully: true } ? _loading.Result : null;
 
     /// <summary>Finishes in the next frame. Calls made while the asset is held share the one load.</summary>
-    public Task<T> LoadAsync() => _loading is { IsFaulted: false } ? _loading : _loading = LoadNextFrame();
+    public Task<T> LoadAsync()
+    {
+        if (_loading is null or { IsFaulted: true })
+            _loading = LoadNextFrame();
+        return _loading;
+    }
 
     public void Release() => _loading = null;
 

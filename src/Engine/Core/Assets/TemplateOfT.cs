@@ -7,5 +7,6 @@ public sealed class Template<T>(Func<T> build) : Template(() => build().Node)
     public T Prototype => PrototypeNode.Get<T>();
 
     /// <inheritdoc cref="Template.InstantiateNode"/>
-    public T Instantiate(Node? parent = null, Action<Node>? prepare = null) => InstantiateNode(parent, prepare).Get<T>();
+    public T Instantiate(Node? parent = null, Action<Node>? prepare = null) =>
+        InstantiateNode(parent, prepare).Get<T>();
 }

@@ -69,8 +69,11 @@ public sealed class AudioSource : NodeComponent
 
     public void Pause()
     {
-        if (IsPlaying)
-            (_startSeconds, _isPaused) = (Silence(), true);
+        if (!IsPlaying)
+            return;
+
+        _startSeconds = Silence();
+        _isPaused = true;
     }
 
     public void Unpause()
@@ -87,6 +90,7 @@ public sealed class AudioSource : NodeComponent
 
     protected override void OnDisable() => Stop();
 
+    /// <returns>How many seconds into its clip the sound had come.</returns>
     private double Silence()
     {
         var reached = _voice is null ? 0 : Sound.Voices.Stop(_voice);

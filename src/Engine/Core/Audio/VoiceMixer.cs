@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Wayhold.Engine.Audio;
 
-/// <summary>Sums the playing voices. It is the one audio object that two threads share.</summary>
+/// <summary>Sums the playing voices. Its lock stands between the main thread and the device's.</summary>
 internal sealed class VoiceMixer
 {
     /// <summary>Voices beyond this many, the least important ones, keep time but are not heard.</summary>

@@ -27,6 +27,7 @@ public sealed partial class EntityManager
     /// <summary>The stamp of the running system's previous update, which change filters compare with.</summary>
     internal long SeenVersion { get; set; }
 
+    /// <param name="name">What error messages call the entity.</param>
     public Entity Create(string? name = null)
     {
         var entity = NextHandle();
@@ -64,8 +65,6 @@ public sealed partial class EntityManager
         (uint)entity.Index < (uint)_indexCount
         && _locations[entity.Index].Version == entity.Version
         && _locations[entity.Index].Page is not null;
-
-    public string GetName(Entity entity) => _names.GetValueOrDefault(entity, "");
 
     /// <summary>Whether the entity exists and carries the component, enabled or not.</summary>
     public bool Has<T>(Entity entity) where T : IComponent =>
@@ -181,6 +180,6 @@ public sealed partial class EntityManager
 
     private static InvalidOperationException NoSuchEntity(Entity entity) => new($"Entity {entity} does not exist.");
 
-    private static InvalidOperationException NoSuchComponent(Entity entity, ComponentType type) =>
-        new($"Entity {entity} has no {type.Type.Name}.");
+    private InvalidOperationException NoSuchComponent(Entity entity, ComponentType type) =>
+        new($"Entity {entity} ({_names.GetValueOrDefault(entity, "unnamed")}) has no {type.Type.Name}.");
 }

@@ -2,7 +2,8 @@ using System.Globalization;
 
 namespace Wayhold.Engine;
 
-/// <summary>The player's saved keys and values. Changes reach the disk on a flush and on quitting. Main thread only.</summary>
+/// <summary>The player's saved keys and values. Changes reach the disk on a flush and on quitting.</summary>
+/// <remarks>For the main thread only.</remarks>
 public static class Preferences
 {
     public const string FileName = "preferences.json";
@@ -11,7 +12,7 @@ public static class Preferences
 
     public static bool Has(string key) => Local.Value.Get(key) is not null;
 
-    public static string GetText(string key, string fallback = "") => Local.Value.Get(key) ?? fallback;
+    public static string GetText(string key) => Local.Value.Get(key) ?? "";
 
     public static int GetInt(string key, int fallback = 0) =>
         int.TryParse(Local.Value.Get(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;

@@ -27,8 +27,11 @@ internal sealed partial class PreferencesFile
         _files = files;
         try
         {
-            if (files.Exists(Name))
-                ReadValues(_textAtStart = files.ReadText(Name));
+            if (!files.Exists(Name))
+                return;
+
+            _textAtStart = files.ReadText(Name);
+            ReadValues(_textAtStart);
         }
         catch (Exception error) when (error is IOException or JsonException)
         {

@@ -18,7 +18,7 @@ public static class Application
         remove => Local.Value.Quitting -= value;
     }
 
-    /// <summary>Follows <see cref="Quitting"/>: put what is pending into the preferences now, without waiting.</summary>
+    /// <summary>Follows <see cref="Quitting"/>: whatever is pending must go into the preferences now.</summary>
     public static event Action? LastSave
     {
         add => Local.Value.LastSave += value;

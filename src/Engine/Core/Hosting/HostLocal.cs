@@ -18,7 +18,8 @@ public sealed class HostLocal<T>(Func<T> create)
             if (_value is { } madeMeanwhile)
                 return madeMeanwhile;
 
-            var value = _value = create();
+            var value = create();
+            _value = value;
             HostLocals.OnReset(Reset);
             return value;
         }

@@ -1,6 +1,6 @@
 namespace Wayhold.Engine;
 
-/// <summary>The portrait screen that the game always sees, whatever the window's size. Its origin is bottom left.</summary>
+/// <summary>The portrait screen that the game sees, whatever the window's size. Its origin is bottom left.</summary>
 public static class Viewport
 {
     public const int Width = 1080;

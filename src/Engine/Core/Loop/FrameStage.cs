@@ -6,16 +6,16 @@ public enum FrameStage
     PointerDispatch,
     EntityInitialization,
 
-    /// <summary>Components start, then update.</summary>
+    /// <summary>Components start, then update. Motion clips advance here.</summary>
     Update,
     EntitySimulation,
 
     /// <summary>Where frame waits, delays and work done on other threads resume by default.</summary>
     UpdateContinuations,
-
-    /// <summary>Tweens, animators and particles advance.</summary>
     Tweens,
     EndOfUpdate,
+
+    /// <summary>The components' second turn, when everything has moved. Particles advance here.</summary>
     LateUpdate,
     EntityLateSimulation,
     EntityPresentation,

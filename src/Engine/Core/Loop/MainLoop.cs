@@ -26,12 +26,12 @@ public static class MainLoop
         var state = Local.Value;
         foreach (var stage in Stages)
         {
-            RunKernel(stage, state);
+            RunOwnWork(stage, state);
             state.Callbacks[(int)stage].CallAll();
         }
     }
 
-    private static void RunKernel(FrameStage stage, State state)
+    private static void RunOwnWork(FrameStage stage, State state)
     {
         switch (stage)
         {

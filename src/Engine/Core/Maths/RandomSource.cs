@@ -13,21 +13,13 @@ public sealed class RandomSource(int seed)
     /// <summary>From <paramref name="min"/> to <paramref name="max"/>, both included.</summary>
     public float Range(float min, float max) => min + (max - min) * Value();
 
-    /// <summary>From <paramref name="min"/> up to but not including <paramref name="max"/>; an empty range gives its start.</summary>
+    /// <summary>Leaves out <paramref name="max"/> itself. An empty range gives its start.</summary>
     public int Range(int min, int max) => max > min ? _random.Next(min, max) : min;
 
     public Vector2 InsideCircle()
     {
         var (sin, cos) = MathF.SinCos(Range(0, MathF.Tau));
         return new Vector2(cos, sin) * MathF.Sqrt(Value());
-    }
-
-    public Vector3 OnSphere()
-    {
-        var height = Range(-1f, 1f);
-        var (sin, cos) = MathF.SinCos(Range(0, MathF.Tau));
-        var radius = MathF.Sqrt(1 - height * height);
-        return new Vector3(cos * radius, height, sin * radius);
     }
 
     // Neighbouring seeds would otherwise open with related numbers.

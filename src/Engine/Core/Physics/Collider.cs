@@ -29,7 +29,7 @@ public abstract class Collider : NodeComponent
         }
     }
 
-    /// <summary>Where the broad phase keeps this collider.</summary>
+    /// <summary>Where its layer's grid keeps this collider.</summary>
     internal ColliderFiling Filing;
 
     /// <summary>How far along the ray it enters the solid; negative if it never does, or starts inside.</summary>

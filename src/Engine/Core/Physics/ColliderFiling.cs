@@ -1,6 +1,6 @@
 namespace Wayhold.Engine.Physics;
 
-/// <summary>A collider's place in the broad phase. Colliders link to each other, so filing allocates nothing.</summary>
+/// <summary>A collider's place in its grid. Colliders link to each other, so filing allocates nothing.</summary>
 internal struct ColliderFiling
 {
     /// <summary>Counts up as colliders are enabled; it settles ties between equally near hits.</summary>

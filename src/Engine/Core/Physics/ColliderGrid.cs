@@ -26,7 +26,8 @@ internal sealed class ColliderGrid
     {
         Unfile(collider);
         var last = _all[^1];
-        _all[last.Filing.IndexInLayer = collider.Filing.IndexInLayer] = last;
+        last.Filing.IndexInLayer = collider.Filing.IndexInLayer;
+        _all[last.Filing.IndexInLayer] = last;
         _all.RemoveAt(_all.Count - 1);
         if (_all.Count == 0)
             _reach = Vector3.Zero;

@@ -24,6 +24,7 @@ internal sealed class ColliderSpace
     public void Visit<TVisitor>(in Bounds region, int mask, ref TVisitor visitor)
         where TVisitor : IColliderVisitor, allows ref struct
     {
+        // Each turn takes the lowest bit off the mask.
         for (var left = mask; left != 0; left &= left - 1)
             _layers[BitOperations.TrailingZeroCount(left)]?.Visit(region, ref visitor);
     }

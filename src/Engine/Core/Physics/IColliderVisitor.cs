@@ -1,6 +1,6 @@
 namespace Wayhold.Engine.Physics;
 
-/// <summary>The exact test that follows the broad phase.</summary>
+/// <summary>The exact test of the colliders whose bounds touch a search.</summary>
 internal interface IColliderVisitor
 {
     void Visit(Collider collider);

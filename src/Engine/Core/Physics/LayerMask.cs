@@ -4,7 +4,6 @@ namespace Wayhold.Engine.Physics;
 public static class LayerMask
 {
     public const int LayerCount = 32;
-    public const int All = ~0;
 
     /// <summary>The mask of one layer. Layer numbers wrap around at 32.</summary>
     public static int Of(int layer) => 1 << layer;

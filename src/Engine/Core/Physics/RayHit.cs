@@ -1,7 +1,4 @@
 namespace Wayhold.Engine.Physics;
 
 /// <summary>Where a ray enters a collider.</summary>
-public readonly record struct RayHit(Collider Collider, Vector3 Point, float Distance)
-{
-    public Node Node => Collider.Node;
-}
+public readonly record struct RayHit(Collider Collider, Vector3 Point, float Distance);

@@ -27,8 +27,10 @@ public sealed class Camera : NodeComponent
 
     /// <summary>Left-handed, with depths from 0 at the near plane to 1 at the far one.</summary>
     public Matrix4x4 Projection => IsOrthographic
-        ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * Viewport.Aspect, 2 * OrthographicSize, Near, Far)
-        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Viewport.Aspect, Near, Far);
+        ? Matrix4x4.CreateOrthographicLeftHanded(
+            2 * OrthographicSize * Viewport.Aspect, 2 * OrthographicSize, Near, Far)
+        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+            float.DegreesToRadians(FieldOfView), Viewport.Aspect, Near, Far);
 
     public Vector2 WorldToScreen(Vector3 point)
     {

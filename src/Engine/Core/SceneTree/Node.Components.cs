@@ -68,8 +68,6 @@ public partial class Node
             child.FindAllBelow(matches);
     }
 
-    internal void Remove(NodeComponent component) => _components.Remove(component);
-
     private void DestroyComponents()
     {
         foreach (var component in _components.ToArray())

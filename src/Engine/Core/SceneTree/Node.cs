@@ -85,7 +85,7 @@ public partial class Node(string name = "Node")
     public Node? FindNode(string name) => Subtree().FirstOrDefault(node => node.Name == name);
 
     /// <summary>Destroys the node and everything below it at the end of the frame.</summary>
-    public void Destroy() => SceneSchedule.Current.DestroyLater(DestroyNow);
+    public void Destroy() => SceneSchedule.Current.DestroyLater(this);
 
     public void DestroyNow()
     {

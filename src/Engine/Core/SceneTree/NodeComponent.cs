@@ -36,15 +36,6 @@ public abstract class NodeComponent
     public CancellationToken Lifetime =>
         IsDestroyed ? new CancellationToken(canceled: true) : (_lifetime ??= new CancellationTokenSource()).Token;
 
-    /// <summary>Takes this component, but not its node, away at the end of the frame.</summary>
-    public void Remove() => SceneSchedule.Current.DestroyLater(RemoveNow);
-
-    public void RemoveNow()
-    {
-        End();
-        Node.Remove(this);
-    }
-
     internal void AttachTo(Node node) =>
         _node = _node is null ? node : throw new InvalidOperationException($"This component is already on '{_node}'.");
 

@@ -6,7 +6,7 @@ internal sealed class SceneSchedule
     private static readonly HostLocal<SceneSchedule> Local = new(() => new SceneSchedule());
 
     private readonly Queue<NodeComponent> _starting = new();
-    private readonly Queue<Action> _destructions = new();
+    private readonly Queue<Node> _doomed = new();
 
     public static SceneSchedule Current => Local.Value;
 
@@ -18,7 +18,7 @@ internal sealed class SceneSchedule
 
     public void StartSoon(NodeComponent component) => _starting.Enqueue(component);
 
-    public void DestroyLater(Action destroy) => _destructions.Enqueue(destroy);
+    public void DestroyLater(Node node) => _doomed.Enqueue(node);
 
     public void Update()
     {
@@ -34,8 +34,8 @@ internal sealed class SceneSchedule
 
     public void DestroyPending()
     {
-        while (_destructions.TryDequeue(out var destroy))
-            destroy();
+        while (_doomed.TryDequeue(out var node))
+            node.DestroyNow();
     }
 
     private void StartNewcomers()

@@ -46,19 +46,18 @@ public static class Wait
     {
         var worker = Task.Run(work, cancellation);
         var frame = Time.Frame;
-        var blocks = Host.Current.Setup.WaitsForWorkers;
-        await Until(() => Time.Frame > frame && (worker.IsCompleted || (blocks && Task.WaitAny(worker) == 0)), cancellation);
+        var holdsUpFrame = Host.Current.Setup.WaitsForWorkers;
+        await Until(() => Time.Frame > frame && IsDone(), cancellation);
         return await worker;
-    }
 
-    public static Task OnWorker(Action work, CancellationToken cancellation = default) =>
-        OnWorker(
-            () =>
-            {
-                work();
-                return true;
-            },
-            cancellation);
+        bool IsDone()
+        {
+            // This form of waiting does not throw the worker's failure, which belongs to the await above.
+            if (holdsUpFrame)
+                Task.WaitAny(worker);
+            return worker.IsCompleted;
+        }
+    }
 
     private static Task Poll(FrameStage stage, Func<bool> isOver, CancellationToken cancellation)
     {

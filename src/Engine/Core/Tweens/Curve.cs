@@ -30,12 +30,10 @@ public sealed class Curve(Func<float, float> evaluate)
         Ease.InQuad => t => t * t,
         Ease.OutQuad => t => t * (2 - t),
         Ease.InOutQuad => t => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
-        Ease.InCubic => t => t * t * t,
         Ease.OutCubic => t => 1 - (1 - t) * (1 - t) * (1 - t),
         Ease.InOutSine => t => (1 - float.CosPi(t)) / 2,
         Ease.InBack => InBack,
         Ease.OutBack => t => 1 - InBack(1 - t),
-        Ease.OutElastic => t => t >= 1 ? 1 : 1 - MathF.Pow(2, -10 * t) * float.CosPi(t * 20 / 3),
         _ => t => t,
     };
 

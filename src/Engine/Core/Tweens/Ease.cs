@@ -7,7 +7,6 @@ public enum Ease
     InQuad,
     OutQuad,
     InOutQuad,
-    InCubic,
     OutCubic,
     InOutSine,
 
@@ -16,5 +15,4 @@ public enum Ease
 
     /// <summary>Overshoots a little and returns.</summary>
     OutBack,
-    OutElastic,
 }

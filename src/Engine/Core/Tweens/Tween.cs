@@ -14,13 +14,10 @@ public abstract class Tween
     private TaskCompletionSource? _end;
     private Action? _onComplete;
     private Node? _owner;
-    private Curve _curve = Ease.Linear;
-    private float _delay;
     private float _clock;
     private int _rounds = 1;
     private int _round;
     private LoopMode _loopMode;
-    private bool _isInRealTime;
     private bool _isCompleting;
 
     protected Tween() => _ticking = MainLoop.EveryFrame(FrameStage.Tweens, Tick);
@@ -28,14 +25,12 @@ public abstract class Tween
     /// <summary>Neither completed nor stopped.</summary>
     public bool IsActive { get; private set; } = true;
 
-    public bool IsPaused { get; set; }
-
-    /// <summary>The delay and all rounds.</summary>
-    public float TotalSeconds => _rounds == Forever ? float.PositiveInfinity : _delay + RoundSeconds * _rounds;
+    /// <summary>All rounds together.</summary>
+    public float TotalSeconds => _rounds == Forever ? float.PositiveInfinity : RoundSeconds * _rounds;
 
     protected abstract float RoundSeconds { get; }
 
-    protected Curve Curve => _curve;
+    protected Curve Curve { get; private set; } = Ease.Linear;
 
     public static TweenSequence Sequence() => new();
 
@@ -67,20 +62,31 @@ public abstract class Tween
     public static Tween After(float seconds, Action callback) => Sequence().Pause(seconds).OnComplete(callback);
 
     /// <summary>Tweens are linear until told otherwise. An <see cref="Ease"/> will do for a curve.</summary>
-    public Tween Eased(Curve curve) => Set(out _curve, curve);
+    public Tween Eased(Curve curve)
+    {
+        Curve = curve;
+        return this;
+    }
 
-    public Tween Delayed(float seconds) => Set(out _delay, seconds);
-
-    public Tween Looped(int rounds = Forever, LoopMode mode = LoopMode.Restart) =>
-        Set(out _rounds, rounds).Set(out _loopMode, mode);
-
-    public Tween InRealTime(bool isInRealTime = true) => Set(out _isInRealTime, isInRealTime);
+    public Tween Looped(int rounds = Forever, LoopMode mode = LoopMode.Restart)
+    {
+        (_rounds, _loopMode) = (rounds, mode);
+        return this;
+    }
 
     /// <summary>Stops the tween when the node is destroyed.</summary>
-    public Tween OwnedBy(Node owner) => Set(out _owner, owner);
+    public Tween OwnedBy(Node owner)
+    {
+        _owner = owner;
+        return this;
+    }
 
     /// <summary>Adds a callback for the end. A tween that is stopped does not call it.</summary>
-    public Tween OnComplete(Action callback) => Set(out _onComplete, _onComplete + callback);
+    public Tween OnComplete(Action callback)
+    {
+        _onComplete += callback;
+        return this;
+    }
 
     /// <summary>Ends the tween where it stands.</summary>
     public void Stop()
@@ -125,20 +131,20 @@ public abstract class Tween
     {
         if (_owner is { IsDestroyed: true })
             Stop();
-        if (!IsActive || clock < _delay)
+        if (!IsActive)
             return false;
 
         var isOver = clock >= TotalSeconds;
-        var played = clock - _delay;
-        var round = isOver ? _rounds - 1 : RoundSeconds > 0 ? (int)(played / RoundSeconds) : 0;
+        var round = isOver ? _rounds - 1 : RoundAt(clock);
+
+        // A round is played out before the next begins, and its callbacks may stop the tween.
         if (round > _round && _loopMode == LoopMode.Restart)
             Show(RoundSeconds);
         if (!IsActive)
             return false;
 
         _round = round;
-
-        var inRound = isOver ? RoundSeconds : Math.Clamp(played - round * RoundSeconds, 0, RoundSeconds);
+        var inRound = isOver ? RoundSeconds : Math.Clamp(clock - round * RoundSeconds, 0, RoundSeconds);
         Show(_loopMode == LoopMode.BackAndForth && round % 2 == 1 ? RoundSeconds - inRound : inRound);
         return isOver && IsActive;
     }
@@ -148,17 +154,16 @@ public abstract class Tween
     /// <summary>Shows the state at a time within one round.</summary>
     protected abstract void Show(float seconds);
 
-    private void Tick()
-    {
-        if (!IsPaused)
-            PlayTo(_clock + (_isInRealTime ? Time.RealDelta : Time.Delta));
-    }
+    private int RoundAt(float clock) => RoundSeconds > 0 ? (int)(clock / RoundSeconds) : 0;
+
+    private void Tick() => PlayTo(_clock + Time.Delta);
 
     private void PlayTo(float clock)
     {
+        _clock = clock;
         try
         {
-            if (!Seek(_clock = clock))
+            if (!Seek(clock))
                 return;
 
             IsActive = false;
@@ -170,11 +175,5 @@ public abstract class Tween
         }
 
         Stop();
-    }
-
-    private Tween Set<T>(out T setting, T value)
-    {
-        setting = value;
-        return this;
     }
 }

@@ -1,6 +1,6 @@
 namespace Wayhold.Engine;
 
-/// <summary>Tweens, pauses and calls on one time line. Set a tween up before it is added.</summary>
+/// <summary>Tweens and pauses on one time line. Set a tween up before it is added.</summary>
 public sealed class TweenSequence : Tween
 {
     private readonly List<Entry> _entries = [];
@@ -11,7 +11,11 @@ public sealed class TweenSequence : Tween
     protected override float RoundSeconds => _length;
 
     /// <summary>Plays after everything added so far.</summary>
-    public TweenSequence Then(Tween tween) => At(_lastStart = _length, tween);
+    public TweenSequence Then(Tween tween)
+    {
+        _lastStart = _length;
+        return With(tween);
+    }
 
     /// <summary>Starts together with what <see cref="Then"/> added last.</summary>
     public TweenSequence With(Tween tween) => At(_lastStart, tween);
@@ -33,8 +37,6 @@ public sealed class TweenSequence : Tween
         _length += Math.Max(seconds, 0);
         return this;
     }
-
-    public TweenSequence Call(Action callback) => Then(After(0, callback));
 
     protected override void Show(float seconds)
     {
@@ -75,7 +77,7 @@ public sealed class TweenSequence : Tween
 
         public void RewindTo(float time)
         {
-            // A call at the very start is due again in every round.
+            // An instant tween at the very start is due again in every round.
             if (time >= End && End > 0)
                 return;
 

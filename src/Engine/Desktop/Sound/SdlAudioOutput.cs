@@ -22,7 +22,7 @@ internal sealed unsafe class SdlAudioOutput : IAudioOutput, IDisposable
     {
         _feed = new GCHandle<AudioFeed>(feed);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) || !TryOpen())
-            Log.Info($"There is no audio device, so the game is silent.");
+            Log.Info("There is no audio device, so the game is silent.");
 
         // The devices found at the start are announced as if they had just been plugged in.
         SDL_PumpEvents();

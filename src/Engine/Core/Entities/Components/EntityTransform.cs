@@ -7,8 +7,6 @@ public record struct EntityTransform(Vector3 Position, Quaternion Rotation, floa
     public Quaternion Rotation = Rotation;
     public float Scale = Scale;
 
-    public static EntityTransform Identity => At(Vector3.Zero);
-
     public readonly Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
     public static EntityTransform At(Vector3 position) => new(position, Quaternion.Identity);

@@ -6,6 +6,5 @@ internal enum Demand
     Enabled,
     Disabled,
     Present,
-    Absent,
     Changed,
 }

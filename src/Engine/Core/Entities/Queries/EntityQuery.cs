@@ -12,7 +12,6 @@ public sealed class EntityQuery
 {
     private readonly Dictionary<int, EntityQuery> _narrowed = [];
     private readonly ComponentType[] _required = [];
-    private readonly ComponentType[] _excluded = [ComponentType.Of<TemplateTag>()];
     private readonly ComponentType[] _watched = [];
     private readonly List<Table> _tables = [];
     private int _tablesSeen;
@@ -22,8 +21,7 @@ public sealed class EntityQuery
     private EntityQuery(EntityQuery wider, ComponentType type, Demand demand)
     {
         Manager = wider.Manager;
-        _required = demand == Demand.Absent ? wider._required : [.. wider._required, type];
-        _excluded = demand == Demand.Absent ? [.. wider._excluded, type] : wider._excluded;
+        _required = [.. wider._required, type];
         _watched = demand == Demand.Changed ? [.. wider._watched, type] : wider._watched;
 
         var flag = type.DisabledFlag;
@@ -57,8 +55,6 @@ public sealed class EntityQuery
 
     /// <summary>Only entities that have the component, and have it enabled if it is enableable.</summary>
     public EntityQuery With<T>() where T : IComponent => Narrow(ComponentType.Of<T>(), Demand.Enabled);
-
-    public EntityQuery Without<T>() where T : IComponent => Narrow(ComponentType.Of<T>(), Demand.Absent);
 
     /// <summary>Only entities that have the component, and have it disabled.</summary>
     public EntityQuery WhereDisabled<T>() where T : IEnableable => Narrow(ComponentType.Of<T>(), Demand.Disabled);
@@ -120,13 +116,14 @@ public sealed class EntityQuery
         for (var all = Manager.Tables.All; _tablesSeen < all.Count; _tablesSeen++)
         {
             var table = all[_tablesSeen];
-            if (_required.All(table.Has) && !_excluded.Any(table.Has))
+            if (_required.All(table.Has) && !table.Has(ComponentType.Of<TemplateTag>()))
                 _tables.Add(table);
         }
     }
 
     private EntityQuery Narrow(ComponentType type, Demand demand)
     {
+        // A plain number as the key, because every inline query looks itself up in every frame.
         var key = type.Id << 3 | (int)demand;
         if (!_narrowed.TryGetValue(key, out var query))
             query = _narrowed[key] = new EntityQuery(this, type, demand);

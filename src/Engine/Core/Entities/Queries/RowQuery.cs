@@ -17,8 +17,6 @@ public readonly struct RowQuery<TRow>
     /// <inheritdoc cref="EntityQuery.With"/>
     public RowQuery<TRow> With<T>() where T : IComponent => new(_query.With<T>());
 
-    public RowQuery<TRow> Without<T>() where T : IComponent => new(_query.Without<T>());
-
     /// <inheritdoc cref="EntityQuery.WhereDisabled"/>
     public RowQuery<TRow> WhereDisabled<T>() where T : IEnableable => new(_query.WhereDisabled<T>());
 

@@ -25,7 +25,11 @@ internal sealed class TableSet
     {
         var signature = string.Join(',', types.Select(type => type.Id));
         if (!_bySignature.TryGetValue(signature, out var table))
-            All.Add(table = _bySignature[signature] = new Table(types));
+        {
+            table = _bySignature[signature] = new Table(types);
+            All.Add(table);
+        }
+
         return table;
     }
 }

@@ -15,19 +15,4 @@ public abstract partial class EntitySystem
     protected RowQuery<Row<T1, T2, T3>> Query<T1, T2, T3>()
         where T1 : IComponent where T2 : IComponent where T3 : IComponent =>
         Entities.Query<T1, T2, T3>();
-
-    protected RowQuery<Row<T1, T2, T3, T4>> Query<T1, T2, T3, T4>()
-        where T1 : IComponent where T2 : IComponent where T3 : IComponent
-        where T4 : IComponent =>
-        Entities.Query<T1, T2, T3, T4>();
-
-    protected RowQuery<Row<T1, T2, T3, T4, T5>> Query<T1, T2, T3, T4, T5>()
-        where T1 : IComponent where T2 : IComponent where T3 : IComponent
-        where T4 : IComponent where T5 : IComponent =>
-        Entities.Query<T1, T2, T3, T4, T5>();
-
-    protected RowQuery<Row<T1, T2, T3, T4, T5, T6>> Query<T1, T2, T3, T4, T5, T6>()
-        where T1 : IComponent where T2 : IComponent where T3 : IComponent
-        where T4 : IComponent where T5 : IComponent where T6 : IComponent =>
-        Entities.Query<T1, T2, T3, T4, T5, T6>();
 }

@@ -39,18 +39,6 @@ public sealed class MeshBuilder
     public MeshPart Dome(float radius, Color color, int sides = 10) =>
         Lathe([Vector2.Zero, .. LatheShape.Arc(Vector2.Zero, radius, 0, 90, 3)], color, sides);
 
-    /// <summary>A cylinder with round ends; the height includes them.</summary>
-    public MeshPart Capsule(float radius, float height, Color color, int sides = 8) => Lathe(
-        [
-            .. LatheShape.Arc(new Vector2(0, radius), radius, -90, 0, 3),
-            .. LatheShape.Arc(new Vector2(0, MathF.Max(radius, height - radius)), radius, 0, 90, 3),
-        ],
-        color, sides);
-
-    /// <summary>A hoop that lies flat, centred on the origin.</summary>
-    public MeshPart Torus(float radius, float thickness, Color color, int sides = 16) =>
-        Lathe([.. LatheShape.Arc(new Vector2(radius, 0), thickness / 2, -90, 270, 6)], color, sides);
-
     /// <summary>A flat disc that faces up.</summary>
     public MeshPart Disc(float radius, Color color, int sides = 24) => Ring(0, radius, color, sides: sides);
 

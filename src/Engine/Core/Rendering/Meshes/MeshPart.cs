@@ -13,8 +13,7 @@ public sealed class MeshPart
     public MeshPart At(Vector3 offset) => Then(Matrix4x4.CreateTranslation(offset));
 
     /// <summary>Turns about the builder's origin, in degrees: first about Z, then X, then Y.</summary>
-    public MeshPart Turned(float x, float y, float z) => Then(Matrix4x4.CreateFromYawPitchRoll(
-        float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z)));
+    public MeshPart Turned(float x, float y, float z) => Then(Matrix4x4.CreateFromQuaternion(Rotations.Euler(x, y, z)));
 
     public MeshPart Scaled(float factor) => Scaled(factor, factor, factor);
 

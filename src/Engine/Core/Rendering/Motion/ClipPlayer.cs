@@ -20,8 +20,6 @@ public sealed class ClipPlayer(params IReadOnlyList<MotionClip> clips) : NodeCom
     /// <summary>A factor on the passing of time; zero freezes the pose.</summary>
     public float Speed { get; set; } = 1;
 
-    public bool IsSet(string flag) => _flags.Contains(flag);
-
     public void SetFlag(string flag, bool isSet)
     {
         if (isSet ? _flags.Add(flag) : _flags.Remove(flag))
@@ -82,7 +80,8 @@ public sealed class ClipPlayer(params IReadOnlyList<MotionClip> clips) : NodeCom
 
     private void FollowFlags()
     {
-        if (CalledFor() is var next && !ReferenceEquals(next, Current))
+        var next = CalledFor();
+        if (!ReferenceEquals(next, Current))
             SwitchTo(next);
 
         _isChoiceDue = false;

@@ -13,6 +13,4 @@ public static class LifeCurves
 
     /// <summary>Springs up in the first fifth, then dwindles.</summary>
     public static float Pop(float life) => Swell(MathF.Min(1, life * 5)) * Dwindle(life);
-
-    public static float Fade(float life) => 1 - life;
 }

@@ -3,9 +3,6 @@ namespace Wayhold.Engine.Rendering;
 /// <summary>What an emitter throws out and how it moves. Times are in seconds, lengths in the node's units.</summary>
 public sealed record ParticleEffect
 {
-    /// <summary>The wait between playing and the first particle.</summary>
-    public float Delay { get; init; }
-
     /// <summary>Particles thrown at once at the start, and again on each loop.</summary>
     public int Burst { get; init; }
 

@@ -15,27 +15,18 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Drawable
     /// <summary>Raised once the emitter has ceased to emit and its last particle has died.</summary>
     public event Action? Stopped;
 
-    public ParticleEffect Effect { get; set; } = effect;
-
-    public bool PlaysOnEnable { get; init; }
+    public ParticleEffect Effect { get; } = effect;
 
     /// <summary>True from <see cref="Play"/> until <see cref="Stopped"/>.</summary>
     public bool IsPlaying { get; private set; }
 
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(_particles);
 
-    /// <summary>Starts the effect from its beginning. Particles still in the air live on.</summary>
-    public void Play(bool withChildren = true) => ForFamily(withChildren, static emitter => emitter.Begin());
+    /// <summary>Starts this effect and those below it afresh. Particles still in the air live on.</summary>
+    public void Play() => ForEachBelow(Node, static emitter => emitter.Begin());
 
-    /// <summary>Ceases to emit and lets the living particles run their course.</summary>
-    public void Stop(bool withChildren = true) => ForFamily(withChildren, static emitter => emitter._isEmitting = false);
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        if (PlaysOnEnable)
-            Begin();
-    }
+    /// <summary>Ceases to emit, here and below, and lets the living particles run their course.</summary>
+    public void Stop() => ForEachBelow(Node, static emitter => emitter._isEmitting = false);
 
     protected override void OnDisable()
     {
@@ -73,18 +64,10 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Drawable
             ForEachBelow(node.Children[i], action);
     }
 
-    private void ForFamily(bool withChildren, Action<ParticleEmitter> action)
-    {
-        if (withChildren)
-            ForEachBelow(Node, action);
-        else
-            action(this);
-    }
-
     private void Begin()
     {
         IsPlaying = _isEmitting = _isBurstDue = true;
-        (_clock, _owed) = (-Effect.Delay, 0);
+        (_clock, _owed) = (0, 0);
     }
 
     private void Advance(float seconds)
@@ -106,10 +89,8 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Drawable
 
     private void Emit(float seconds)
     {
-        var before = MathF.Max(_clock, 0);
+        var before = _clock;
         _clock += seconds;
-        if (_clock < 0)
-            return;
 
         var until = Effect.Loops ? _clock : MathF.Min(_clock, Effect.Duration);
         _owed += Effect.Rate * (until - before) + (_isBurstDue ? Effect.Burst : 0);

@@ -18,7 +18,7 @@ public sealed class Ribbon : Drawable
     /// <summary>The width of the darker hem along the edge, as a share of the ribbon's width.</summary>
     public float Hem { get; set; } = 0.12f;
 
-    /// <summary>From 0 to 1: how far the cloth is bleached. On bleached cloth, the chevrons keep the full colour.</summary>
+    /// <summary>From 0 to 1: how far the cloth is bleached. The chevrons keep the full colour.</summary>
     public float Bleach { get; set; }
 
     /// <summary>False cuts the start off square, so that the ribbon can meet another without a seam.</summary>

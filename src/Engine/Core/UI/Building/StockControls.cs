@@ -69,11 +69,11 @@ public static class StockControls
         }
 
         /// <summary>Adds a scroll view whose content is a full-width column that grows with its children.</summary>
-        public ScrollView AddScrollView(float spacing = 16, Insets padding = default)
+        public ScrollView AddScrollView(float spacing = 16)
         {
             var root = parent.AddRect("ScrollView").With(new Clip());
             var content = root.AddRect("Content").Band(Anchor.Top, 0).Fitted(width: false)
-                .With(new StackLayout(Axis.Vertical) { Spacing = spacing, Padding = padding, FillsAcross = true });
+                .With(new StackLayout(Axis.Vertical) { Spacing = spacing, FillsAcross = true });
             return root.Add(new ScrollView(content));
         }
     }

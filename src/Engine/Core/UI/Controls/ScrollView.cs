@@ -28,6 +28,6 @@ public sealed class ScrollView(RectNode content)
 
     public void OnPointerScroll(float notches) => Offset -= notches * NotchLength;
 
-    // The content may have shrunk.
+    // Setting the offset clamps it, and the content may have shrunk.
     protected override void OnLateUpdate() => Offset = Offset;
 }

@@ -5,7 +5,6 @@ public enum ImageMode
 {
     /// <summary>As large as fits without distortion, centred.</summary>
     Fit,
-    Stretch,
 
     /// <summary>The sprite's border keeps its size and the rest stretches.</summary>
     Sliced,

@@ -1,6 +1,6 @@
 namespace Wayhold.Engine.UI;
 
-/// <summary>The UI's event system: while one runs, the mouse and the fingers reach the canvases.</summary>
+/// <summary>While one of these runs, the mouse and the fingers reach the canvases.</summary>
 public sealed class PointerDispatcher : NodeComponent
 {
     /// <summary>With more presses than this waiting, pacing gives way so that the game does not fall behind.</summary>
@@ -75,7 +75,10 @@ public sealed class PointerDispatcher : NodeComponent
     private void DeliverQueue()
     {
         var steps = _queue.Steps;
-        var waitingPresses = steps.Count == 0 ? 0 : steps.Count(step => step.Kind == InputEventKind.PointerDown);
+        if (steps.Count == 0)
+            return;
+
+        var waitingPresses = steps.Count(step => step.Kind == InputEventKind.PointerDown);
         while (steps is [var step, ..])
         {
             var pointer = PointerOf(step.PointerId);
@@ -94,6 +97,7 @@ public sealed class PointerDispatcher : NodeComponent
 
             if (mayPace && (wasPaced || pointer.IsPaced))
             {
+                // One paced step a frame, and a frame without any after a gesture's press and after its release.
                 _isQuietFrame = wasPaced != pointer.IsPaced;
                 return;
             }

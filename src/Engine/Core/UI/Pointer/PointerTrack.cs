@@ -29,7 +29,9 @@ internal sealed class PointerTrack(int id)
 
     public void Deliver(PointerStep step)
     {
-        (_delta, Position, _isPresent) = (step.Position - Position, step.Position, true);
+        _delta = step.Position - Position;
+        Position = step.Position;
+        _isPresent = true;
         var hit = Hover();
         switch (step.Kind)
         {

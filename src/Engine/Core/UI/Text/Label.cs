@@ -21,15 +21,7 @@ public sealed class Label(string text, TextStyle style) : Graphic, ILayoutSource
         }
     } = text;
 
-    public TextStyle Style
-    {
-        get;
-        set
-        {
-            _block = null;
-            SetForLayout(ref field, value);
-        }
-    } = style;
+    public TextStyle Style { get; } = style;
 
     /// <summary>The text as it is set in the rectangle now.</summary>
     public TextBlock Block =>

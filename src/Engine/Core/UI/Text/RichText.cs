@@ -91,11 +91,15 @@ internal sealed class RichText
 
     private static Color? ParseColor(string value)
     {
-        var digits = value.TrimStart('#') is { Length: 6 } opaque ? opaque + "FF" : value.TrimStart('#');
-        if (!NamedColors.TryGetValue(value, out var rgba)
-            && !(digits.Length == 8 && uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out rgba)))
+        if (!NamedColors.TryGetValue(value, out var rgba) && !TryParseDigits(value.TrimStart('#'), out rgba))
             return null;
 
-        return new Color((rgba >> 24) / 255f, (byte)(rgba >> 16) / 255f, (byte)(rgba >> 8) / 255f, (byte)rgba / 255f);
+        return Color.Rgb((int)(rgba >> 8), alpha: (byte)rgba / 255f);
+    }
+
+    private static bool TryParseDigits(string digits, out uint rgba)
+    {
+        var withAlpha = digits.Length == 6 ? digits + "FF" : digits;
+        return uint.TryParse(withAlpha, NumberStyles.AllowHexSpecifier, null, out rgba) && withAlpha.Length == 8;
     }
 }
