@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Wayhold.Engine.Entities;
 using Wayhold.Framework.Common;
 using Wayhold.Game.Battle;
@@ -11,7 +12,9 @@ public sealed class BotBattle : IDisposable
     public const float LongestSeconds = 600;
 
     // Thirty frames a second, the game's slowest setting, halves the wait for a campaign.
-    private const float FrameSeconds = 1f / 30;
+    public const int FramesPerSecond = 30;
+
+    private const float FrameSeconds = 1f / FramesPerSecond;
     private const float SecondsBetweenLooks = 0.5f;
     private const float SecondsForHomeToFade = 0.5f;
 
@@ -29,9 +32,12 @@ public sealed class BotBattle : IDisposable
             new HostSetup { Seed = match.Seed, Files = RunningGame.SavedAt(match.Level - 1, match.Rating) });
     }
 
-    private float Seconds => _frames * FrameSeconds;
+    /// <summary>Raised after each frame of the battle, with the real time that it took.</summary>
+    public event Action<TimeSpan>? FramePlayed;
 
-    private EntityManager Entities => _game.Get<WorldManager>().Entities;
+    public float Seconds => _frames * FrameSeconds;
+
+    public EntityManager Entities => _game.Get<WorldManager>().Entities;
 
     public static MatchResult Play(Match match)
     {
@@ -79,7 +85,12 @@ public sealed class BotBattle : IDisposable
     {
         var end = _frames + (int)MathF.Round(seconds / FrameSeconds);
         for (; _frames < end && _winner == AffiliationConstantID.None; _frames++)
+        {
+            var start = Stopwatch.GetTimestamp();
             _game.Host.RunFrame(FrameSeconds);
+            FramePlayed?.Invoke(Stopwatch.GetElapsedTime(start));
+        }
+
         return _winner == AffiliationConstantID.None;
     }
 }

@@ -31,6 +31,9 @@ public sealed class ScenarioWindow : IDisposable
     /// <summary>Clears and shows the window and nothing more: the least that a frame can cost.</summary>
     public void ShowEmptyFrame() => _renderer.ShowEmptyFrame();
 
+    /// <summary>Waits until the driver has done all the drawing that it was given.</summary>
+    public void FinishDrawing() => _window.Gl.Finish();
+
     public void Dispose()
     {
         _events.Dispose();

@@ -1,7 +1,7 @@
 namespace Wayhold.Engine.Rendering;
 
 /// <summary>The light on the field. Under the defaults, a level surface shows just the colour it was given.</summary>
-public sealed class Lighting
+public sealed record Lighting
 {
     private static readonly HostLocal<Lighting> Instance = new(() => new Lighting());
 

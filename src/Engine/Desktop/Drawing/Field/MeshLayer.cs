@@ -5,7 +5,7 @@ internal enum MeshLayer
 {
     Solid,
 
-    /// <summary>After the solids, so that what they hide of it is never shaded.</summary>
+    /// <summary>After the solids, so that what they hide of it is never drawn.</summary>
     Ground,
 
     /// <summary>See-through patches on the ground, from the lowest up. Ribbons lie over them.</summary>

@@ -1,40 +1,40 @@
 namespace Wayhold.Engine.Desktop;
 
-/// <summary>Draws the queued meshes under the sun and the ambient light.</summary>
-internal sealed class MeshPass(GpuDevice gpu, MeshQueue queue, ShadowPass shadows)
+/// <summary>Draws queued meshes under the sun and the ambient light.</summary>
+internal sealed class MeshPass(GpuDevice gpu)
 {
-    private readonly ShaderProgram _plain = new(gpu, "Mesh");
-    private readonly ShaderProgram _shadowed = new(gpu, "Mesh", "SHADOWED");
+    private readonly ShaderProgram _shader = new(gpu, "Mesh");
 
-    public void Draw(MeshLayer layer, in FieldView view)
+    public void Draw(MeshQueue queue, MeshLayer layer, in FieldView view)
     {
-        gpu.SetState(layer is MeshLayer.Solid or MeshLayer.Ground ? DrawState.Solid : DrawState.SeeThrough);
+        var isGround = layer is MeshLayer.Ground or MeshLayer.Patches;
+        var state = layer is MeshLayer.Solid or MeshLayer.Ground ? DrawState.Solid : DrawState.SeeThrough;
+        gpu.SetState(isGround ? state | DrawState.TakesShadows : state);
 
-        (ShaderProgram Shader, bool IsLit)? inUse = null;
+        bool? isLit = null;
         foreach (var batch in queue.Batches)
         {
             if (batch.Layer != layer)
                 continue;
 
-            var shader = batch.Shadow == ShadowRole.Receives ? _shadowed : _plain;
-            if (inUse != (shader, batch.IsLit))
-                Use(shader, view, batch.IsLit);
+            if (isLit != batch.IsLit)
+                Use(view, batch.IsLit, isGlossy: !isGround);
 
-            inUse = (shader, batch.IsLit);
+            isLit = batch.IsLit;
             batch.Mesh.Surface.Draw(queue.Instances, batch.First, batch.Count);
         }
     }
 
-    private void Use(ShaderProgram shader, in FieldView view, bool isLit)
+    private void Use(in FieldView view, bool isLit, bool isGlossy)
     {
         var lighting = Lighting.Current;
-        shader.Use(view);
-        shader.Set("toSun", Vector3.Normalize(lighting.ToSun));
-        shader.Set("toCameraAndLit", new Vector4(-view.Forward, isLit ? 1 : 0));
-        shader.Set("sunColor", lighting.SunColor);
-        shader.Set("lightFromAbove", lighting.LightFromAbove);
-        shader.Set("lightFromBelow", lighting.LightFromBelow);
-        shader.Set("sheen", lighting.Reflection ?? lighting.LightFromAbove);
-        shadows.Bind(shader);
+        _shader.Use(view);
+        _shader.Set("toSun", Vector3.Normalize(lighting.ToSun));
+        _shader.Set("toCameraAndLit", new Vector4(-view.Forward, isLit ? 1 : 0));
+        _shader.Set("sunColor", lighting.SunColor);
+        _shader.Set("lightFromAbove", lighting.LightFromAbove);
+        _shader.Set("lightFromBelow", lighting.LightFromBelow);
+        _shader.Set("sheen", isGlossy ? lighting.Reflection ?? lighting.LightFromAbove : Color.Black);
+        _shader.Set("glintColor", isGlossy ? lighting.SunColor : Color.Black);
     }
 }

@@ -2,18 +2,13 @@ using System.Runtime.InteropServices;
 
 namespace Wayhold.Engine.Desktop;
 
-/// <summary>Sorts a frame's meshes into as few batches as their order allows, and keeps them in video memory.</summary>
-internal sealed class MeshQueue(GpuDevice gpu)
+/// <summary>Sorts meshes into as few batches as their order allows.</summary>
+internal sealed class MeshQueue(GpuDevice gpu, MeshStore store)
 {
-    private const int FramesKeptUnused = 3600;
-
-    private readonly Dictionary<Mesh, GpuMesh> _uploaded = [];
     private readonly List<(MeshBatch Kind, MeshInstance Instance)> _entries = [];
     private readonly List<(MeshLayer Layer, float Place, int Mesh, int Entry)> _order = [];
     private readonly List<MeshInstance> _instances = [];
     private readonly List<MeshBatch> _batches = [];
-    private int _meshCount;
-    private long _frame;
 
     public GpuBuffer<MeshInstance> Instances { get; } = new(gpu.Gl);
 
@@ -24,8 +19,6 @@ internal sealed class MeshQueue(GpuDevice gpu)
     {
         _entries.Clear();
         _order.Clear();
-        if (++_frame % FramesKeptUnused == 0)
-            DropUnusedMeshes();
     }
 
     public void Add(Mesh mesh, Material material, in Matrix4x4 placement, Color color, in FieldView view)
@@ -33,10 +26,7 @@ internal sealed class MeshQueue(GpuDevice gpu)
         if (color.A <= 0 || mesh.Indices.IsEmpty)
             return;
 
-        if (!_uploaded.TryGetValue(mesh, out var uploaded))
-            _uploaded[mesh] = uploaded = new GpuMesh(gpu, mesh, _meshCount++);
-
-        uploaded.LastFrameUsed = _frame;
+        var uploaded = store[mesh];
         var layer = LayerOf(material.Shadow, color.A < 1 || mesh.IsTranslucent);
         var kind = new MeshBatch(uploaded, material.IsLit, material.Shadow, layer);
         _order.Add((layer, PlaceInLayer(kind, placement.Translation, view), uploaded.Number, _entries.Count));
@@ -77,13 +67,4 @@ internal sealed class MeshQueue(GpuDevice gpu)
         MeshLayer.Translucent => -view.DepthOf(position),
         _ => (int)kind.Shadow * 2 + (kind.IsLit ? 1 : 0),
     };
-
-    private void DropUnusedMeshes()
-    {
-        foreach (var (mesh, uploaded) in _uploaded)
-        {
-            if (_frame - uploaded.LastFrameUsed > FramesKeptUnused && _uploaded.Remove(mesh))
-                uploaded.Dispose();
-        }
-    }
 }

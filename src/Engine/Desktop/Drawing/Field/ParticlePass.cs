@@ -1,7 +1,7 @@
 namespace Wayhold.Engine.Desktop;
 
 /// <summary>Draws sprite particles, the farthest emitter first, and hands mesh particles to the queue.</summary>
-internal sealed class ParticlePass(MeshQueue meshes, SpriteBatch sprites, Stamps stamps)
+internal sealed class ParticlePass(MeshQueue meshes, SpriteBatch sprites, Stamps stamps, TileSet covered)
 {
     private readonly List<(float Depth, ParticleEmitter Emitter)> _emitters = [];
 
@@ -22,6 +22,7 @@ internal sealed class ParticlePass(MeshQueue meshes, SpriteBatch sprites, Stamps
                 * Matrix4x4.CreateScale(particle.Size);
             placement.Translation = particle.Position;
             meshes.Add(mesh, Material.Plain, placement, particle.Color, view);
+            covered.Add(TileRect.Around(view, mesh, placement));
         }
     }
 
@@ -47,5 +48,8 @@ internal sealed class ParticlePass(MeshQueue meshes, SpriteBatch sprites, Stamps
         var centre = particle.Position - (effect.LiesFlat ? Vector3.Zero : view.Forward * particle.Size / 2);
         var stamp = stamps.Shape(effect.Sprite, particle.Size * view.PixelsPerUnitAt(centre));
         sprites.Add(stamp, centre, right, up, particle.Color, effect.Shine);
+
+        var (rising, falling) = ((right + up) / 2, (right - up) / 2);
+        covered.Add(TileRect.Around(view, centre - rising, centre + rising, centre - falling, centre + falling));
     }
 }

@@ -1,8 +1,10 @@
 namespace Wayhold.Engine.Desktop;
 
 /// <summary>Draws ribbons, lowest first, a quad a segment. The shader shapes ends, hems and chevrons.</summary>
-internal sealed class RibbonPass(GpuDevice gpu, ShadowPass shadows)
+internal sealed class RibbonPass(GpuDevice gpu, TileSet covered)
 {
+    private const int MostPiecesToCover = 32;
+
     private readonly ShaderProgram _shader = new(gpu, "Ribbon");
     private readonly QuadStream<Vertex> _quads = new(gpu);
     private readonly List<Ribbon> _ribbons = [];
@@ -24,16 +26,15 @@ internal sealed class RibbonPass(GpuDevice gpu, ShadowPass shadows)
         foreach (var ribbon in _ribbons)
         {
             for (var segment = 0; segment + 1 < ribbon.Points.Length; segment++)
-                AddSegment(ribbon, segment);
+                AddSegment(ribbon, segment, view);
         }
 
-        gpu.SetState(DrawState.TestsDepth | DrawState.Blends);
+        gpu.SetState(DrawState.TestsDepth | DrawState.TakesShadows);
         _shader.Use(view);
-        shadows.Bind(_shader);
         _quads.Flush();
     }
 
-    private void AddSegment(Ribbon ribbon, int segment)
+    private void AddSegment(Ribbon ribbon, int segment, in FieldView view)
     {
         var segments = ribbon.Points.Length - 1;
         var (start, end) = (ribbon.Points[segment], ribbon.Points[segment + 1]);
@@ -53,10 +54,23 @@ internal sealed class RibbonPass(GpuDevice gpu, ShadowPass shadows)
         _quads.Add(
             Corner(first, -1, segment), Corner(first, 1, segment),
             Corner(last, 1, segment + 1), Corner(last, -1, segment + 1));
+        Cover(start + along * first, start + along * last, across, view);
 
         Vertex Corner(float x, float y, float point) => new(
             new Vector4(start + along * x + across * y, 1), new Vector4(x, y, length, ribbon.Bleach), pattern,
             Color.Lerp(ribbon.StartColor, ribbon.EndColor, point / segments));
+    }
+
+    // Piece by piece, as one block around a slanting strip would be mostly empty.
+    private void Cover(Vector3 start, Vector3 end, Vector3 across, in FieldView view)
+    {
+        var pieces = Math.Clamp((int)Vector3.Distance(start, end), 1, MostPiecesToCover);
+        var step = (end - start) / pieces;
+        for (var piece = 0; piece < pieces; piece++, start += step)
+        {
+            covered.Add(TileRect.Around(
+                view, start - across, start + across, start + step - across, start + step + across));
+        }
     }
 
     /// <summary>Place and pattern are measured in half widths; the shader names their parts.</summary>

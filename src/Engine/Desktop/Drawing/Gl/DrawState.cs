@@ -13,6 +13,10 @@ internal enum DrawState
     Blends = 8,
 
     KeepsBrightest = 16,
+
+    /// <summary>Blends, and takes from the alpha what it covers, which lets the shadows fall there.</summary>
+    TakesShadows = 32 | Blends,
+
     Solid = TestsDepth | WritesDepth | CullsBackFaces,
     SeeThrough = TestsDepth | Blends | CullsBackFaces,
 }

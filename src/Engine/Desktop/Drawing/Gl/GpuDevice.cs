@@ -56,7 +56,8 @@ internal sealed unsafe class GpuDevice(GL gl)
         Switch(EnableCap.Blend, state.HasFlag(DrawState.Blends) || state.HasFlag(DrawState.KeepsBrightest));
         Gl.DepthMask(state.HasFlag(DrawState.WritesDepth));
         Gl.BlendEquation(state.HasFlag(DrawState.KeepsBrightest) ? GLEnum.Max : GLEnum.FuncAdd);
-        Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        var ownAlpha = state.HasFlag(DrawState.TakesShadows) ? GLEnum.Zero : GLEnum.One;
+        Gl.BlendFuncSeparate(GLEnum.One, GLEnum.OneMinusSrcAlpha, ownAlpha, GLEnum.OneMinusSrcAlpha);
     }
 
     /// <summary>Makes and binds a smoothly sampled texture whose content is not yet set.</summary>

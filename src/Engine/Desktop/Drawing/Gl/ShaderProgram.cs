@@ -34,6 +34,8 @@ internal sealed unsafe class ShaderProgram
         _gl.UniformMatrix4(Find("viewProjection"), 1, transpose: false, (float*)&matrix);
     }
 
+    public void Set(string uniform, int value) => _gl.Uniform1(Find(uniform), value);
+
     public void Set(string uniform, Vector3 value) => _gl.Uniform3(Find(uniform), value);
 
     public void Set(string uniform, Vector4 value) => _gl.Uniform4(Find(uniform), value);

@@ -1,9 +1,11 @@
-// One triangle over the whole target. Each sample falls between texels, and so averages four of them.
+// Fills tiles of the soft shadows. Each sample falls between texels, and so averages four of them.
 passed vec2 place;
 
 #ifdef VERTEX
+layout(location = 0) in vec4 corner;
+
 void main() {
-  place = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
+  place = corner.xy;
   gl_Position = vec4(place * 2.0 - 1.0, 0.0, 1.0);
 }
 #else

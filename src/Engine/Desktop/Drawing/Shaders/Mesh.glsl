@@ -14,6 +14,7 @@ uniform vec3 sunColor;
 uniform vec3 lightFromAbove;
 uniform vec3 lightFromBelow;
 uniform vec3 sheen;
+uniform vec3 glintColor;
 
 vec3 lit(vec3 surface, vec3 normal, float height) {
   vec3 toCamera = toCameraAndLit.xyz;
@@ -27,11 +28,7 @@ vec3 lit(vec3 surface, vec3 normal, float height) {
 
   float edgeOn = 1.0 - max(dot(normal, toCamera), 0.0);
   float glint = pow(max(dot(normal, normalize(toSun + toCamera)), 0.0), 24.0);
-#ifdef SHADOWED
-  return surface * light;
-#else
-  return surface * light + sheen * (0.14 * edgeOn * edgeOn * edgeOn) + sunColor * (0.22 * glint);
-#endif
+  return surface * light + sheen * (0.14 * edgeOn * edgeOn * edgeOn) + glintColor * (0.22 * glint);
 }
 
 void main() {
@@ -48,10 +45,6 @@ void main() {
 }
 #else
 void main() {
-#ifdef SHADOWED
-  pixel = vec4(inShadow(color.rgb), color.a);
-#else
   pixel = color;
-#endif
 }
 #endif

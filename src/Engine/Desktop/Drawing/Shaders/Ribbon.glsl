@@ -32,6 +32,6 @@ void main() {
 
   float whiteness = place.w > 0.0 ? place.w * (insideHem - chevron) : chevron * 0.62;
   vec3 cloth = mix(color.rgb * mix(0.72 + 0.28 * place.w, 1.0, insideHem), vec3(1.0, 0.98, 0.94), whiteness);
-  pixel = vec4(inShadow(cloth), 1.0) * (color.a * below(fromMiddle, 1.0, pixelSize));
+  pixel = vec4(cloth, 1.0) * (color.a * below(fromMiddle, 1.0, pixelSize));
 }
 #endif

@@ -1,0 +1,49 @@
+using System.Runtime.InteropServices;
+
+namespace Wayhold.Engine.Desktop;
+
+/// <summary>Some of the screen's tiles: the parts of a picture that need work.</summary>
+internal sealed class TileSet
+{
+    // A bit for each column.
+    private readonly uint[] _rows = new uint[TileRect.Rows];
+    private readonly List<TileRect> _blocks = [];
+
+    public void Clear() => Array.Clear(_rows);
+
+    public void Add(TileRect block)
+    {
+        for (var row = block.Bottom; row < block.Top; row++)
+            _rows[row] |= Columns(block.Left, block.Right);
+    }
+
+    public void Add(TileSet other)
+    {
+        for (var row = 0; row < _rows.Length; row++)
+            _rows[row] |= other._rows[row];
+    }
+
+    /// <summary>Cuts the set into a few blocks that do not overlap. They hold until the next call.</summary>
+    public ReadOnlySpan<TileRect> Blocks()
+    {
+        _blocks.Clear();
+        Span<uint> uncut = stackalloc uint[TileRect.Rows];
+        _rows.CopyTo(uncut);
+        for (var bottom = 0; bottom < uncut.Length; bottom++)
+        {
+            while (uncut[bottom] != 0)
+            {
+                var left = BitOperations.TrailingZeroCount(uncut[bottom]);
+                var right = left + BitOperations.TrailingZeroCount(~(uncut[bottom] >> left));
+                var (columns, top) = (Columns(left, right), bottom);
+                for (; top < uncut.Length && (uncut[top] & columns) == columns; top++)
+                    uncut[top] &= ~columns;
+                _blocks.Add(new TileRect(left, bottom, right, top));
+            }
+        }
+
+        return CollectionsMarshal.AsSpan(_blocks);
+    }
+
+    private static uint Columns(int left, int right) => (1u << right) - (1u << left);
+}

@@ -1,0 +1,31 @@
+using Wayhold.Game.Battle;
+
+namespace Wayhold.Playtest;
+
+/// <summary>The stretch of the campaign, as the sensible bot plays it, with the most units on the field.</summary>
+internal sealed record BusiestBattle(Match Match, float StartSeconds, double Units)
+{
+    private const int Seconds = 30;
+
+    public float EndSeconds => StartSeconds + Seconds;
+
+    /// <summary>Plays every level to find it, so no host may be running.</summary>
+    public static BusiestBattle Find() => CampaignPlan.Load().Levels
+        .SelectMany(level => StretchesOf(new Match(level.Number, level.Rating, Match.Sensible, Seed: 1)))
+        .MaxBy(stretch => stretch.Units)!;
+
+    private static IEnumerable<BusiestBattle> StretchesOf(Match match)
+    {
+        using var battle = new BotBattle(match);
+        var units = new List<int>();
+        battle.FramePlayed += _ => units.Add(battle.Entities.Query<MoveOnLineComponent>().Count);
+        battle.Start();
+        battle.PlayUntil(BotBattle.LongestSeconds);
+
+        for (var second = 0; second + Seconds < battle.Seconds; second++)
+        {
+            var stretch = units.GetRange(second * BotBattle.FramesPerSecond, Seconds * BotBattle.FramesPerSecond);
+            yield return new BusiestBattle(match, second, stretch.Average());
+        }
+    }
+}
