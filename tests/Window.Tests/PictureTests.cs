@@ -39,7 +39,7 @@ public sealed class PictureTests
         using var window = new ScenarioWindow(width, height);
         Quality.Level = quality;
 
-        var camera = Put(new Camera { IsOrthographic = true, OrthographicSize = 10 }, 0, 20, 0);
+        var camera = Put(new Camera { IsOrthographic = true, HalfHeight = 10 }, 0, 20, 0);
         camera.Node.LocalRotation = Rotations.Euler(90, 0, 0);
         Put(new Model(Mesh.Build(mesh => mesh.Sheet(30, 30, Grass)), Material.Ground), 0, 0, 0);
         var house = Mesh.Build(mesh =>

@@ -103,12 +103,12 @@ public sealed partial class DebugConsole : IDisposable
         if (Instance?._view.OpenButton.RectNode is not { } button)
             return;
 
-        button.AnchorMin = button.AnchorMax = button.Pivot = AnchorOf(position);
+        button.LowerAnchor = button.UpperAnchor = button.Pivot = AnchorOf(position);
         button.Size = size;
     }
 
     public static void SetOffsetOpenButton(Vector2 offset) =>
-        Instance?._view.OpenButton.RectNode.AnchoredPosition = offset;
+        Instance?._view.OpenButton.RectNode.AnchorOffset = offset;
 
     public void Dispose()
     {

@@ -153,7 +153,7 @@ public sealed partial class Navigation : INavigation, INavigationApi
         HandData(screen, data);
         History.Push(screen);
         if (makeAsLastSibling)
-            screen.Transform.SiblingIndex = int.MaxValue;
+            screen.Transform.PlaceInParent = int.MaxValue;
 
         ShowAndFocus(screen);
         return screen;

@@ -7,7 +7,7 @@ internal sealed class Recorder(string name, List<string> seen) : NodeComponent
 
     public Action<Node>? Disabling { get; init; }
 
-    protected override void OnAwake()
+    protected override void OnWake()
     {
         Waking?.Invoke(Node);
         seen.Add($"{name} awake");

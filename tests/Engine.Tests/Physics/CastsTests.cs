@@ -44,12 +44,12 @@ public sealed class CastsTests
         var hits = new RayHit[3];
         var touched = new Collider?[3];
 
-        Assert.Equal(3, Casts.Ray(Vector3.Zero, Vector3.UnitZ, float.MaxValue, LayerMask.Of(0), hits));
-        Assert.Equal(3, Casts.Sphere(Vector3.Zero, 7.6f, LayerMask.Of(0), touched));
+        Assert.Equal(3, Casts.Ray(Vector3.Zero, Vector3.UnitZ, float.MaxValue, LayerSet.Of(0), hits));
+        Assert.Equal(3, Casts.Sphere(Vector3.Zero, 7.6f, LayerSet.Of(0), touched));
 
         Assert.Equal([first, second, third], hits.Select(hit => hit.Collider));
         Assert.Equal([first, second, third], touched);
-        Assert.Equal(2, Casts.Sphere(Vector3.Zero, 5.4f, LayerMask.Of(0), touched));
+        Assert.Equal(2, Casts.Sphere(Vector3.Zero, 5.4f, LayerSet.Of(0), touched));
     }
 
     [Fact]

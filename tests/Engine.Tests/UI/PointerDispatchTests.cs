@@ -70,7 +70,7 @@ public class PointerDispatchTests
     public void A_second_finger_counts_only_with_multi_touch(bool isMultiTouch, string firstHeard, string secondHeard)
     {
         using var ui = new TestUi();
-        Input.IsMultiTouchEnabled = isMultiTouch;
+        Input.TakesManyFingers = isMultiTouch;
         var first = ui.Root.AddElement(new PointerProbe()).Sized(200).Docked(Anchor.Left);
         var second = ui.Root.AddElement(new PointerProbe()).Sized(200).Docked(Anchor.Right);
 
@@ -79,7 +79,7 @@ public class PointerDispatchTests
             ui.Input.Send(new InputEvent(kind, CenterOf(first)) { PointerId = 1 });
             ui.Input.Send(new InputEvent(kind, CenterOf(second)) { PointerId = 2 });
             ui.Settle();
-            Assert.Equal(kind == InputEventKind.PointerDown ? 2 : 0, PointerDispatcher.TouchCount);
+            Assert.Equal(kind == InputEventKind.PointerDown ? 2 : 0, PointerDispatcher.FingerCount);
         }
 
         Assert.Equal((firstHeard, secondHeard), (first.Heard, second.Heard));
@@ -103,10 +103,10 @@ public class PointerDispatchTests
         group.TakesPointer = false;
         Assert.False(Canvases.CanReach(front.RectNode));
 
-        front.With(new CanvasGroup { IgnoresParentGroups = true });
+        front.With(new CanvasGroup { StandsAlone = true });
         Assert.True(Canvases.CanReach(front.RectNode));
 
-        back.Node.Get<Canvas>().OverridesSorting = true;
+        back.Node.Get<Canvas>().IsSortedApart = true;
         Assert.Equal(back.Node, Canvases.HitAt(Inside));
 
         back.Node.LocalScale = Vector3.Zero;

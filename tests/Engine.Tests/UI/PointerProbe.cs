@@ -4,7 +4,7 @@ namespace Wayhold.Engine.Tests;
 
 /// <summary>A pointer target that notes what it hears.</summary>
 public class PointerProbe : PointerSurface,
-    IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler, IPointerClickHandler
+    IHearsPress, IHearsRelease, IHearsEnter, IHearsExit, IHearsClick
 {
     public List<(string Kind, Vector2 Position, int Frame)> Events { get; } = [];
 
@@ -22,7 +22,7 @@ public class PointerProbe : PointerSurface,
 
     protected void Note(string kind, PointerInfo pointer) => Events.Add((kind, pointer.Position, Time.Frame));
 
-    public sealed class Dragged : PointerProbe, IPointerDragHandler
+    public sealed class Dragged : PointerProbe, IHearsDrag
     {
         public IEnumerable<Vector2> Drags => Events.Where(each => each.Kind == "drag").Select(each => each.Position);
 

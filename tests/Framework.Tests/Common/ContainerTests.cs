@@ -136,7 +136,7 @@ public sealed class ContainerTests
         [Inject]
         public void Construct(Journal journal) => (_journal = journal).Add($"{Node.Name} injected");
 
-        protected override void OnAwake() => _journal?.Add($"{Node.Name} woke");
+        protected override void OnWake() => _journal?.Add($"{Node.Name} woke");
     }
 
     private sealed class DerivedConsumer : Consumer

@@ -107,7 +107,7 @@ public sealed class HelperTests
         parent.ShuffleChild();
 
         Assert.Equal([0, 1, 2, 3], parent.Children.Select(child => child.Position.X));
-        Assert.All(parent.Children, child => Assert.NotEqual($"{child.SiblingIndex}", child.Name));
+        Assert.All(parent.Children, child => Assert.NotEqual($"{child.PlaceInParent}", child.Name));
     }
 
     [Fact]

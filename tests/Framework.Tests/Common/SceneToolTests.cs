@@ -50,11 +50,11 @@ public sealed class SceneToolTests
     public void A_camera_is_fitted_by_width_by_height_or_between(float widthOrHeight, float size)
     {
         using var host = new HeadlessHost();
-        var camera = Node.Create("Camera").Add(new Camera { IsOrthographic = true, OrthographicSize = 10 });
+        var camera = Node.Create("Camera").Add(new Camera { IsOrthographic = true, HalfHeight = 10 });
 
         camera.Node.Add(new CameraSizeScaler { ReferenceResolution = new(1500, 1920), WidthOrHeight = widthOrHeight });
 
-        Assert.Equal(size, camera.OrthographicSize, tolerance: 0.001);
+        Assert.Equal(size, camera.HalfHeight, tolerance: 0.001);
     }
 
     [Theory]

@@ -46,7 +46,7 @@ public sealed class ConsolePanelTests
         console.Click(console.View.Main.CloseButton);
         console.Click(console.View.OpenButton);
 
-        Assert.Equal(new Vector2(x, y), console.View.OpenButton.RectNode.AnchorMin);
+        Assert.Equal(new Vector2(x, y), console.View.OpenButton.RectNode.LowerAnchor);
         Assert.Equal(["close", "open"], heard);
     }
 

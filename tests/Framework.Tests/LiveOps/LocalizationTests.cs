@@ -46,7 +46,7 @@ public sealed class LocalizationTests
         Assert.Equal((Language.German, "Halt<br>{0}"), (provider.CurrentLanguage, Texts.Get("advert.break")));
 
         host.Run(provider.ChangeLanguage(Language.English));
-        Assert.Equal(("en", "Stop<br>now"), (Texts.SelectedLocale?.Code, Texts.Get("advert.break")));
+        Assert.Equal(("en", "Stop<br>now"), (Texts.ChosenLocale?.Code, Texts.Get("advert.break")));
         Assert.Equal([Language.English, Language.German], fonts.Languages);
         Assert.Equal([Language.English], provider.GetAvailableLanguages());
     }

@@ -138,10 +138,10 @@ public sealed class NavigationStackTests
     {
         using var rig = new TestNavigation();
         rig.Run("push X, replace P, replace X");
-        Assert.Equal(0, rig.Service.GetScreen<X>().Node.SiblingIndex);
+        Assert.Equal(0, rig.Service.GetScreen<X>().Node.PlaceInParent);
 
         rig.Run("replace P, push X");
-        Assert.Equal(1, rig.Service.GetScreen<X>().Node.SiblingIndex);
+        Assert.Equal(1, rig.Service.GetScreen<X>().Node.PlaceInParent);
     }
 
     [Theory]

@@ -78,7 +78,7 @@ public class ButtonExtraTests
     {
         using var rig = new Rig();
         var locked = rig.Canvas.Root.AddRect("Locked").Add(new CanvasGroup { Interactable = false });
-        var shield = locked.AddRect("Shield").Add(new CanvasGroup { IgnoresParentGroups = true, IsEnabled = false });
+        var shield = locked.AddRect("Shield").Add(new CanvasGroup { StandsAlone = true, IsEnabled = false });
 
         rig.Button.Node.SetParent(locked.Node);
         Assert.False(rig.Button.IsInteractable);
@@ -87,7 +87,7 @@ public class ButtonExtraTests
         Assert.True(rig.Button.IsInteractable);
 
         rig.Button.Node.IsActive = false;
-        shield.IgnoresParentGroups = false;
+        shield.StandsAlone = false;
         rig.Button.Node.IsActive = true;
         Assert.Equal("disabled", rig.SettledLook());
 

@@ -46,7 +46,7 @@ internal sealed class ViewWorld : IDisposable
         var model = new Node(key);
         model.Add(new EntityAuthoring
         {
-            flags = TransformUsage.Stretchable,
+            flags = BakedTransform.Stretchable,
             identifier = new(key),
             context = context,
             isAutoUpdateView = true,

@@ -71,10 +71,10 @@ public sealed class CompositeScreenTests
 
         rig.Navigation.Push<ScreenPopUp>();
         rig.Host.StepSeconds(0.25f);
-        Assert.Equal((Vector3.Zero, new Vector2(0, -960)), (screen.Popup.LocalScale, screen.Popup.AnchoredPosition));
+        Assert.Equal((Vector3.Zero, new Vector2(0, -960)), (screen.Popup.LocalScale, screen.Popup.AnchorOffset));
 
         rig.Host.StepSeconds(1);
-        Assert.Equal((Vector3.One, Rest), (screen.Popup.LocalScale, screen.Popup.AnchoredPosition));
+        Assert.Equal((Vector3.One, Rest), (screen.Popup.LocalScale, screen.Popup.AnchorOffset));
         Assert.Equal((ScreenState.Focus, 1), (screen.State, screen.CanvasGroup!.Alpha));
     }
 
@@ -88,7 +88,7 @@ public sealed class CompositeScreenTests
     private static ScreenPopUp BuildPopUp()
     {
         var root = ScreenNode.Create("PopUp");
-        return root.Add(new ScreenPopUp { Popup = root.AddChild(new RectNode("Panel") { AnchoredPosition = Rest }) });
+        return root.Add(new ScreenPopUp { Popup = root.AddChild(new RectNode("Panel") { AnchorOffset = Rest }) });
     }
 
     private sealed class Listener : ScreenElement

@@ -21,7 +21,7 @@ public class WidgetTests
 
         host.StepSeconds(1);
 
-        var heights = container.Children.Cast<RectNode>().Select(tile => MathF.Round(tile.AnchoredPosition.Y));
+        var heights = container.Children.Cast<RectNode>().Select(tile => MathF.Round(tile.AnchorOffset.Y));
         Assert.Equal([-40, 40, -40, 40], heights);
     }
 

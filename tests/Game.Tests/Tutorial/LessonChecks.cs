@@ -43,6 +43,6 @@ internal static class LessonChecks
         Assert.DoesNotContain(hidden, node => node.IsLive);
         Assert.Empty(overlay.ImageHoleController.Holes);
         Assert.Null(overlay.Node.FindBelow<TutorPowerScreen>());
-        Assert.False(hud.LoadPanel.Canvas.OverridesSorting);
+        Assert.False(hud.LoadPanel.Canvas.IsSortedApart);
     }
 }

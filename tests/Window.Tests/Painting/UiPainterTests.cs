@@ -16,7 +16,7 @@ public class UiPainterTests
     {
         using var easel = new Easel();
         var lifted = easel.Root.AddPanel(PanelStyle.Flat(Red, radius: 80)).Sized(600, 200);
-        lifted.Docked(Anchor.BottomLeft, 100, 100).With(new Canvas { OverridesSorting = true, SortingOrder = 1 });
+        lifted.Docked(Anchor.BottomLeft, 100, 100).With(new Canvas { IsSortedApart = true, SortingOrder = 1 });
         var window = easel.Root.AddRect("Window").Sized(400).Docked(Anchor.BottomLeft).With(new Clip());
         window.With(new CanvasGroup { Alpha = 0.5f }).AddShade(Color.White).Inset(-1000);
 

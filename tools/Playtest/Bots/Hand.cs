@@ -73,13 +73,13 @@ public sealed class Hand(RunningGame game, GameScreen screen, Func<float, bool> 
     }
 
     private static bool IsOpenGround(Vector3 point) =>
-        Casts.Sphere(point, 0.15f, LayerMask.Of(BattleLayers.Sites), new Collider?[1]) == 0;
+        Casts.Sphere(point, 0.15f, LayerSet.Of(BattleLayers.Sites), new Collider?[1]) == 0;
 
     private IEnumerable<Entity> OwnWaysCutBy(Vector3 start, Vector3 end)
     {
         var hits = new RayHit[10];
         var (direction, length) = (WayExtensions.DirectionOf(start, end), Vector3.Distance(start, end));
-        var count = Casts.Ray(start, direction, length, LayerMask.Of(BattleLayers.Ways), hits);
+        var count = Casts.Ray(start, direction, length, LayerSet.Of(BattleLayers.Ways), hits);
         return hits.Take(count).Select(hit => hit.Collider.GetEntity()).Where(IsOwnWay);
     }
 

@@ -65,7 +65,7 @@ internal sealed class LevelLayout
         {
             if (!IsInView(site.Position))
                 yield return $"{site} is off the screen or under the HUD.";
-            if (Casts.Sphere(site.Position, BuildingRadius, LayerMask.Of(BattleLayers.Obstacles), new Collider?[1]) > 0)
+            if (Casts.Sphere(site.Position, BuildingRadius, LayerSet.Of(BattleLayers.Obstacles), new Collider?[1]) > 0)
                 yield return $"{site} overlaps the scenery.";
             foreach (var other in _sites.Take(index).Where(other => Overlap(site, other)))
                 yield return $"{site} overlaps {other}.";

@@ -76,7 +76,7 @@ public sealed class ClumsyFollower(RunningGame game, int seed) : HandFollower(ga
     private Vector2 AnyButton() => AnyOf(
     [
         .. from node in Game.Screen!.Transform.Subtree().OfType<RectNode>()
-           where node.IsLive && node.Find<IPointerClickHandler>() is not null
+           where node.IsLive && node.Find<IHearsClick>() is not null
            select node.ScreenRect.Center,
     ]);
 

@@ -5,7 +5,7 @@ internal sealed class ShowcaseDiary : NodeComponent
 {
     private const int FramesPerEntry = 10;
 
-    protected override void OnAwake() => Application.FocusChanged += hasFocus => Log.Info($"Focus {hasFocus}");
+    protected override void OnWake() => Application.FocusChanged += hasFocus => Log.Info($"Focus {hasFocus}");
 
     protected override void OnUpdate()
     {

@@ -10,10 +10,10 @@ public static class Input
     public static ReadOnlySpan<InputEvent> Events => CollectionsMarshal.AsSpan(Local.Value.Events);
 
     /// <summary>When off, pointer dispatch ignores a second finger while the first is down.</summary>
-    public static bool IsMultiTouchEnabled
+    public static bool TakesManyFingers
     {
-        get => Local.Value.IsMultiTouchEnabled;
-        set => Local.Value.IsMultiTouchEnabled = value;
+        get => Local.Value.TakesManyFingers;
+        set => Local.Value.TakesManyFingers = value;
     }
 
     /// <summary>Whether the key went down in this frame, and nobody has claimed it.</summary>
@@ -49,6 +49,6 @@ public static class Input
 
         public HashSet<Key> ClaimedKeys { get; } = [];
 
-        public bool IsMultiTouchEnabled { get; set; } = true;
+        public bool TakesManyFingers { get; set; } = true;
     }
 }

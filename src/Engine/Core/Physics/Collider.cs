@@ -49,9 +49,9 @@ public abstract class Collider : NodeComponent
         MarkStale();
     }
 
-    protected sealed override void OnAwake()
+    protected sealed override void OnWake()
     {
-        Filing.Layer = Node.Layer & (LayerMask.LayerCount - 1);
+        Filing.Layer = Node.Layer & (LayerSet.LayerCount - 1);
         Node.Moved += MarkStale;
     }
 

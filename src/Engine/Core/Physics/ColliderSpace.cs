@@ -5,7 +5,7 @@ internal sealed class ColliderSpace
 {
     private static readonly HostLocal<ColliderSpace> Local = new(() => new ColliderSpace());
 
-    private readonly ColliderGrid?[] _layers = new ColliderGrid?[LayerMask.LayerCount];
+    private readonly ColliderGrid?[] _layers = new ColliderGrid?[LayerSet.LayerCount];
     private long _nextSerial;
 
     public static ColliderSpace Current => Local.Value;

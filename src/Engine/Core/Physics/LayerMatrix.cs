@@ -5,7 +5,7 @@ public static class LayerMatrix
 {
     public const int NoLayer = -1;
 
-    private static readonly HostLocal<int[]> Ignored = new(() => new int[LayerMask.LayerCount]);
+    private static readonly HostLocal<int[]> Ignored = new(() => new int[LayerSet.LayerCount]);
     private static readonly HostLocal<Dictionary<string, int>> Names = new(() => []);
 
     public static void Name(int layer, string name) => Names.Value[name] = layer;
@@ -14,8 +14,8 @@ public static class LayerMatrix
 
     public static void Ignore(int first, int second)
     {
-        Ignored.Value[first] |= LayerMask.Of(second);
-        Ignored.Value[second] |= LayerMask.Of(first);
+        Ignored.Value[first] |= LayerSet.Of(second);
+        Ignored.Value[second] |= LayerSet.Of(first);
     }
 
     /// <summary>The mask of the layers that a layer collides with.</summary>

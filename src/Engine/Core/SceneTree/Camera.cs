@@ -11,7 +11,7 @@ public sealed class Camera : NodeComponent
     public bool IsOrthographic { get; set; }
 
     /// <summary>Half the height that an orthographic camera sees.</summary>
-    public float OrthographicSize { get; set; } = 5;
+    public float HalfHeight { get; set; } = 5;
 
     /// <summary>The vertical angle that a perspective camera sees, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
@@ -28,7 +28,7 @@ public sealed class Camera : NodeComponent
     /// <summary>Left-handed, with depths from 0 at the near plane to 1 at the far one.</summary>
     public Matrix4x4 Projection => IsOrthographic
         ? Matrix4x4.CreateOrthographicLeftHanded(
-            2 * OrthographicSize * Viewport.Aspect, 2 * OrthographicSize, Near, Far)
+            2 * HalfHeight * Viewport.Aspect, 2 * HalfHeight, Near, Far)
         : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
             float.DegreesToRadians(FieldOfView), Viewport.Aspect, Near, Far);
 
@@ -57,7 +57,7 @@ public sealed class Camera : NodeComponent
 
     private float UnitsPerPixel(float depth)
     {
-        var halfHeight = IsOrthographic ? OrthographicSize : depth * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
+        var halfHeight = IsOrthographic ? HalfHeight : depth * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
         return 2 * halfHeight / Viewport.Height;
     }
 }

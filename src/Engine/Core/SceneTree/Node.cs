@@ -42,7 +42,7 @@ public partial class Node(string name = "Node")
     public bool IsDestroyed { get; private set; }
 
     /// <summary>The place among the parent's children. Values past either end mean that end.</summary>
-    public int SiblingIndex
+    public int PlaceInParent
     {
         get => Parent?._children.IndexOf(this) ?? 0;
         set

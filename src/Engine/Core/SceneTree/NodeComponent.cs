@@ -80,7 +80,7 @@ public abstract class NodeComponent
             Log.Guard(OnDestroy);
     }
 
-    protected virtual void OnAwake() { }
+    protected virtual void OnWake() { }
 
     protected virtual void OnEnable() { }
 
@@ -104,7 +104,7 @@ public abstract class NodeComponent
         _update = EntryIfOverridden(SceneSchedule.Current.Updates, OnUpdate);
         _lateUpdate = EntryIfOverridden(SceneSchedule.Current.LateUpdates, OnLateUpdate);
         _isWaking = true;
-        Log.Guard(OnAwake);
+        Log.Guard(OnWake);
         _isWaking = false;
     }
 

@@ -6,27 +6,27 @@ namespace Wayhold.Engine.UI;
 /// </summary>
 public class RectNode : Node, IRectOwner
 {
-    private Vector2 _anchorMin = Vector2.Zero;
-    private Vector2 _anchorMax = Vector2.One;
+    private Vector2 _lowerAnchor = Vector2.Zero;
+    private Vector2 _upperAnchor = Vector2.One;
     private Vector2 _pivot = Anchor.Center;
-    private Vector2 _anchoredPosition;
+    private Vector2 _anchorOffset;
     private Vector2 _extraSize;
 
     public RectNode(string name = "Rect")
         : base(name) => Reflow();
 
     /// <summary>The lower left corner of the anchored area, in fractions of the parent's rectangle.</summary>
-    public Vector2 AnchorMin
+    public Vector2 LowerAnchor
     {
-        get => _anchorMin;
-        set => Change(ref _anchorMin, value);
+        get => _lowerAnchor;
+        set => Change(ref _lowerAnchor, value);
     }
 
     /// <summary>The upper right corner of the anchored area. Where the two differ, the rectangle stretches.</summary>
-    public Vector2 AnchorMax
+    public Vector2 UpperAnchor
     {
-        get => _anchorMax;
-        set => Change(ref _anchorMax, value);
+        get => _upperAnchor;
+        set => Change(ref _upperAnchor, value);
     }
 
     /// <summary>The point that the node is placed by, turns on and scales from, in fractions of its size.</summary>
@@ -37,10 +37,10 @@ public class RectNode : Node, IRectOwner
     }
 
     /// <summary>How far the pivot lies from the same point of the anchored area.</summary>
-    public Vector2 AnchoredPosition
+    public Vector2 AnchorOffset
     {
-        get => _anchoredPosition;
-        set => Change(ref _anchoredPosition, value);
+        get => _anchorOffset;
+        set => Change(ref _anchorOffset, value);
     }
 
     /// <summary>The rectangle in the node's own coordinates, whose origin is the pivot.</summary>
@@ -83,14 +83,14 @@ public class RectNode : Node, IRectOwner
     {
         get
         {
-            var near = _anchoredPosition - _extraSize * _pivot;
+            var near = _anchorOffset - _extraSize * _pivot;
             var far = -_extraSize - near;
             return new Insets(near.X, near.Y, far.X, far.Y);
         }
         set
         {
             _extraSize = -value.Total;
-            _anchoredPosition = value.Near + _extraSize * _pivot;
+            _anchorOffset = value.Near + _extraSize * _pivot;
             Reflow();
         }
     }
@@ -98,7 +98,7 @@ public class RectNode : Node, IRectOwner
     public override Vector3 LocalPosition
     {
         get => base.LocalPosition;
-        set => AnchoredPosition = value.AsVector2() - AnchorPoint;
+        set => AnchorOffset = value.AsVector2() - AnchorPoint;
     }
 
     public Vector2 ScreenPosition
@@ -136,9 +136,9 @@ public class RectNode : Node, IRectOwner
 
     private Rect ParentRect => Parent is RectNode parent ? parent.Rect : Viewport.Bounds;
 
-    private Vector2 AnchorPoint => ParentRect.PointAt(_anchorMin + (_anchorMax - _anchorMin) * _pivot);
+    private Vector2 AnchorPoint => ParentRect.PointAt(_lowerAnchor + (_upperAnchor - _lowerAnchor) * _pivot);
 
-    private Vector2 AnchoredSize => ParentRect.Size * (_anchorMax - _anchorMin);
+    private Vector2 AnchoredSize => ParentRect.Size * (_upperAnchor - _lowerAnchor);
 
     public Vector2 ToScreen(Vector2 localPoint) => Vector2.Transform(localPoint, ScreenMatrix);
 
@@ -158,8 +158,8 @@ public class RectNode : Node, IRectOwner
     internal void Lay(Axis axis, float start, float size)
     {
         var index = (int)axis;
-        _anchorMin[index] = _anchorMax[index] = Anchor.TopLeft[index];
-        _anchoredPosition[index] = size * _pivot[index] + (axis == Axis.Horizontal ? start : -start - size);
+        _lowerAnchor[index] = _upperAnchor[index] = Anchor.TopLeft[index];
+        _anchorOffset[index] = size * _pivot[index] + (axis == Axis.Horizontal ? start : -start - size);
         Resize(axis, size);
     }
 
@@ -184,7 +184,7 @@ public class RectNode : Node, IRectOwner
 
     private void Reflow()
     {
-        base.LocalPosition = new Vector3(AnchorPoint + _anchoredPosition, 0);
+        base.LocalPosition = new Vector3(AnchorPoint + _anchorOffset, 0);
 
         var before = Rect;
         var size = AnchoredSize + _extraSize;

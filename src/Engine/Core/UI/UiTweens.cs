@@ -6,6 +6,6 @@ public static class UiTweens
     public static Tween TweenAlpha(this CanvasGroup group, float to, float seconds) =>
         Tween.To(() => group.Alpha, value => group.Alpha = value, to, seconds).OwnedBy(group.Node);
 
-    public static Tween TweenAnchoredPosition(this RectNode node, Vector2 to, float seconds) =>
-        Tween.To(() => node.AnchoredPosition, value => node.AnchoredPosition = value, to, seconds).OwnedBy(node);
+    public static Tween TweenAnchorOffset(this RectNode node, Vector2 to, float seconds) =>
+        Tween.To(() => node.AnchorOffset, value => node.AnchorOffset = value, to, seconds).OwnedBy(node);
 }

@@ -19,7 +19,7 @@ public class InstallerScope(IEnumerable<IInstaller?> installers, bool autoInject
     /// <summary>What went wrong when the scope woke, if anything did.</summary>
     public Exception? Failure { get; private set; }
 
-    protected override void OnAwake()
+    protected override void OnWake()
     {
         try
         {

@@ -3,7 +3,7 @@ namespace Wayhold.Framework.Common;
 /// <summary>How much of the world a camera sees, as width and height.</summary>
 public static class CameraExtensions
 {
-    public static Vector2 Size(this Camera camera) => FromHalfHeight(camera.OrthographicSize);
+    public static Vector2 Size(this Camera camera) => FromHalfHeight(camera.HalfHeight);
 
     public static Vector2 SizeByDistance(this Camera camera, float distance) =>
         FromHalfHeight(distance * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2));

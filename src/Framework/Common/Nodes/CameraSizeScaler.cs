@@ -11,10 +11,10 @@ public sealed class CameraSizeScaler : NodeComponent
     /// <summary>The fitted size over the authored one.</summary>
     public float ScaleSize { get; private set; } = 1;
 
-    protected override void OnAwake()
+    protected override void OnWake()
     {
         var widthScale = ReferenceResolution.X / ReferenceResolution.Y / Viewport.Aspect;
         ScaleSize = float.Lerp(widthScale, 1, Math.Clamp(WidthOrHeight, 0, 1));
-        Node.Get<Camera>().OrthographicSize *= ScaleSize;
+        Node.Get<Camera>().HalfHeight *= ScaleSize;
     }
 }

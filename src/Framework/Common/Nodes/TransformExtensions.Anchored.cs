@@ -7,12 +7,12 @@ public static partial class TransformExtensions
     // A rectangle's position relative to its anchors.
     extension(RectNode rect)
     {
-        public void SetPositionX(float x) => rect.AnchoredPosition = rect.AnchoredPosition.SetX(x);
+        public void SetPositionX(float x) => rect.AnchorOffset = rect.AnchorOffset.SetX(x);
 
-        public void SetPositionY(float y) => rect.AnchoredPosition = rect.AnchoredPosition.SetY(y);
+        public void SetPositionY(float y) => rect.AnchorOffset = rect.AnchorOffset.SetY(y);
 
-        public void OffsetPositionX(float x) => rect.AnchoredPosition = rect.AnchoredPosition.OffsetX(x);
+        public void OffsetPositionX(float x) => rect.AnchorOffset = rect.AnchorOffset.OffsetX(x);
 
-        public void OffsetPositionY(float y) => rect.AnchoredPosition = rect.AnchoredPosition.OffsetY(y);
+        public void OffsetPositionY(float y) => rect.AnchorOffset = rect.AnchorOffset.OffsetY(y);
     }
 }

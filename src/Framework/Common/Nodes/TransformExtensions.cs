@@ -25,7 +25,7 @@ public static partial class TransformExtensions
         {
             var places = node.Children.Select(child => child.Position).ToArray();
             foreach (var (index, child) in node.Children.ToList().ShuffleUnsafe(_ => true).Index())
-                (child.SiblingIndex, child.Position) = (index, places[index]);
+                (child.PlaceInParent, child.Position) = (index, places[index]);
         }
 
         public void SetParentMaintainLocal(Node? parent) => node.SetParent(parent, keepWorldPlacement: false);

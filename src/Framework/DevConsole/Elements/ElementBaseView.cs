@@ -18,7 +18,7 @@ public abstract class ElementBaseView : UiComponent
     /// <summary>Removes the listeners of the view's controls.</summary>
     protected virtual void OnFinalize() { }
 
-    protected sealed override void OnAwake() => OnInitialize();
+    protected sealed override void OnWake() => OnInitialize();
 
     protected sealed override void OnEnable() => EnableEvent?.Invoke();
 

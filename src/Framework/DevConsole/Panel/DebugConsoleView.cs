@@ -34,10 +34,10 @@ public sealed class DebugConsoleView(Button openButton, MainReferences main, Aut
             Node.Destroy();
     }
 
-    protected override void OnAwake()
+    protected override void OnWake()
     {
         Node.Name = "[Oberix] DebugConsole";
-        main.Parent.AnchorMin = Viewport.SafeArea.Min / Viewport.Size;
-        main.Parent.AnchorMax = Viewport.SafeArea.Max / Viewport.Size;
+        main.Parent.LowerAnchor = Viewport.SafeArea.Min / Viewport.Size;
+        main.Parent.UpperAnchor = Viewport.SafeArea.Max / Viewport.Size;
     }
 }

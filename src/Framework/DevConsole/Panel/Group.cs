@@ -49,7 +49,7 @@ public sealed class Group : UiComponent
 
     public void Expand() => SetExpanded(true);
 
-    protected override void OnAwake()
+    protected override void OnWake()
     {
         SetExpanded(_isExpandOnStart);
         ExpandButton.Clicked += () => SetExpanded(!ContentLine.IsActive);

@@ -18,7 +18,7 @@ internal static class ElementTemplates
 
     public static ElementButtonView Button()
     {
-        var root = new RectNode("Button").With(new LayoutElement { PreferredHeight = 120 });
+        var root = new RectNode("Button").With(new LayoutRequest { PreferredHeight = 120 });
         var button = root.AddButton("").Inset(0);
         return root.Add(new ElementButtonView(button) { Label = button.Node.FindBelow<Label>()! });
     }
@@ -73,7 +73,7 @@ internal static class ElementTemplates
     }
 
     private static RectNode Tile(string name, float height) =>
-        new RectNode(name).With(new Panel(ConsoleLook.Tile)).With(new LayoutElement { PreferredHeight = height });
+        new RectNode(name).With(new Panel(ConsoleLook.Tile)).With(new LayoutRequest { PreferredHeight = height });
 
     private static (RectNode Root, Label Label, RectNode Row) Captioned(string name)
     {

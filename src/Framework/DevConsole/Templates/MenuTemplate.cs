@@ -19,7 +19,7 @@ internal static class MenuTemplate
     public static Group BuildGroup()
     {
         var root = new RectNode("Group").With(new Panel(ConsoleLook.Card)).With(Column(padding: 20));
-        var header = root.AddRect("Header").With(new LayoutElement { PreferredHeight = 96 });
+        var header = root.AddRect("Header").With(new LayoutRequest { PreferredHeight = 96 });
         var expand = header.AddButton("", ConsoleLook.Quiet).Named("Expand").Sized(110, 96).Docked(Anchor.Right);
         var cell = new Vector2(0, ElementTemplates.TileHeight);
         return root.Add(new Group

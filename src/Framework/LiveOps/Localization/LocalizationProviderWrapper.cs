@@ -20,9 +20,9 @@ public sealed class LocalizationProviderWrapper : ILocalizationProvider
     }
 
     public IEnumerable<Language> GetAvailableLanguages() =>
-        Texts.AvailableLocales.Select(locale => SystemLanguageExtensions.ToSystemLanguage(locale.Code));
+        Texts.Locales.Select(locale => SystemLanguageExtensions.ToSystemLanguage(locale.Code));
 
-    public void SetLocalizationLanguage(Language language) => Texts.SelectedLocale = FindLocale(language);
+    public void SetLocalizationLanguage(Language language) => Texts.ChosenLocale = FindLocale(language);
 
     /// <summary>The translations of a language without a table of its own go into the default one.</summary>
     public static Task LoadLanguage(Language language) => LoadLanguage(FindLocale(language) ?? Texts.DefaultLocale);
@@ -41,5 +41,5 @@ public sealed class LocalizationProviderWrapper : ILocalizationProvider
     }
 
     private static Locale? FindLocale(Language language) =>
-        Texts.AvailableLocales.FirstOrDefault(locale => locale.Code == language.ToSystemLanguageCultureCode());
+        Texts.Locales.FirstOrDefault(locale => locale.Code == language.ToSystemLanguageCultureCode());
 }

@@ -3,7 +3,7 @@ namespace Wayhold.Framework.Navigation;
 /// <summary>The game's button: it plays a normal, a pressed or a disabled look and reports clicks.</summary>
 /// <param name="model">What the looks act on, unless a step names a target of its own.</param>
 public class ButtonExtra(RectNode model) : UiComponent,
-    IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler, IPointerClickHandler
+    IHearsPress, IHearsRelease, IHearsEnter, IHearsExit, IHearsClick
 {
     private bool _isSelfInteractable = true;
     private bool _isGroupsAllowInteraction = true;
@@ -118,7 +118,7 @@ public class ButtonExtra(RectNode model) : UiComponent,
         Echo(PointerClickEvent);
     }
 
-    protected override void OnAwake()
+    protected override void OnWake()
     {
         if (Node.Find<ButtonExtraTouchTrigger>() is null)
             Node.Add(new ButtonExtraTouchTrigger());

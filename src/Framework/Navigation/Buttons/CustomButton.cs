@@ -2,7 +2,7 @@ namespace Wayhold.Framework.Navigation;
 
 /// <summary>A plain button without a look of its own. It ignores the pointer while two fingers are down.</summary>
 public class CustomButton : UiComponent,
-    IPointerUpHandler, IPointerDownHandler, IPointerEnterHandler, IPointerExitHandler, IPointerClickHandler
+    IHearsRelease, IHearsPress, IHearsEnter, IHearsExit, IHearsClick
 {
     private bool _isPointerDown;
     private ICustomButtonClickHandler[]? _buttonClickHandlers;
@@ -11,7 +11,7 @@ public class CustomButton : UiComponent,
 
     public bool Interactable { get; set; } = true;
 
-    private bool IsBlocked => PointerDispatcher.TouchCount >= 2 || !Interactable;
+    private bool IsBlocked => PointerDispatcher.FingerCount >= 2 || !Interactable;
 
     /// <summary>Raises <see cref="Click"/> without any check and without the click handlers.</summary>
     public void ForceClick() => Click?.Invoke();

@@ -33,7 +33,7 @@ public static class OverlayTemplates
         {
             var plate = AddPlate(parent, "ProfilerMonitor", Anchor.TopRight).AsRow(24, Padding, Anchor.TopLeft);
             var labels = plate.AddLabel("", Line).Tinted(Color.Rgb(0xB9C3E8));
-            var values = plate.AddLabel("", Line.Aligned(Anchor.TopRight)).With(new LayoutElement { MinWidth = 200 });
+            var values = plate.AddLabel("", Line.Aligned(Anchor.TopRight)).With(new LayoutRequest { MinWidth = 200 });
             return plate.Add(new ProfilerMonitor(labels, values));
         }
 

@@ -78,7 +78,7 @@ public abstract class TabsScreen : ScreenAbstract
     protected IScreen PlaceTab(int index)
     {
         var tab = Navigation.GetScreen(TabIds[index]);
-        tab.Transform.SiblingIndex = index;
+        tab.Transform.PlaceInParent = index;
         return tab;
     }
 

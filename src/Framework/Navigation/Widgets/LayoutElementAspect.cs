@@ -6,10 +6,10 @@ public sealed class LayoutElementAspect(float aspectRatio = 1) : UiComponent
 {
     private const float SmallestRatio = 1e-6f;
 
-    private LayoutElement? _layoutElement;
+    private LayoutRequest? _layoutElement;
 
-    protected override void OnAwake() =>
-        _layoutElement = Node.FindAllBelow<LayoutElement>().Find(each => each.Node.IsLive);
+    protected override void OnWake() =>
+        _layoutElement = Node.FindAllBelow<LayoutRequest>().Find(each => each.Node.IsLive);
 
     protected override void OnEnable() => OnSizeChanged();
 

@@ -6,6 +6,6 @@ public sealed class SafeArea : UiComponent
     public static (Vector2 Min, Vector2 Max) AnchorsFor(Rect safeArea, Vector2 screenSize) =>
         (new Vector2(safeArea.X / screenSize.X, 0), safeArea.Max / screenSize);
 
-    protected override void OnAwake() =>
-        (RectNode.AnchorMin, RectNode.AnchorMax) = AnchorsFor(Viewport.SafeArea, Viewport.Size);
+    protected override void OnWake() =>
+        (RectNode.LowerAnchor, RectNode.UpperAnchor) = AnchorsFor(Viewport.SafeArea, Viewport.Size);
 }

@@ -51,7 +51,7 @@ public sealed class GameMaster : NodeComponent
     private async Task Initialize()
     {
         Application.TargetFrameRate = 60;
-        Input.IsMultiTouchEnabled = false;
+        Input.TakesManyFingers = false;
         await _services.StartAll(Lifetime);
         await _world.Create();
         await _navigation.WarmupScreen<GameScreen>();

@@ -3,9 +3,9 @@ namespace Wayhold.Game.App;
 /// <summary>The game scene's container. It also lets the pointer in, once the bootstrap scene has gone.</summary>
 public sealed class GameScope(IEnumerable<IInstaller> installers) : InstallerScope(installers, autoInjectScene: true)
 {
-    protected override void OnAwake()
+    protected override void OnWake()
     {
-        base.OnAwake();
+        base.OnWake();
         EnablePointer().Forget();
     }
 

@@ -66,7 +66,7 @@ public sealed class AttackUnitToUnitSystem : EntitySystem
         ref readonly var transform = ref Entities.Read<EntityTransform>(unit);
         var forward = transform.Forward;
         var origin = transform.Position + Float3.Up + forward * RayLead;
-        var hits = _hits.AsSpan(0, Casts.Ray(origin, forward, attack.range, LayerMask.Of(attack.layer), _hits));
+        var hits = _hits.AsSpan(0, Casts.Ray(origin, forward, attack.range, LayerSet.Of(attack.layer), _hits));
 
         attack.target = Entity.Null;
         foreach (var hit in hits)

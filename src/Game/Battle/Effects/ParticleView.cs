@@ -48,7 +48,7 @@ public sealed class ParticleView(
         this.ReleaseRequest();
     }
 
-    protected override void OnAwake()
+    protected override void OnWake()
     {
         foreach (var handler in stopParticleHandlers)
             handler.StopParticleEvent += OnStopParticle;

@@ -7,5 +7,5 @@ public sealed class StopParticleHandler : NodeComponent
 {
     public event Action? StopParticleEvent;
 
-    protected override void OnAwake() => Node.Get<ParticleEmitter>().Stopped += () => StopParticleEvent?.Invoke();
+    protected override void OnWake() => Node.Get<ParticleEmitter>().Stopped += () => StopParticleEvent?.Invoke();
 }

@@ -22,7 +22,7 @@ public sealed class InputEraserSystem() : InputActionSystem(InputAction.Eraser)
     {
         _settings = Entities.GetSingleton<InputEraserSystemComponent>();
         Radius = _settings.overlapRadius;
-        InputFilter = LayerMask.Of(_settings.inputLayer);
+        InputFilter = LayerSet.Of(_settings.inputLayer);
     }
 
     protected override void OnPointerDown(InputComponent input, InputHit hit)
@@ -71,7 +71,7 @@ public sealed class InputEraserSystem() : InputActionSystem(InputAction.Eraser)
 
     private void EraseAlong(Vector3 start, Vector3 end)
     {
-        var ways = LayerMask.Of(_settings.eraserLayer);
+        var ways = LayerSet.Of(_settings.eraserLayer);
         var count = Casts.Ray(start, WayExtensions.DirectionOf(start, end), Vector3.Distance(start, end), ways, _hits);
         for (var index = 0; index < count; index++)
         {

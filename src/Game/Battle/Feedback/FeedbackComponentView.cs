@@ -5,7 +5,7 @@ public sealed class FeedbackComponentView : EntityComponentViewUnmanaged<Feedbac
 {
     private Dictionary<FeedbackType, FeedbackRunner> _processors = [];
 
-    protected override void OnAwake() =>
+    protected override void OnWake() =>
         _processors = Node.Components.OfType<FeedbackRunner>().ToDictionary(runner => runner.Key);
 
     protected override void OnUpdateData(ref FeedbackComponent data)

@@ -9,7 +9,7 @@ public abstract class InputActionSystem(InputAction actionFilter) : EntitySystem
     protected AffiliationConstantID Requester { get; } = AffiliationConstantID.PlayerBlue;
 
     /// <summary>The layers that the pointer picks from.</summary>
-    protected int InputFilter { get; set; } = LayerMask.Of(BattleLayers.Sites);
+    protected int InputFilter { get; set; } = LayerSet.Of(BattleLayers.Sites);
 
     protected float Radius { get; set; } = 0.1f;
 

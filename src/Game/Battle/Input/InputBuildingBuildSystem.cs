@@ -15,7 +15,7 @@ public sealed class InputBuildingBuildSystem() : InputActionSystem(InputAction.B
     }
 
     protected override void OnStart() =>
-        InputFilter = LayerMask.Of(Entities.GetSingleton<InputBuildingBuildSystemComponent>().inputLayer);
+        InputFilter = LayerSet.Of(Entities.GetSingleton<InputBuildingBuildSystemComponent>().inputLayer);
 
     protected override void OnStop()
     {

@@ -43,7 +43,7 @@ public sealed class GoldIncomeComponentView : EntityComponentViewUnmanaged<GoldI
         Hide();
     }
 
-    protected override void OnAwake() => _format = GoldText.Text;
+    protected override void OnWake() => _format = GoldText.Text;
 
     protected override bool IsDirty(GoldIncomeComponent current) => LastData.timer.cycles < current.timer.cycles;
 

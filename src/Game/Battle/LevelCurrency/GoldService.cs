@@ -49,7 +49,7 @@ public sealed class GoldService(GoldConfig config) : NodeComponent
         return match is null || match.Value2 == SameAsLastRow ? rows[^1].Value2 : match.Value2;
     }
 
-    protected override void OnAwake() => RestartClock();
+    protected override void OnWake() => RestartClock();
 
     protected override void OnUpdate()
     {

@@ -7,7 +7,7 @@ public sealed class PauseComponentView(ClipPlayer animator) : EntityComponentVie
 {
     private float _defaultSpeed;
 
-    protected override void OnAwake() => _defaultSpeed = animator.Speed;
+    protected override void OnWake() => _defaultSpeed = animator.Speed;
 
     protected override void OnEnable() => animator.Speed = _defaultSpeed;
 

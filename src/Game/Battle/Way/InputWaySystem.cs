@@ -23,7 +23,7 @@ public sealed class InputWaySystem() : InputActionSystem(InputAction.Way)
     protected override void OnStart()
     {
         _settings = Entities.GetSingleton<InputWaySystemComponent>();
-        InputFilter = LayerMask.Of(_settings.inputLayer);
+        InputFilter = LayerSet.Of(_settings.inputLayer);
     }
 
     protected override void OnPointerDown(InputComponent input, InputHit hit)

@@ -4,6 +4,6 @@ namespace Wayhold.Game.Entities;
 public sealed class ConfigStorageComponentAuthoring(params object[] configs) : Authoring
 {
     public override void Bake(Baker baker) => baker.Entities.Add(
-        baker.GetEntity(Node, TransformUsage.Dynamic),
+        baker.GetEntity(Node, BakedTransform.Uniform),
         new ConfigStorageComponent { map = configs.ToDictionary(config => config.GetType()) });
 }

@@ -3,8 +3,8 @@ namespace Wayhold.Game.Entities;
 /// <summary>Describes an entity: its kind, its lifetime and its components.</summary>
 public sealed class EntityAuthoring : Authoring
 {
-    /// <summary><see cref="TransformUsage.Stretchable"/> for a kind that levels scale unevenly.</summary>
-    public TransformUsage flags = TransformUsage.Dynamic;
+    /// <summary><see cref="BakedTransform.Stretchable"/> for a kind that levels scale unevenly.</summary>
+    public BakedTransform flags = BakedTransform.Uniform;
     public bool isAutoUpdateView;
     public EntityIdentifier identifier;
     public EntityContextType context = EntityContextType.Level;

@@ -4,7 +4,7 @@ namespace Wayhold.Game.Entities;
 public abstract class PrimitiveAuthoring<T> : Authoring
     where T : struct, IComponent
 {
-    public TransformUsage transformUsageFlags = TransformUsage.Dynamic;
+    public BakedTransform transformUsageFlags = BakedTransform.Uniform;
     public T data;
 
     public override void Bake(Baker baker) => baker.Entities.Add(baker.GetEntity(Node, transformUsageFlags), data);

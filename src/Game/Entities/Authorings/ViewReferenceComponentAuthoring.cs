@@ -4,5 +4,5 @@ namespace Wayhold.Game.Entities;
 public sealed class ViewReferenceComponentAuthoring : Authoring
 {
     public override void Bake(Baker baker) =>
-        baker.Entities.Add(baker.GetEntity(Node, TransformUsage.Dynamic), new ViewReferenceComponent());
+        baker.Entities.Add(baker.GetEntity(Node, BakedTransform.Uniform), new ViewReferenceComponent());
 }

@@ -20,8 +20,8 @@ public static class CollisionMatrixToFilter
 
     public static CollisionFilter GenerateFilter(int layer, int groupIndex)
     {
-        if (layer is >= 0 and < LayerMask.LayerCount)
-            return new CollisionFilter((uint)LayerMask.Of(layer), (uint)LayerMatrix.PartnersOf(layer), groupIndex);
+        if (layer is >= 0 and < LayerSet.LayerCount)
+            return new CollisionFilter((uint)LayerSet.Of(layer), (uint)LayerMatrix.PartnersOf(layer), groupIndex);
 
         Log.Warning($"Invalid Layer {layer}");
         return default;

@@ -15,7 +15,7 @@ public static class BakerExtensions
 
     /// <summary>Gives the node's entity a blank component if the node has a certain one of its own.</summary>
     public static bool TryAddComponentDataBySceneComponent<TSceneComponent, TData>(
-        this Baker baker, Node node, TransformUsage flags)
+        this Baker baker, Node node, BakedTransform flags)
         where TSceneComponent : class
         where TData : struct, IComponent
     {

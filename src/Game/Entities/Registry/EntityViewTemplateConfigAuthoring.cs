@@ -5,7 +5,7 @@ public sealed class EntityViewTemplateConfigAuthoring(EntityTemplateConfig confi
 {
     public override void Bake(Baker baker)
     {
-        var registry = baker.GetEntity(Node, TransformUsage.None);
+        var registry = baker.GetEntity(Node, BakedTransform.None);
         var templates = new EntityBuffer<EntityTemplate>();
         foreach (var row in config.Templates)
         {

@@ -87,7 +87,7 @@ public class EntityView : NodeComponent, IEntityView, IPoolObject
             (views[index] as IEntityComponentView<TData>)?.UpdateData(ref data);
     }
 
-    protected override void OnAwake()
+    protected override void OnWake()
     {
         foreach (var view in Node.FindAllBelow<IEntityComponentView>())
             AddComponentView(view);

@@ -83,7 +83,7 @@ public sealed class WorldManager(SceneReference generalScene, IEnumerable<Type> 
 
     public List<T> GetSystems<T>() where T : class => [.. World.Systems.OfType<T>()];
 
-    protected override void OnAwake()
+    protected override void OnWake()
     {
         if (IsAutoCreate)
             Create(injector: null).Forget();

@@ -23,9 +23,9 @@ public sealed class BuildBuildingPopupView : BuildingPopupView
         }
     }
 
-    protected override void OnAwake()
+    protected override void OnWake()
     {
-        base.OnAwake();
+        base.OnWake();
         foreach (var card in Cards)
             card.Icon.Sprite = BuildingUIViewConfig.GetData(card.Id).Icon;
     }

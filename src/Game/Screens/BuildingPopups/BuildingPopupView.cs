@@ -62,7 +62,7 @@ public abstract class BuildingPopupView : UiComponent
         return isOrdered;
     }
 
-    protected override void OnAwake()
+    protected override void OnWake()
     {
         _camera = Camera.Main ?? throw new InvalidOperationException("A building pop-up needs a camera.");
         OnClose();
@@ -94,7 +94,7 @@ public abstract class BuildingPopupView : UiComponent
         var spot = RectNode.FromScreen(_camera.WorldToScreen(worldPoint)).GetValueOrDefault() + Offset;
         var size = Context.Size * Context.LocalScale.AsVector2();
         var room = new Insets(size.X / 2, size.Y).Shrink(RectNode.Rect.Grown(-Padding));
-        Context.AnchoredPosition =
+        Context.AnchorOffset =
             new Vector2(KeepInside(spot.X, room.X, room.Max.X), KeepInside(spot.Y, room.Y, room.Max.Y));
     }
 }

@@ -56,7 +56,7 @@ public abstract class CompositeScreen : ScreenAbstract, IScreenAnimation
 
     public virtual void AnimationInterrupt() { }
 
-    protected sealed override void OnAwake() => ComposeOnce();
+    protected sealed override void OnWake() => ComposeOnce();
 
     /// <summary>Runs once, before anything else, with services injected. Overrides call the base first.</summary>
     protected virtual void OnCompose()

@@ -22,11 +22,11 @@ public class ScreenPopUp : CompositeScreen
     public override void AnimationShow(Action? callback = null)
     {
         Popup.LocalScale = Vector3.Zero;
-        Popup.AnchoredPosition = new Vector2(0, -Viewport.Height / 2f);
+        Popup.AnchorOffset = new Vector2(0, -Viewport.Height / 2f);
 
         var entrance = Tween.Sequence()
             .Then(FadeIn(ShowAnimationDuration))
-            .Then(Popup.TweenAnchoredPosition(_popupStartPosition, ShowAnimationDuration).Eased(EaseShow))
+            .Then(Popup.TweenAnchorOffset(_popupStartPosition, ShowAnimationDuration).Eased(EaseShow))
             .With(Popup.TweenScale(_popupStartScale, ShowAnimationDuration).Eased(EaseShow));
         Play(entrance, callback);
     }
@@ -42,7 +42,7 @@ public class ScreenPopUp : CompositeScreen
     protected override void OnCompose()
     {
         base.OnCompose();
-        _popupStartPosition = Popup.AnchoredPosition;
+        _popupStartPosition = Popup.AnchorOffset;
         _popupStartScale = Popup.LocalScale;
     }
 }

@@ -10,7 +10,7 @@ public sealed class Appearance(float startScale = 1) : NodeComponent
     private CanvasGroup _group = null!;
     private Tween? _tween;
 
-    protected override void OnAwake() => _group = Node.Find<CanvasGroup>() ?? Node.Add(new CanvasGroup());
+    protected override void OnWake() => _group = Node.Find<CanvasGroup>() ?? Node.Add(new CanvasGroup());
 
     protected override void OnEnable()
     {

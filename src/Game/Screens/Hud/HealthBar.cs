@@ -31,7 +31,7 @@ public sealed class HealthBar : NodeComponent
         Text.Text = string.Format(CultureInfo.CurrentCulture, Format, first, second);
     }
 
-    protected override void OnAwake() => _length = Mask.Width;
+    protected override void OnWake() => _length = Mask.Width;
 
     protected override void OnEnable()
     {

@@ -29,7 +29,7 @@ public sealed class ScreenSizeHelper : NodeComponent
 
     public static float CalculateScreenSizeCoefficient() => Math.Min(ScreenWidthCoefficient, ScreenHeightCoefficient);
 
-    protected override void OnAwake()
+    protected override void OnWake()
     {
         Local.Value.Value = this;
         if (ScreenHeightCoefficient > ScreenWidthCoefficient)

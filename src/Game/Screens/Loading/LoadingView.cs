@@ -12,7 +12,7 @@ public sealed class LoadingView : LoadingBar
         eventBus.Subscribe<GameMasterInitializedSignal>(OnInitialized);
     }
 
-    protected override void OnAwake() => Play();
+    protected override void OnWake() => Play();
 
     private void OnInitialized()
     {

@@ -3,7 +3,7 @@ using Wayhold.Engine.Rendering;
 namespace Wayhold.Game.Screens;
 
 /// <summary>One mark of the rating pop-up. A press plays its animation and disarms it.</summary>
-public sealed class RateUsButton(int buttonValue, ClipPlayer buttonAnimation) : UiComponent, IPointerDownHandler
+public sealed class RateUsButton(int buttonValue, ClipPlayer buttonAnimation) : UiComponent, IHearsPress
 {
     private TaskCompletionSource? _source;
 
@@ -34,7 +34,7 @@ public sealed class RateUsButton(int buttonValue, ClipPlayer buttonAnimation) : 
 
     public void OnAnimationComplete() => _source?.TrySetResult();
 
-    protected override void OnAwake() => buttonAnimation.Finished += _ => OnAnimationComplete();
+    protected override void OnWake() => buttonAnimation.Finished += _ => OnAnimationComplete();
 
     protected override void OnEnable() => SetInteractive(true);
 }

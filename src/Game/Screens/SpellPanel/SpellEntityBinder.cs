@@ -5,12 +5,12 @@ public sealed class SpellEntityBinder(string spellId) : EntityView
 {
     public string SpellId => spellId;
 
-    protected override void OnAwake()
+    protected override void OnWake()
     {
         if (string.IsNullOrEmpty(spellId))
             return;
 
-        base.OnAwake();
+        base.OnWake();
         var spell = FindSpell();
         if (spell.IsNull)
             return;

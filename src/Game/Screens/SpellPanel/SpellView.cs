@@ -63,7 +63,7 @@ public sealed class SpellView : EntityComponentViewUnmanaged<SpellMachineStatus>
         Confirmation.Display(_viewData, () => Apply().Forget(), offer, [.. args]);
     }
 
-    protected override void OnAwake() =>
+    protected override void OnWake() =>
         _argSources = [.. Node.FindAllBelow<ISpellDescriptionArg>().OrderBy(source => source.Order)];
 
     protected override void OnEnable()

@@ -2,7 +2,7 @@ namespace Wayhold.Game.Screens;
 
 /// <summary>A window on a row of pages, each as wide as itself, that a swipe moves on by one.</summary>
 public sealed class PageStrip(RectNode pages, int pageCount)
-    : UiComponent, IPointerDownHandler, IPointerDragHandler, IPointerUpHandler
+    : UiComponent, IHearsPress, IHearsDrag, IHearsRelease
 {
     private const float SwipeLength = 100;
     private const float SlideSeconds = 0.3f;
@@ -13,7 +13,7 @@ public sealed class PageStrip(RectNode pages, int pageCount)
 
     public event Action<int>? PageChosen;
 
-    bool IPointerDragHandler.WantsPacing => false;
+    bool IHearsDrag.WantsPacing => false;
 
     private Vector2 RestPosition => new(-_page * RectNode.Width, 0);
 
@@ -21,7 +21,7 @@ public sealed class PageStrip(RectNode pages, int pageCount)
     {
         _page = page;
         _slide?.Stop();
-        _slide = pages.TweenAnchoredPosition(RestPosition, SlideSeconds).Eased(Ease.OutQuad);
+        _slide = pages.TweenAnchorOffset(RestPosition, SlideSeconds).Eased(Ease.OutQuad);
     }
 
     public void OnPointerDown(in PointerInfo pointer)
@@ -31,7 +31,7 @@ public sealed class PageStrip(RectNode pages, int pageCount)
     }
 
     public void OnPointerDrag(in PointerInfo pointer) =>
-        pages.AnchoredPosition = RestPosition + new Vector2(pointer.Position.X - _pressX, 0);
+        pages.AnchorOffset = RestPosition + new Vector2(pointer.Position.X - _pressX, 0);
 
     public void OnPointerUp(in PointerInfo pointer)
     {

@@ -1,7 +1,7 @@
 namespace Wayhold.Game.Screens;
 
 /// <summary>A rectangle that takes a press and remembers it until it is next switched on.</summary>
-public abstract class PressCatcher : UiComponent, IPointerTarget, IPointerDownHandler
+public abstract class PressCatcher : UiComponent, IPointerTarget, IHearsPress
 {
     public InputPointerState PointerState { get; private set; }
 

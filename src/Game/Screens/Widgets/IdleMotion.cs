@@ -12,7 +12,7 @@ public sealed class IdleMotion(float cycleSeconds, Action<Node, float> pose) : N
 
     /// <summary>For a node that covers its parent, which stays where the template put it.</summary>
     public static IdleMotion Bob(float height, float seconds = 4) =>
-        new(seconds, (node, t) => ((RectNode)node).AnchoredPosition = new Vector2(0, height * float.SinPi(2 * t)));
+        new(seconds, (node, t) => ((RectNode)node).AnchorOffset = new Vector2(0, height * float.SinPi(2 * t)));
 
     protected override void OnUpdate() => pose(Node, (float)(Time.RealElapsed / cycleSeconds % 1));
 }

@@ -21,7 +21,7 @@ public sealed class TileAnimation(Template<Image> template, RectNode container) 
 
     private Vector2 GridSize => CellSize * new Vector2(Column - 1, Row - 1);
 
-    protected override void OnAwake()
+    protected override void OnWake()
     {
         for (var index = 0; index < Row * Column; index++)
         {
@@ -36,7 +36,7 @@ public sealed class TileAnimation(Template<Image> template, RectNode container) 
         var step = Direction * Speed * Time.Delta;
         for (var index = 0; index < _tiles.Count; index++)
         {
-            var moved = _tiles[index].RectNode.AnchoredPosition + (index % Column % 2 == 0 ? step : -step);
+            var moved = _tiles[index].RectNode.AnchorOffset + (index % Column % 2 == 0 ? step : -step);
             Place(_tiles[index], new Vector2(Wrap(moved.X, GridSize.X), Wrap(moved.Y, GridSize.Y)));
         }
     }
@@ -46,7 +46,7 @@ public sealed class TileAnimation(Template<Image> template, RectNode container) 
 
     private void Place(Image tile, Vector2 position)
     {
-        tile.RectNode.AnchoredPosition = position;
+        tile.RectNode.AnchorOffset = position;
         tile.Color = tile.Color.WithAlpha(AlphaCurve.Evaluate(Math.Min(position.Length() / MaxAlphaDistance, 1)));
     }
 }

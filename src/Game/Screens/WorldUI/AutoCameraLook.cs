@@ -6,7 +6,7 @@ public sealed class AutoCameraLook(Node target) : EntityComponentViewUnmanaged<E
 {
     private Node? _camera;
 
-    protected override void OnAwake() => _camera = Camera.Main?.Node;
+    protected override void OnWake() => _camera = Camera.Main?.Node;
 
     protected override void OnUpdateData(ref EntityTransform data)
     {

@@ -15,14 +15,14 @@ public sealed class Baker(EntityManager entities)
     }
 
     /// <summary>The node's entity, made on first use, with at least the transform components asked for.</summary>
-    public Entity GetEntity(Node node, TransformUsage usage)
+    public Entity GetEntity(Node node, BakedTransform transform)
     {
         if (!_baked.TryGetValue(node, out var entity))
             entity = _baked[node] = entities.Create(node.Name);
 
-        if (usage.HasFlag(TransformUsage.Dynamic) && !entities.Has<EntityTransform>(entity))
+        if (transform != BakedTransform.None && !entities.Has<EntityTransform>(entity))
             entities.Add(entity, new EntityTransform(node.Position, node.Rotation, node.WorldScale.X));
-        if (usage.HasFlag(TransformUsage.Stretchable) && !entities.Has<EntityMatrix>(entity))
+        if (transform == BakedTransform.Stretchable && !entities.Has<EntityMatrix>(entity))
             entities.Add(entity, new EntityMatrix(node.WorldMatrix));
         return entity;
     }
@@ -34,9 +34,9 @@ public sealed class Baker(EntityManager entities)
             return known;
 
         // The tag goes on first, so that no query ever has to look at the half-made template's tables.
-        var entity = GetEntity(model, TransformUsage.None);
+        var entity = GetEntity(model, BakedTransform.None);
         entities.Add(entity, new TemplateTag());
-        GetEntity(model, TransformUsage.Dynamic);
+        GetEntity(model, BakedTransform.Uniform);
         foreach (var authoring in model.Components.OfType<Authoring>())
             authoring.Bake(this);
         return entity;

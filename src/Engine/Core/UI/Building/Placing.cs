@@ -11,7 +11,7 @@ public static class Placing
         public T Sized(float width, float height)
         {
             var node = owner.RectNode;
-            node.AnchorMin = node.AnchorMax = (node.AnchorMin + node.AnchorMax) / 2;
+            node.LowerAnchor = node.UpperAnchor = (node.LowerAnchor + node.UpperAnchor) / 2;
             node.Size = new Vector2(width, height);
             return owner;
         }
@@ -22,8 +22,8 @@ public static class Placing
         public T At(Vector2 anchor, float x = 0, float y = 0)
         {
             var node = owner.RectNode;
-            node.AnchorMin = node.AnchorMax = anchor;
-            node.AnchoredPosition = new Vector2(x, y);
+            node.LowerAnchor = node.UpperAnchor = anchor;
+            node.AnchorOffset = new Vector2(x, y);
             return owner;
         }
 
@@ -40,7 +40,7 @@ public static class Placing
         public T Spanning(Vector2 min, Vector2 max, Insets insets = default)
         {
             var node = owner.RectNode;
-            (node.AnchorMin, node.AnchorMax, node.Insets) = (min, max, insets);
+            (node.LowerAnchor, node.UpperAnchor, node.Insets) = (min, max, insets);
             return owner;
         }
 
@@ -54,7 +54,7 @@ public static class Placing
         {
             var node = owner.RectNode.Pivoted(anchor with { X = 0.5f });
             node.Spanning(anchor with { X = 0 }, anchor with { X = 1 }, new Insets(sideMargin, 0));
-            (node.Height, node.AnchoredPosition) = (height, new Vector2(0, y));
+            (node.Height, node.AnchorOffset) = (height, new Vector2(0, y));
             return owner;
         }
 
@@ -95,10 +95,10 @@ public static class Placing
 
         /// <summary>Lets it take a share of the room that is left over in a row or a column.</summary>
         public T Flexible(float width = 1, float height = 0) =>
-            owner.With(new LayoutElement { FlexibleWidth = width, FlexibleHeight = height });
+            owner.With(new LayoutRequest { FlexibleWidth = width, FlexibleHeight = height });
 
         /// <summary>Keeps it out of its parent's row, column or grid.</summary>
-        public T OutsideLayout() => owner.With(new LayoutElement { IsIgnored = true });
+        public T OutsideLayout() => owner.With(new LayoutRequest { IsIgnored = true });
 
         /// <summary>Lets its size follow its text or its laid-out children.</summary>
         public T Fitted(bool width = true, bool height = true) => owner.With(new SizeFitter(width, height));

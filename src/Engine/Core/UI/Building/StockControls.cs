@@ -63,7 +63,7 @@ public static class StockControls
             var caption = face.AddLabel("", Entry.Shrinking()).Inset(new Insets(TextMargin, 0, 84, 0));
             face.AddChevron(36).At(Anchor.Right, -46).Turned(-90);
 
-            var popup = root.AddRect("Popup").Hidden().With(new Canvas { OverridesSorting = true }).Add(new Button());
+            var popup = root.AddRect("Popup").Hidden().With(new Canvas { IsSortedApart = true }).Add(new Button());
             var list = popup.AddScrollView(spacing: 0).Sized(480).With(new Panel(Menu));
             return root.Add(new Dropdown(caption, popup, list, AddOption) { Face = face });
         }

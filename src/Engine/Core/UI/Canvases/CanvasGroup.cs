@@ -19,7 +19,8 @@ public sealed class CanvasGroup : UiComponent
         set => Change(ref field, value);
     } = true;
 
-    public bool IgnoresParentGroups
+    /// <summary>When on, the groups above have no say from here down.</summary>
+    public bool StandsAlone
     {
         get;
         set => Change(ref field, value);
@@ -39,7 +40,7 @@ public sealed class CanvasGroup : UiComponent
                 if (group is { IsEnabled: true, IsDestroyed: false, Interactable: false })
                     return false;
 
-                isLastLevel |= group.IgnoresParentGroups;
+                isLastLevel |= group.StandsAlone;
             }
 
             if (isLastLevel)

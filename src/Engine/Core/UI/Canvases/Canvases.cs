@@ -50,7 +50,7 @@ public static class Canvases
     }
 
     private static bool SharesLayerWithParent(Node node) =>
-        node.IsLive && node.Find<Canvas>() is null or { IsRunning: true, OverridesSorting: false };
+        node.IsLive && node.Find<Canvas>() is null or { IsRunning: true, IsSortedApart: false };
 
     private static Clip? ClipOf(Node node) => node.Find<Clip>() is { IsRunning: true } clip ? clip : null;
 

@@ -12,7 +12,7 @@ internal readonly record struct GroupEffect(float Alpha, bool TakesPointer)
         if (node.Find<CanvasGroup>() is not { IsRunning: true } group)
             return this;
 
-        var above = group.IgnoresParentGroups ? None : this;
+        var above = group.StandsAlone ? None : this;
         return new GroupEffect(above.Alpha * group.Alpha, above.TakesPointer && group.TakesPointer);
     }
 }

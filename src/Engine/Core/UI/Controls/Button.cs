@@ -1,7 +1,7 @@
 namespace Wayhold.Engine.UI;
 
 /// <summary>A plain button.</summary>
-public sealed class Button : Control, IPointerClickHandler
+public sealed class Button : Control, IHearsClick
 {
     public event Action? Clicked;
 

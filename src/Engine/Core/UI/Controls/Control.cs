@@ -1,7 +1,7 @@
 namespace Wayhold.Engine.UI;
 
 /// <summary>Something to be worked with the pointer, anywhere in its rectangle.</summary>
-public abstract class Control : UiComponent, IPointerTarget, IPointerDownHandler, IPointerUpHandler
+public abstract class Control : UiComponent, IPointerTarget, IHearsPress, IHearsRelease
 {
     private const float PressedScale = 0.94f;
     private const float DisabledAlpha = 0.45f;

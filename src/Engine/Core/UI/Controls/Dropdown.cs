@@ -5,7 +5,7 @@ namespace Wayhold.Engine.UI;
 /// <param name="popup">Holds the list, on a canvas in front of the rest, over a button that dismisses it.</param>
 /// <param name="addOption">Builds the button of one option in the list's content.</param>
 public sealed class Dropdown(Label caption, Button popup, ScrollView list, Func<RectNode, string, Button> addOption)
-    : Control, IPointerClickHandler
+    : Control, IHearsClick
 {
     private string[] _options = [];
     private int _selectedIndex;
@@ -54,7 +54,7 @@ public sealed class Dropdown(Label caption, Button popup, ScrollView list, Func<
             Open();
     }
 
-    protected override void OnAwake() => popup.Clicked += Close;
+    protected override void OnWake() => popup.Clicked += Close;
 
     protected override void OnEnable()
     {

@@ -40,7 +40,7 @@ public sealed class InputField(Label label, RectNode caret, Label hint) : Contro
         Show(Text, label.Block.Glyphs.Count(glyph => glyph.Position.X + glyph.Advance / 2 < x));
     }
 
-    protected override void OnAwake() => Show(Text, 0);
+    protected override void OnWake() => Show(Text, 0);
 
     protected override void OnUpdate()
     {
@@ -102,9 +102,9 @@ public sealed class InputField(Label label, RectNode caret, Label hint) : Contro
 
         var before = label.Block.Glyphs.Take(_caretIndex).Select(glyph => glyph.Position.X + glyph.Advance);
         var x = before.LastOrDefault();
-        caret.AnchoredPosition = caret.AnchoredPosition with { X = x };
+        caret.AnchorOffset = caret.AnchorOffset with { X = x };
 
         var overflow = IsEditing ? Math.Max(0, x + caret.Width - label.RectNode.Width) : 0;
-        label.RectNode.AnchoredPosition = new Vector2(-overflow, 0);
+        label.RectNode.AnchorOffset = new Vector2(-overflow, 0);
     }
 }

@@ -3,7 +3,7 @@ namespace Wayhold.Engine.UI;
 /// <summary>A window on content that is taller than itself, moved by dragging or by the wheel.</summary>
 /// <param name="content">A child that hangs from the view's top edge by its own.</param>
 public sealed class ScrollView(RectNode content)
-    : UiComponent, IPointerTarget, IPointerDragHandler, IPointerScrollHandler
+    : UiComponent, IPointerTarget, IHearsDrag, IHearsWheel
 {
     private const float NotchLength = 120;
 
@@ -12,15 +12,15 @@ public sealed class ScrollView(RectNode content)
     /// <summary>How much of the content has gone past the top.</summary>
     public float Offset
     {
-        get => content.AnchoredPosition.Y;
-        set => content.AnchoredPosition = content.AnchoredPosition with { Y = Math.Clamp(value, 0, MaxOffset) };
+        get => content.AnchorOffset.Y;
+        set => content.AnchorOffset = content.AnchorOffset with { Y = Math.Clamp(value, 0, MaxOffset) };
     }
 
     public float MaxOffset => Math.Max(0, content.Height - RectNode.Height);
 
-    bool IPointerDragHandler.WantsPacing => false;
+    bool IHearsDrag.WantsPacing => false;
 
-    bool IPointerDragHandler.TakesOverPresses => MaxOffset > 0;
+    bool IHearsDrag.TakesOverPresses => MaxOffset > 0;
 
     public bool Catches(Vector2 screenPoint) => RectNode.Covers(screenPoint);
 

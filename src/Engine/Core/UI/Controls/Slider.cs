@@ -2,7 +2,7 @@ namespace Wayhold.Engine.UI;
 
 /// <summary>A knob that is dragged along a track to choose a number.</summary>
 /// <param name="filled">Stretches from the left end of its parent, the track, up to the value.</param>
-public sealed class Slider(RectNode filled) : Control, IPointerDragHandler
+public sealed class Slider(RectNode filled) : Control, IHearsDrag
 {
     private float _value;
 
@@ -31,13 +31,13 @@ public sealed class Slider(RectNode filled) : Control, IPointerDragHandler
         {
             var before = _value;
             _value = Math.Clamp(IsWholeNumbers ? MathF.Round(value) : value, Math.Min(Min, Max), Math.Max(Min, Max));
-            filled.AnchorMax = filled.AnchorMax with { X = Min == Max ? 0 : (_value - Min) / (Max - Min) };
+            filled.UpperAnchor = filled.UpperAnchor with { X = Min == Max ? 0 : (_value - Min) / (Max - Min) };
             if (_value != before)
                 Changed?.Invoke(_value);
         }
     }
 
-    bool IPointerDragHandler.WantsPacing => false;
+    bool IHearsDrag.WantsPacing => false;
 
     protected override bool GivesWay => false;
 
@@ -60,5 +60,5 @@ public sealed class Slider(RectNode filled) : Control, IPointerDragHandler
             Value = float.Lerp(Min, Max, (local.X - track.Rect.X) / track.Width);
     }
 
-    protected override void OnAwake() => Value = _value;
+    protected override void OnWake() => Value = _value;
 }

@@ -1,7 +1,7 @@
 namespace Wayhold.Engine.UI;
 
 /// <summary>A switch that a click turns on or off.</summary>
-public sealed class Toggle : Control, IPointerClickHandler
+public sealed class Toggle : Control, IHearsClick
 {
     /// <summary>Raised by every change, whether a click or code made it.</summary>
     public event Action<bool>? Changed;
@@ -31,5 +31,5 @@ public sealed class Toggle : Control, IPointerClickHandler
             IsOn = !IsOn;
     }
 
-    protected override void OnAwake() => OnMark?.IsActive = IsOn;
+    protected override void OnWake() => OnMark?.IsActive = IsOn;
 }

@@ -15,7 +15,7 @@ public abstract class ChildLayout : LayoutComponent, ILayoutSource
     protected RectNode[] Members() =>
     [
         .. Node.Children.OfType<RectNode>()
-            .Where(child => child.IsActive && child.Find<LayoutElement>() is not { IsEnabled: true, IsIgnored: true }),
+            .Where(child => child.IsActive && child.Find<LayoutRequest>() is not { IsEnabled: true, IsIgnored: true }),
     ];
 
     protected float RoomOn(Axis axis) => (RectNode.Size - Padding.Total).Along(axis);

@@ -29,7 +29,7 @@ public static class Layouts
     {
         var asked = node.Find<SizeFitter>()?.Fits(axis) == true ? 0 : node.AskedSize.Along(axis);
         var own = asked > 0 ? new SizeHint(asked, asked) : SourceOf(node)?.Measure(axis) ?? default;
-        return node.Find<LayoutElement>() is { IsEnabled: true } element ? element.Override(own, axis) : own;
+        return node.Find<LayoutRequest>() is { IsEnabled: true } request ? request.Override(own, axis) : own;
     }
 
     /// <summary>Notes that the node's size, content or children have changed.</summary>

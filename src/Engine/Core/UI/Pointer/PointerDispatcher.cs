@@ -15,7 +15,7 @@ public sealed class PointerDispatcher : NodeComponent
     private bool _hasLostFocus;
 
     /// <summary>How many fingers are on the screen. A mouse is none.</summary>
-    public static int TouchCount => Current?._queue.TouchCount ?? 0;
+    public static int FingerCount => Current?._queue.FingerCount ?? 0;
 
     /// <summary>Whether every event so far has been delivered in full.</summary>
     public static bool IsIdle => Current is null or { _queue.Steps.Count: 0, _isQuietFrame: false };

@@ -8,7 +8,7 @@ internal sealed class PointerQueue
 
     public List<PointerStep> Steps { get; } = [];
 
-    public int TouchCount => _fingers.Count;
+    public int FingerCount => _fingers.Count;
 
     public void Add(InputEvent raw)
     {
@@ -24,7 +24,7 @@ internal sealed class PointerQueue
                 if (isHeld)
                     BreakOff(id);
 
-                if (_held.Count > 0 && !Input.IsMultiTouchEnabled)
+                if (_held.Count > 0 && !Input.TakesManyFingers)
                     return;
 
                 _held[id] = raw.Position;

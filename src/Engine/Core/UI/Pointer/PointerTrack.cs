@@ -51,8 +51,8 @@ internal sealed class PointerTrack(int id)
 
                 break;
             case InputEventKind.Scroll:
-                Handlers.Call<IPointerScrollHandler, float>(
-                    Handlers.Nearest<IPointerScrollHandler>(hit),
+                Handlers.Call<IHearsWheel, float>(
+                    Handlers.Nearest<IHearsWheel>(hit),
                     step.Event.Scroll,
                     static (handler, notches) => handler.OnPointerScroll(notches));
                 break;
@@ -74,7 +74,7 @@ internal sealed class PointerTrack(int id)
         while (_entered is [.., var innermost] && hit?.IsOrIsBelow(innermost) != true)
         {
             _entered.RemoveAt(_entered.Count - 1);
-            Call<IPointerExitHandler>(innermost, static (handler, info) => handler.OnPointerExit(info));
+            Call<IHearsExit>(innermost, static (handler, info) => handler.OnPointerExit(info));
         }
 
         Enter(hit);
@@ -88,22 +88,22 @@ internal sealed class PointerTrack(int id)
 
         Enter(node.Parent);
         _entered.Add(node);
-        Call<IPointerEnterHandler>(node, static (handler, info) => handler.OnPointerEnter(info));
+        Call<IHearsEnter>(node, static (handler, info) => handler.OnPointerEnter(info));
     }
 
     private void Press(Node? hit)
     {
         (PressPosition, Reach) = (Position, 0);
-        _clickable = Handlers.Nearest<IPointerClickHandler>(hit);
-        _dragged = Handlers.Nearest<IPointerDragHandler>(hit);
-        _pressed = Handlers.Nearest<IPointerDownHandler>(hit) ?? _clickable ?? _dragged;
+        _clickable = Handlers.Nearest<IHearsClick>(hit);
+        _dragged = Handlers.Nearest<IHearsDrag>(hit);
+        _pressed = Handlers.Nearest<IHearsPress>(hit) ?? _clickable ?? _dragged;
 
-        var dragHandler = _dragged?.Find<IPointerDragHandler>();
+        var dragHandler = _dragged?.Find<IHearsDrag>();
         if (_dragged != _pressed && dragHandler?.TakesOverPresses != true)
             _dragged = null;
 
         IsPaced = _dragged is not null && dragHandler!.WantsPacing;
-        Call<IPointerDownHandler>(_pressed, static (handler, info) => handler.OnPointerDown(info));
+        Call<IHearsPress>(_pressed, static (handler, info) => handler.OnPointerDown(info));
     }
 
     private void Drag()
@@ -116,19 +116,19 @@ internal sealed class PointerTrack(int id)
         {
             var control = _pressed;
             (_pressed, _clickable) = (_dragged, null);
-            Call<IPointerUpHandler>(control, static (handler, info) => handler.OnPointerUp(info));
+            Call<IHearsRelease>(control, static (handler, info) => handler.OnPointerUp(info));
         }
 
-        Call<IPointerDragHandler>(_dragged, static (handler, info) => handler.OnPointerDrag(info));
+        Call<IHearsDrag>(_dragged, static (handler, info) => handler.OnPointerDrag(info));
     }
 
     private void Release(Node? hit)
     {
         var pressed = _pressed;
-        var clicked = _clickable == Handlers.Nearest<IPointerClickHandler>(hit) ? _clickable : null;
+        var clicked = _clickable == Handlers.Nearest<IHearsClick>(hit) ? _clickable : null;
         (_pressed, _clickable, _dragged, IsPaced) = (null, null, null, false);
-        Call<IPointerUpHandler>(pressed, static (handler, info) => handler.OnPointerUp(info));
-        Call<IPointerClickHandler>(clicked, static (handler, info) => handler.OnPointerClick(info));
+        Call<IHearsRelease>(pressed, static (handler, info) => handler.OnPointerUp(info));
+        Call<IHearsClick>(clicked, static (handler, info) => handler.OnPointerClick(info));
     }
 
     private void Call<T>(Node? node, Action<T, PointerInfo> call)

@@ -44,7 +44,7 @@ public sealed class AudioSourceItem : NodeComponent
     /// <summary>A paused item counts as complete.</summary>
     public Task WaitForCompletion() => IsPlaying ? Wait.Until(() => !IsPlaying) : Task.CompletedTask;
 
-    protected override void OnAwake() => AudioSource = Node.Find<AudioSource>();
+    protected override void OnWake() => AudioSource = Node.Find<AudioSource>();
 
     private void Act(Action<AudioSource> action, Action<AudioSourceItem>? announce)
     {

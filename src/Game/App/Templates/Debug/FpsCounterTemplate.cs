@@ -13,7 +13,7 @@ public static class FpsCounterTemplate
         var small = new TextStyle(36).Shrinking();
 
         var root = new RectNode("FpsCounter").Sized(140, 80).Docked(Anchor.TopLeft, 24, -280)
-            .With(new Canvas { SortingOrder = SortingOrder, OverridesSorting = true })
+            .With(new Canvas { SortingOrder = SortingOrder, IsSortedApart = true })
             .With(new Button());
         root.AddPanel(backing).Blocking();
         var details = root.AddPanel(backing).Sized(260, 230).Docked(Anchor.TopLeft, 0, -92).Hidden();

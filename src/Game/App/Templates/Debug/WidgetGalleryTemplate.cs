@@ -17,7 +17,7 @@ public static class WidgetGalleryTemplate
         var clock = column.AddLabel("", Look.Bold(52));
         clock.With(new Timer(clock, "gallery.running", () => [TimeSpan.FromSeconds(Time.Elapsed)]));
         var bar = column.AddFilledBar(Palette.Green)
-            .With(new LayoutElement { PreferredHeight = 70, FlexibleWidth = 1 });
+            .With(new LayoutRequest { PreferredHeight = 70, FlexibleWidth = 1 });
         bar.fillAmount = 0.4f;
         var fill = column.AddCustomButton(Look.Raised(Palette.Orange)).Sized(460, 150);
         fill.Model.AddLabel("Fill the bar", Look.Bold(56)).Inset(new Insets(28, 16, 28, 0));

@@ -98,7 +98,7 @@ public sealed class EntityModels(BattleFigures figures)
     private static Node Scenery(string key, params IComponent[] components)
     {
         var model = Model(key, [Neutral, .. components]);
-        model.flags = TransformUsage.Stretchable;
+        model.flags = BakedTransform.Stretchable;
         return model.Node;
     }
 

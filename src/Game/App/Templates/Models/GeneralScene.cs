@@ -36,7 +36,7 @@ public static class GeneralScene
 
     private static Node Setting(IComponent component) => new Node(component.GetType().Name).Add(new EntityAuthoring
     {
-        flags = TransformUsage.None,
+        flags = BakedTransform.None,
         context = EntityContextType.Persistent,
         components = [component],
     }).Node;

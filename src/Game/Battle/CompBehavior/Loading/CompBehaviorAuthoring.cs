@@ -4,5 +4,5 @@ namespace Wayhold.Game.Battle;
 public sealed class CompBehaviorAuthoring(AffiliationConstantID owner) : Authoring
 {
     public override void Bake(Baker baker) =>
-        baker.Entities.Add(baker.GetEntity(Node, TransformUsage.None), CompBehaviorFile.Load(owner));
+        baker.Entities.Add(baker.GetEntity(Node, BakedTransform.None), CompBehaviorFile.Load(owner));
 }

@@ -9,7 +9,7 @@ public sealed class CustomTimerStepProcessor(StepServices services) : TutorialSt
 
     public override async Task Execute(CustomTimerStep step, CancellationToken token)
     {
-        (Panel.Canvas.OverridesSorting, Panel.Canvas.SortingOrder) = (true, AboveTheOverlay);
+        (Panel.Canvas.IsSortedApart, Panel.Canvas.SortingOrder) = (true, AboveTheOverlay);
         Panel.ShowContext();
         var timeLeft = step.Timer;
         Panel.OnTimerTick(timeLeft, step.Timer);
@@ -29,7 +29,7 @@ public sealed class CustomTimerStepProcessor(StepServices services) : TutorialSt
     // Left lifted, the panel would show through the pop-ups of every later level.
     public override void Reset()
     {
-        Panel.Canvas.OverridesSorting = false;
+        Panel.Canvas.IsSortedApart = false;
         Panel.HideContext();
     }
 

@@ -9,7 +9,7 @@ public static class Kit
         public ButtonExtra AddTextButton(string caption, Color color, float textSize = 64)
         {
             var button = parent.AddButtonExtra(Look.Raised(color)).Sized(520, 160);
-            button.Model.AddLabel(caption, Look.Bold(textSize)).Inset(new Insets(28, 0)).RectNode.AnchoredPosition =
+            button.Model.AddLabel(caption, Look.Bold(textSize)).Inset(new Insets(28, 0)).RectNode.AnchorOffset =
                 new Vector2(0, 8);
             return button;
         }
@@ -51,7 +51,7 @@ public static class Kit
         {
             var pill = parent.AddPanel(Look.Pill).Sized(width, 84);
             var label = pill.AddLabel(text, Look.Bold(52)).Inset(new Insets(46, 0));
-            label.RectNode.AnchoredPosition = new Vector2(22, 0);
+            label.RectNode.AnchorOffset = new Vector2(22, 0);
             return new CounterPill(pill.RectNode, pill.AddImage(icon).Sized(108).At(Anchor.Left, 14).RectNode, label);
         }
 

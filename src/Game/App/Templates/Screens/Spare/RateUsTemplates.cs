@@ -42,7 +42,7 @@ public static class RateUsTemplates
     private static RateUsButton AddMark(Image place, Node[] stars)
     {
         var animation = new ClipPlayer(new MotionClip("Press", 0.9f, phase => LightUp(stars, phase)));
-        return place.With(new LayoutElement { PreferredWidth = 144, PreferredHeight = 144 }).Blocking().With(animation)
+        return place.With(new LayoutRequest { PreferredWidth = 144, PreferredHeight = 144 }).Blocking().With(animation)
             .Node.Add(new RateUsButton(stars.Length, animation));
     }
 

@@ -1,7 +1,7 @@
 namespace Wayhold.Engine.Text;
 
 /// <summary>The texts of one locale by key, in the order they were written.</summary>
-public sealed class StringTable(IEnumerable<KeyValuePair<string, string>> entries)
+public sealed class TextTable(IEnumerable<KeyValuePair<string, string>> entries)
 {
     private readonly OrderedDictionary<string, string> _entries = new(entries);
 

@@ -1,7 +1,7 @@
 namespace Wayhold.Engine.UI;
 
 /// <summary>Hears that the pointer has left its node and everything below it.</summary>
-public interface IPointerExitHandler
+public interface IHearsExit
 {
     void OnPointerExit(in PointerInfo pointer);
 }

@@ -1,7 +1,7 @@
 namespace Wayhold.Engine.UI;
 
 /// <summary>Overrides what its node asks of a layout. A figure left empty keeps the node's own.</summary>
-public sealed class LayoutElement : LayoutComponent
+public sealed class LayoutRequest : LayoutComponent
 {
     /// <summary>The parent's layout leaves the node where its anchors put it.</summary>
     public bool IsIgnored { get; set => SetForLayout(ref field, value); }

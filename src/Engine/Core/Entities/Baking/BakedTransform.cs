@@ -1,14 +1,13 @@
 namespace Wayhold.Engine.Entities;
 
 /// <summary>Which transform components a baked entity takes from its node.</summary>
-[Flags]
-public enum TransformUsage
+public enum BakedTransform
 {
-    None = 0,
+    None,
 
     /// <summary>An <see cref="EntityTransform"/>.</summary>
-    Dynamic = 2,
+    Uniform,
 
     /// <summary>An <see cref="EntityMatrix"/> as well, so that each axis can have its own scale.</summary>
-    Stretchable = Dynamic | 4,
+    Stretchable,
 }

@@ -1,7 +1,7 @@
 namespace Wayhold.Engine.Physics;
 
 /// <summary>Sets of the 32 collision layers, one bit each.</summary>
-public static class LayerMask
+public static class LayerSet
 {
     public const int LayerCount = 32;
 

@@ -1,7 +1,7 @@
 namespace Wayhold.Engine.UI;
 
 /// <summary>Hears of every move of a press that its node took, once the pointer has left where it began.</summary>
-public interface IPointerDragHandler
+public interface IHearsDrag
 {
     /// <summary>Whether its gestures are spread over frames, as <see cref="GesturePacer"/> describes.</summary>
     bool WantsPacing => true;
