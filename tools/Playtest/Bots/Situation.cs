@@ -44,7 +44,7 @@ public sealed class Situation
         return found;
     }
 
-    /// <summary>0 for a building with something to attack, 1 for one that can supply such a building, and so on.</summary>
+    /// <summary>0 for a building with something to attack, 1 for one that can supply it, and so on.</summary>
     public int StepsToFront(Site building) => _stepsToFront.GetValueOrDefault(building, int.MaxValue);
 
     /// <summary>1 if the first kind beats the second, -1 if it is beaten, else 0.</summary>

@@ -2,7 +2,7 @@ using Wayhold.Game.Battle;
 
 namespace Wayhold.Playtest;
 
-/// <summary>Sums up the bots' matches, and holds them against the targets. A target that nobody played for is left out.</summary>
+/// <summary>Sums up the bots' matches, and holds them against each target that they have a bearing on.</summary>
 internal sealed class CampaignVerdict(CampaignPlan plan, IReadOnlyList<MatchResult> results)
 {
     private const int LevelsAtEachEnd = 8;
@@ -50,10 +50,12 @@ internal sealed class CampaignVerdict(CampaignPlan plan, IReadOnlyList<MatchResu
     {
         var wins = _byBot.Select(games => $"{games.Key} {Percent(On([level], games), IsWon),3:0}%");
         var line = $"{level.Name,-18} rating {level.Rating}  wins: {string.Join("  ", wins)}";
-        return On([level], Sensible) is { Count: > 0 } played
-            ? $"{line}  median {MedianSeconds(played),3} s  undecided {played.Count(IsUndecided)}  "
-                + $"captures {played.Average(game => game.Captures),4:0.0}  comebacks {played.Count(game => game.IsComeback)}"
-            : line;
+        if (On([level], Sensible) is not { Count: > 0 } played)
+            return line;
+
+        var (captures, comebacks) = (played.Average(game => game.Captures), played.Count(game => game.IsComeback));
+        return $"{line}  median {MedianSeconds(played),3} s  undecided {played.Count(IsUndecided)}  "
+            + $"captures {captures,4:0.0}  comebacks {comebacks}";
     }
 
     private void CheckDifficulty(Report report)
@@ -63,7 +65,8 @@ internal sealed class CampaignVerdict(CampaignPlan plan, IReadOnlyList<MatchResu
         if (On(plan.Levels.TakeLast(LevelsAtEachEnd), Sensible) is { Count: > 0 } last)
             report.Between("last_eight_wins_percent", Percent(last, IsWon), 35, 75);
 
-        report.AtMost("levels_never_won", Sensible.GroupBy(game => game.Match.Level).Count(games => !games.Any(IsWon)), 0);
+        var byLevel = Sensible.GroupBy(game => game.Match.Level);
+        report.AtMost("levels_never_won", byLevel.Count(games => !games.Any(IsWon)), 0);
     }
 
     private void CheckPace(Report report)

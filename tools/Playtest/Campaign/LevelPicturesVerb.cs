@@ -7,17 +7,15 @@ internal sealed class LevelPicturesVerb : IVerb
 {
     public string Name => "levels";
 
-    public string Summary => "picture each level after the lessons [--levels 6,9-12] [--at 0,30] [--seed N] [--out FOLDER]";
+    public string Summary =>
+        "picture each level after the lessons [--levels 6,9-12] [--at 0,30] [--seed N] [--out FOLDER]";
 
     public Action<Report> Prepare(Options options)
     {
         var levels = LevelSelection.Read(options, CampaignPlan.Load());
         var seed = options.Number("--seed", 1);
         var folder = options.Text("--out") ?? Path.Combine("artifacts", "levels");
-        var moments = (options.Text("--at") ?? "0").Split(',')
-            .Select(text => int.TryParse(text, out var seconds) ? seconds : throw new UsageException("--at needs seconds."))
-            .Order()
-            .ToList();
+        var moments = (options.Text("--at") ?? "0").Split(',').Select(ParseSeconds).Order().ToList();
 
         return report =>
         {
@@ -38,4 +36,7 @@ internal sealed class LevelPicturesVerb : IVerb
             }
         };
     }
+
+    private static int ParseSeconds(string text) =>
+        int.TryParse(text, out var seconds) ? seconds : throw new UsageException("--at needs whole seconds.");
 }

@@ -13,7 +13,9 @@ internal static class LevelSelection
     }
 
     private static (int First, int Last) ParseRange(string text) =>
-        text.Split('-') is { Length: <= 2 } ends && int.TryParse(ends[0], out var first) && int.TryParse(ends[^1], out var last)
+        text.Split('-') is { Length: <= 2 } ends
+        && int.TryParse(ends[0], out var first)
+        && int.TryParse(ends[^1], out var last)
             ? (first, last)
             : throw new UsageException($"'{text}' is neither a level's number nor a range of them.");
 }

@@ -2,7 +2,7 @@ namespace Wayhold.Playtest;
 
 /// <summary>One battle for a bot to play.</summary>
 /// <param name="Level">The level's place in the levels configuration, counted from 1 as the player sees it.</param>
-/// <param name="Bot"><see cref="Idle"/>, <see cref="Sensible"/>, or the only kind of building that the bot builds.</param>
+/// <param name="Bot"><see cref="Idle"/>, <see cref="Sensible"/>, or the only kind that the bot builds.</param>
 public sealed record Match(int Level, int Rating, string Bot, int Seed)
 {
     public const string Idle = "idle";

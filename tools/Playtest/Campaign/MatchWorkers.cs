@@ -5,7 +5,7 @@ using Newtonsoft.Json;
 namespace Wayhold.Playtest;
 
 /// <summary>Spreads matches over copies of this program, since a process can run only one game at a time.</summary>
-/// <remarks>A worker reads a match from its input and writes the result to its output, each as one line of JSON.</remarks>
+/// <remarks>A worker reads a match and writes its result, each as one line of JSON.</remarks>
 internal static class MatchWorkers
 {
     public const string WorkerFlag = "--worker";

@@ -36,8 +36,8 @@ public static class ContentCheck
     private static void CheckStart(HostSetup setup, Faults faults)
     {
         using var game = RunningGame.Start(setup);
-        var images = Scenes.Roots.SelectMany(root => root.Subtree()).Select(node => node.Find<Image>());
-        foreach (var sprite in images.Select(image => image?.Sprite).OfType<Sprite>().Where(sprite => !Content.Exists(sprite.Path)))
+        var shown = Scenes.Roots.SelectMany(root => root.Subtree()).Select(node => node.Find<Image>()?.Sprite);
+        foreach (var sprite in shown.OfType<Sprite>().Where(sprite => !Content.Exists(sprite.Path)))
             faults.Add(sprite.Path, "A screen shows this picture, which does not exist.");
 
         // Asking a picture for its size reads it, and logs what is wrong with it.

@@ -88,7 +88,8 @@ internal sealed class ContentFiles
 
     private void FindStrays()
     {
-        foreach (var path in Content.List("config").Concat(Content.List("levels")).Except([.. _loaded.Keys, .. ReadElsewhere]))
+        var present = Content.List("config").Concat(Content.List("levels"));
+        foreach (var path in present.Except([.. _loaded.Keys, .. ReadElsewhere]))
             _faults.Add(path, "Nothing loads this file.");
     }
 

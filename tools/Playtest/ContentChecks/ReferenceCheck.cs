@@ -41,8 +41,10 @@ internal sealed class ReferenceCheck(ContentFiles files, Faults faults)
         faults.Add(files.PathOf<LevelsConfig>(), Twice(files.Get<LevelsConfig>().GetLevelNames(), "name"));
     }
 
-    private static IEnumerable<string> Twice(IEnumerable<string> names, string what) =>
-        names.CountBy(name => name).Where(count => count.Value > 1).Select(count => $"The {what} '{count.Key}' is used twice.");
+    private static IEnumerable<string> Twice(IEnumerable<string> names, string what) => names
+        .CountBy(name => name)
+        .Where(count => count.Value > 1)
+        .Select(count => $"The {what} '{count.Key}' is used twice.");
 
     private static IEnumerable<string> GuidsOf(LevelPack pack) => pack.entities
         .SelectMany(entity => entity.components)
@@ -88,7 +90,8 @@ internal sealed class ReferenceCheck(ContentFiles files, Faults faults)
             else if (component.data is JObject data)
             {
                 // A component replaces its kind's as a whole, so a field left out would be 0.
-                var (given, fields) = (data.Properties().Select(each => each.Name), type.GetFields().Select(each => each.Name));
+                var given = data.Properties().Select(property => property.Name);
+                var fields = type.GetFields().Select(field => field.Name);
                 ExpectKnown(path, $"field of {type.Name}", given, fields);
                 ExpectListed(path, $"{type.Name} field", fields, given);
             }
@@ -101,7 +104,8 @@ internal sealed class ReferenceCheck(ContentFiles files, Faults faults)
         var named = Members.Of(lesson)
             .Where(each => each.Member.Name.EndsWith("LevelGuid", StringComparison.Ordinal))
             .Select(each => $"{each.Value}");
-        ExpectKnown(path, $"guid in {level}", named, GuidsOf(files.All<LevelPack>().First(file => file.Path == level).Value));
+        var pack = files.All<LevelPack>().First(file => file.Path == level).Value;
+        ExpectKnown(path, $"guid in {level}", named, GuidsOf(pack));
     }
 
     private void CheckKinds()

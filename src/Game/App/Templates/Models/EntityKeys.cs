@@ -12,4 +12,6 @@ public static class EntityKeys
     public const string Rock = "Rock";
     public const string Water = "Water";
     public const string Tree = "Tree";
+    public const string Oak = "Oak";
+    public const string Maple = "Maple";
 }

@@ -5,7 +5,8 @@ namespace Wayhold.Game.App;
 /// <summary>Pairs each kind's model with its view.</summary>
 public static class EntityRegistry
 {
-    private static readonly string[] Obstacles = [EntityKeys.Rock, EntityKeys.Water, EntityKeys.Tree];
+    private static readonly string[] Obstacles =
+        [EntityKeys.Rock, EntityKeys.Water, EntityKeys.Tree, EntityKeys.Oak, EntityKeys.Maple];
 
     public static EntityTemplateConfig Create(BattleFigures figures)
     {

@@ -57,7 +57,7 @@ public static class EntityBodies
         {
             EntityKeys.Wall or EntityKeys.Gate => new BoxCollider { Size = new(2, Tall, 0.4f) },
             EntityKeys.Water => new BoxCollider { Size = new(2, Tall, 2) },
-            EntityKeys.Tree => Pillar(0.4f),
+            EntityKeys.Tree or EntityKeys.Oak or EntityKeys.Maple => Pillar(0.4f),
             _ => Pillar(0.6f),
         });
         return root.Get<EntityView>();

@@ -20,20 +20,9 @@ internal static class ObstacleShapes
         }
     });
 
-    /// <summary>One tree, or a grove where the level has made it much wider.</summary>
-    public static readonly FittedMesh Tree = new((mesh, scale) =>
-    {
-        var width = MathF.Max(scale.X, scale.Z);
-        var count = width < 1.6f ? 1 : (int)MathF.Ceiling(width * width * 0.6f);
-        foreach (var (index, place) in Nature.Scatter(count).Index())
-        {
-            var size = count == 1 ? width : 0.8f + 0.1f * (index % 3);
-            mesh.Add(index % 3 == 1 ? Nature.Oak : Nature.Pine)
-                .Scaled(size, count == 1 ? scale.Y : size, size)
-                .Turned(0, index * 50, 0)
-                .At(place * 0.36f * width);
-        }
-    });
+    public static readonly FittedMesh Tree = Trees(Nature.Pine, mixedWith: Nature.Oak);
+    public static readonly FittedMesh Oak = Trees(Nature.Oak, mixedWith: Nature.Maple);
+    public static readonly FittedMesh Maple = Trees(Nature.Maple, mixedWith: Nature.Oak);
 
     /// <summary>Bank, shallows and deep lie one above the other, so that waters which overlap run together.</summary>
     public static readonly FittedMesh Water = new((mesh, scale) =>
@@ -53,6 +42,21 @@ internal static class ObstacleShapes
                 mesh.Disc(0.15f, Palette.Green, 7).At(place);
             else
                 mesh.Disc(1, Color.White.Darker(0.03f), 6).Scaled(random.Range(0.14f, 0.28f), 1, 0.035f).At(place);
+        }
+    });
+
+    /// <summary>One tree, or a grove where the level has made it much wider.</summary>
+    private static FittedMesh Trees(Mesh species, Mesh mixedWith) => new((mesh, scale) =>
+    {
+        var width = MathF.Max(scale.X, scale.Z);
+        var count = width < 1.6f ? 1 : (int)MathF.Ceiling(width * width * 0.6f);
+        foreach (var (index, place) in Nature.Scatter(count).Index())
+        {
+            var size = count == 1 ? width : 0.8f + 0.1f * (index % 3);
+            mesh.Add(index % 3 == 1 ? mixedWith : species)
+                .Scaled(size, count == 1 ? scale.Y : size, size)
+                .Turned(0, index * 50, 0)
+                .At(place * 0.36f * width);
         }
     });
 

@@ -21,7 +21,13 @@ internal static class SceneryLooks
                 AddFitted(look, ObstacleShapes.Water).Material = Material.Ground;
                 break;
             default:
-                AddFitted(look, key == EntityKeys.Tree ? ObstacleShapes.Tree : ObstacleShapes.Rock);
+                AddFitted(look, key switch
+                {
+                    EntityKeys.Tree => ObstacleShapes.Tree,
+                    EntityKeys.Oak => ObstacleShapes.Oak,
+                    EntityKeys.Maple => ObstacleShapes.Maple,
+                    _ => ObstacleShapes.Rock,
+                });
                 break;
         }
     }
