@@ -60,6 +60,21 @@ public class PreferencesTests
     }
 
     [Fact]
+    public void A_file_that_is_not_even_text_is_set_aside_byte_for_byte()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var files = new DiskFileStore(folder.FullName);
+        byte[] noise = [(byte)'{', 0xC3, 0x00, 0xFF, 0x80];
+        File.WriteAllBytes(files.PathOf(Preferences.FileName), noise);
+
+        using (new HeadlessHost(new HostSetup { Files = files }))
+            Assert.False(Preferences.Has("level"));
+
+        Assert.Equal(noise, File.ReadAllBytes(files.PathOf("preferences.damaged-1.json")));
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
     public void A_failed_write_is_logged_once_and_tried_until_it_works()
     {
         var files = new MemoryFileStore { IsReadOnly = true };

@@ -83,6 +83,28 @@ public sealed class CastsTests
         }
     }
 
+    [Fact]
+    public void A_layer_that_nobody_casts_at_lets_go_of_its_destroyed_colliders()
+    {
+        using var host = new HeadlessHost();
+        Node.Create("Lasting").Add(new SphereCollider());
+        var first = Destroyed();
+        for (var i = 0; i < 10; i++)
+            Destroyed();
+        host.Step();
+
+        GC.Collect();
+
+        Assert.False(first.IsAlive);
+
+        static WeakReference Destroyed()
+        {
+            var collider = Node.Create("Passing").Add(new SphereCollider());
+            collider.Node.DestroyNow();
+            return new WeakReference(collider);
+        }
+    }
+
     private static Collider Make(string shape) => shape switch
     {
         "sphere" => new SphereCollider(),

@@ -23,22 +23,27 @@ public sealed class DiskFileStore(string folder) : IFileStore
         }
     }
 
-    public void Replace(string name, string text) => Change(() =>
+    public void Replace(string name, string text) => Change(() => WriteSafely(name, Encoding.UTF8.GetBytes(text)));
+
+    public void Append(string name, string text) => Change(() => File.AppendAllText(PathOf(name), text));
+
+    public void Copy(string name, string copyName) =>
+        Change(() => WriteSafely(copyName, File.ReadAllBytes(PathOf(name))));
+
+    public void Rename(string name, string newName) =>
+        Change(() => File.Move(PathOf(name), PathOf(newName), overwrite: true));
+
+    private void WriteSafely(string name, byte[] bytes)
     {
         var temporary = PathOf(name + ".tmp");
         using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
         {
-            file.Write(Encoding.UTF8.GetBytes(text));
+            file.Write(bytes);
             file.Flush(flushToDisk: true);
         }
 
         File.Move(temporary, PathOf(name), overwrite: true);
-    });
-
-    public void Append(string name, string text) => Change(() => File.AppendAllText(PathOf(name), text));
-
-    public void Rename(string name, string newName) =>
-        Change(() => File.Move(PathOf(name), PathOf(newName), overwrite: true));
+    }
 
     private void Change(Action change)
     {

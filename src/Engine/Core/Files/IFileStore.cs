@@ -21,6 +21,9 @@ public interface IFileStore
 
     void Append(string name, string text);
 
+    /// <summary>Copies a file byte for byte, as safely as <see cref="Replace"/> writes one.</summary>
+    void Copy(string name, string copyName);
+
     /// <summary>Renames a file, replacing any that has the new name.</summary>
     void Rename(string name, string newName);
 }

@@ -34,9 +34,11 @@ public sealed class MemoryFileStore : IFileStore
         _files.AddOrUpdate(name, text, (_, before) => before + text);
     }
 
+    public void Copy(string name, string copyName) => Replace(copyName, ReadText(name));
+
     public void Rename(string name, string newName)
     {
-        Replace(newName, ReadText(name));
+        Copy(name, newName);
         _files.TryRemove(name, out _);
     }
 

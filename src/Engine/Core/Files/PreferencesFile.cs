@@ -91,9 +91,11 @@ internal sealed partial class PreferencesFile
 
             try
             {
-                if (_mustSetAside)
+                // While nothing could be written, the player may have taken the damaged file away.
+                if (_mustSetAside && _files.Exists(Name))
                     SetAside();
                 _files.Replace(Name, text);
+                _mustSetAside = false;
                 _versionOnDisk = version;
                 if (_isFailing)
                     Log.Info("Progress is being saved again.");
@@ -119,7 +121,7 @@ internal sealed partial class PreferencesFile
         if (_textAtStart is null)
             _files.Rename(Name, name);
         else
-            _files.Replace(name, _textAtStart);
+            _files.Copy(Name, name);
         _mustSetAside = false;
         Log.Warning($"The damaged file is kept as {_files.PathOf(name)}.");
     }

@@ -31,6 +31,10 @@ internal sealed class ColliderGrid
         _all.RemoveAt(_all.Count - 1);
         if (_all.Count == 0)
             _reach = Vector3.Zero;
+
+        // Only a search empties the queue, and a layer that is never searched must not hoard those that have left.
+        if (_toRefile.Count > 2 * _all.Count)
+            Refile();
     }
 
     public void RefileLater(Collider collider)

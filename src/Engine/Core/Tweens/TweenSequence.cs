@@ -1,6 +1,7 @@
 namespace Wayhold.Engine;
 
 /// <summary>Tweens and pauses on one time line. Set a tween up before it is added.</summary>
+/// <remarks>From then on it is the sequence that is stopped, completed or awaited, not its parts.</remarks>
 public sealed class TweenSequence : Tween
 {
     private readonly List<Entry> _entries = [];

@@ -11,6 +11,7 @@ public sealed class ClipPlayer(params IReadOnlyList<MotionClip> clips) : NodeCom
     private float _phase;
 
     /// <summary>Raised when a clip started with <see cref="Play"/> ends, is stopped or gives way to another.</summary>
+    /// <remarks>A player that is disabled drops its clip without a word.</remarks>
     public event Action<MotionClip>? Finished;
 
     public IReadOnlyList<MotionClip> Clips { get; } = clips;
