@@ -53,9 +53,6 @@ public sealed record ParticleEffect
 
     public ParticleSprite Sprite { get; init; }
 
-    /// <summary>From 0, where a sprite covers what is behind it, to 1, where it only adds light.</summary>
-    public float Shine { get; init; }
-
     /// <summary>Lays sprites on the ground, as a shock wave lies, instead of facing them to the camera.</summary>
     public bool LiesFlat { get; init; }
 

@@ -47,7 +47,7 @@ internal sealed class ParticlePass(MeshQueue meshes, SpriteBatch sprites, Stamps
         // An upright sprite near the ground would be cut off by it, so it is drawn that much nearer.
         var centre = particle.Position - (effect.LiesFlat ? Vector3.Zero : view.Forward * particle.Size / 2);
         var stamp = stamps.Shape(effect.Sprite, particle.Size * view.PixelsPerUnitAt(centre));
-        sprites.Add(stamp, centre, right, up, particle.Color, effect.Shine);
+        sprites.Add(stamp, centre, right, up, particle.Color);
 
         var (rising, falling) = ((right + up) / 2, (right - up) / 2);
         covered.Add(TileRect.Around(view, centre - rising, centre + rising, centre - falling, centre + falling));

@@ -7,12 +7,12 @@ internal sealed class SpriteBatch(GpuDevice gpu, StampAtlas atlas)
     private readonly QuadStream<Vertex> _quads = new(gpu);
 
     /// <summary>Places a stamp with its origin at a point and its unit axes along two vectors.</summary>
-    public void Add(in Stamp stamp, Vector3 origin, Vector3 right, Vector3 up, Color color, float shine = 0)
+    public void Add(in Stamp stamp, Vector3 origin, Vector3 right, Vector3 up, Color color)
     {
         if (color.A <= 0)
             return;
 
-        var premultiplied = new Vector4(color.R, color.G, color.B, 1 - shine) * color.A;
+        var premultiplied = new Vector4(color.R, color.G, color.B, 1) * color.A;
         var (bounds, texels) = (stamp.Bounds, stamp.Texels);
         _quads.Add(
             Corner(bounds.Left, bounds.Top, texels.Left, texels.Top),
