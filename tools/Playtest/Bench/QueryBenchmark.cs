@@ -33,6 +33,22 @@ internal sealed class QueryBenchmark : IBenchmark
         report.AtMost("query_1_ratio", Measure.Ratio(oneComponent, () => Drift(places)), 1.2);
         report.AtMost("query_3_ratio", Measure.Ratio(threeComponents, () => Fall(places, speeds, pulls)), 1.5);
         report.AtMost("query_bytes", Measure.Bytes(oneComponent + threeComponents), 0);
+
+        // The query at its worst. A plain loop keeps a constant in a register, which leaves it next to nothing to
+        // do, while a query must still look after each row whether the loop's body has taken the next one away.
+        report.Figure("query_1_constant_step_ratio", Measure.Ratio(() => Nudge(entities), () => Nudge(places)));
+    }
+
+    private static void Nudge(EntityManager entities)
+    {
+        foreach (var row in entities.Query<Place>())
+            row.First.Value += Vector3.One;
+    }
+
+    private static void Nudge(Place[] places)
+    {
+        for (var i = 0; i < places.Length; i++)
+            places[i].Value += Vector3.One;
     }
 
     private void Drift(EntityManager entities)

@@ -6,28 +6,35 @@ namespace Wayhold.Engine;
 /// </summary>
 internal sealed class CallList
 {
-    private readonly List<Entry?> _entries = [];
+    // The call is kept beside its entry, so that a walk need not fetch thousands of entries from all over the heap.
+    private readonly List<(Entry Entry, Action Call)?> _entries = [];
+    private int _gaps;
 
     public void Add(Entry entry)
     {
         entry.Slot = _entries.Count;
-        _entries.Add(entry);
+        _entries.Add((entry, entry.Call));
     }
 
     public void Remove(Entry entry)
     {
-        if (entry.Slot >= 0)
-            _entries[entry.Slot] = null;
+        if (entry.Slot < 0)
+            return;
+
+        _entries[entry.Slot] = null;
         entry.Slot = -1;
+        _gaps++;
     }
 
     public void CallAll()
     {
-        CloseGaps();
+        if (_gaps * 4 > _entries.Count)
+            CloseGaps();
+
         for (int i = 0, count = _entries.Count; i < count; i++)
         {
-            if (_entries[i] is { } entry)
-                Log.Guard(entry.Call);
+            if (_entries[i] is (_, var call))
+                Log.Guard(call);
         }
     }
 
@@ -36,13 +43,14 @@ internal sealed class CallList
         var kept = 0;
         for (var i = 0; i < _entries.Count; i++)
         {
-            if (_entries[i] is not { } entry)
+            if (_entries[i] is not var (entry, _))
                 continue;
             entry.Slot = kept;
-            _entries[kept++] = entry;
+            _entries[kept++] = _entries[i];
         }
 
         _entries.RemoveRange(kept, _entries.Count - kept);
+        _gaps = 0;
     }
 
     internal sealed class Entry(CallList list, Action call) : IDisposable

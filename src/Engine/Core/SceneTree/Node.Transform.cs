@@ -5,6 +5,7 @@ public partial class Node
     private Vector3 _localPosition;
     private Matrix4x4 _worldMatrix;
     private bool _isWorldMatrixStale = true;
+    private bool _hasFreshChild;
 
     /// <summary>
     /// The node or a parent has moved, turned or been scaled. Raised once, and again only after
@@ -60,6 +61,7 @@ public partial class Node
                 var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
                 local.Translation = LocalPosition;
                 _worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
+                Parent?._hasFreshChild = true;
                 _isWorldMatrixStale = false;
             }
 
@@ -83,8 +85,13 @@ public partial class Node
             return;
 
         _isWorldMatrixStale = true;
-        foreach (var child in _children)
-            child.MarkMoved();
+        if (_hasFreshChild)
+        {
+            _hasFreshChild = false;
+            foreach (var child in _children)
+                child.MarkMoved();
+        }
+
         Moved?.Invoke();
     }
 

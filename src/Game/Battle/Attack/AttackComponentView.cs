@@ -11,7 +11,8 @@ public sealed class AttackComponentView(ClipPlayer animator, AnchoredEffect atta
     protected override void OnUpdateData(ref AttackComponent data)
     {
         var hasTarget = data.IsHasTarget();
-        animator.SetFlag(IsAttack, hasTarget);
+        if (isForceUpdate || hasTarget != lastData.IsHasTarget())
+            animator.SetFlag(IsAttack, hasTarget);
 
         // A blow is the only thing that resets the timer.
         if (hasTarget && data.attackTimer.IsReset)
