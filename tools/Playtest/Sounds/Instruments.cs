@@ -56,7 +56,8 @@ internal static class Instruments
     /// <summary>The higher an overtone, the sooner it fades.</summary>
     private static Tone Overtones(float note, float seconds, params (float Ratio, float Level)[] overtones) =>
         new(seconds, t => overtones.Sum(overtone =>
-            overtone.Level * MathF.Sin(overtone.Ratio * Phase(note, t)) * MathF.Exp((1 - overtone.Ratio) * 2 * t / seconds)));
+            overtone.Level * MathF.Sin(overtone.Ratio * Phase(note, t))
+            * MathF.Exp((1 - overtone.Ratio) * 2 * t / seconds)));
 
     private static float Phase(float note, float t) => MathF.Tau * 440 * MathF.Pow(2, (note - 69) / 12) * t;
 }

@@ -2,7 +2,7 @@ using Wayhold.Engine.Audio;
 
 namespace Wayhold.Playtest;
 
-/// <summary>Tones mixed into one clip. What rings past the end comes round to the start, so a loop has no seam.</summary>
+/// <summary>Tones mixed into one clip. What rings past the end comes round, so a loop has no seam.</summary>
 internal sealed class Track(string name, float seconds)
 {
     public const int SampleRate = 32000;
@@ -27,7 +27,7 @@ internal sealed class Track(string name, float seconds)
         return this;
     }
 
-    /// <summary>Every clip peaks at the same height; how loud it is in the game is set in the audio configuration.</summary>
+    /// <summary>Every clip peaks at the same height; the audio configuration sets how loud it is played.</summary>
     public AudioClip ToClip()
     {
         var gain = Peak / _samples.Max(MathF.Abs);
