@@ -10,6 +10,8 @@ internal sealed class CallList
     private readonly List<(Entry Entry, Action Call)?> _entries = [];
     private int _gaps;
 
+    public int Count => _entries.Count(entry => entry is not null);
+
     public void Add(Entry entry)
     {
         entry.Slot = _entries.Count;

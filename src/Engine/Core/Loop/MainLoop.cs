@@ -16,6 +16,9 @@ public static class MainLoop
         return entry;
     }
 
+    /// <summary>How many callbacks a stage has. Every running tween and every wait is one.</summary>
+    public static int CountCallbacks(FrameStage stage) => Local.Value.Callbacks[(int)stage].Count;
+
     /// <summary>Hands work to the main thread from any other; it runs with the update continuations.</summary>
     public static void Post(Action action) => Context.Post(_ => action(), null);
 

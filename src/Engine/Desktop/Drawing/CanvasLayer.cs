@@ -8,34 +8,25 @@ internal sealed class CanvasLayer : IDisposable
 {
     private const float EdgeShadowWidth = 60;
 
-    private readonly GRGlInterface _functions;
-    private readonly GRContext _context;
+    private readonly SkiaContext _skia = new();
     private readonly UiPainter _painter = new();
     private SKSurface? _surface;
     private ScreenFit _fit;
 
-    public CanvasLayer()
-    {
-        // Some drivers answer for any name at all, which would make Skia take this for an EGL context.
-        _functions = GRGlInterface.CreateOpenGl(
-            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GameWindow.FindGlFunction(name));
-        _context = GRContext.CreateGl(_functions ?? throw UnfitDriver()) ?? throw UnfitDriver();
-
-        static CannotStartException UnfitDriver() => new("the graphics driver's OpenGL 3.3 is incomplete");
-    }
+    public int PictureCount => _painter.PictureCount;
 
     public long VideoMemory
     {
         get
         {
-            _context.GetResourceCacheUsage(out _, out var bytes);
+            _skia.Gpu.GetResourceCacheUsage(out _, out var bytes);
             return bytes;
         }
     }
 
     public void Draw(ScreenFit fit)
     {
-        _context.ResetContext();
+        _skia.Gpu.ResetContext();
         var canvas = SurfaceFor(fit).Canvas;
         var untouched = canvas.Save();
         try
@@ -49,7 +40,7 @@ internal sealed class CanvasLayer : IDisposable
         finally
         {
             canvas.RestoreToCount(untouched);
-            _context.Flush();
+            _skia.Gpu.Flush();
         }
     }
 
@@ -65,8 +56,7 @@ internal sealed class CanvasLayer : IDisposable
     {
         _painter.Dispose();
         _surface?.Dispose();
-        _context.Dispose();
-        _functions.Dispose();
+        _skia.Dispose();
     }
 
     private SKSurface SurfaceFor(ScreenFit fit)
@@ -79,7 +69,7 @@ internal sealed class CanvasLayer : IDisposable
         var window = new GRGlFramebufferInfo(fboId: 0, (uint)InternalFormat.Rgba8);
         using var target = new GRBackendRenderTarget(
             fit.WindowWidth, fit.WindowHeight, sampleCount: 0, GameWindow.StencilBits, window);
-        return _surface = SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        return _surface = SKSurface.Create(_skia.Gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 
     /// <summary>Lets the screen cast a soft shadow on the margins, so that its edges look meant.</summary>

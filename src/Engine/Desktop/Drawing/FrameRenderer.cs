@@ -31,6 +31,8 @@ internal sealed class FrameRenderer : IDisposable
 
     public bool DrawsEveryFrame { get; set; } = true;
 
+    public int PictureCount => _canvases.PictureCount;
+
     // Made on first use, so that the first screen does not wait for the field's shaders.
     private FieldRenderer Field => _field ??= new FieldRenderer(_gpu);
 

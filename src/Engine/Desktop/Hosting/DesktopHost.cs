@@ -5,6 +5,8 @@ namespace Wayhold.Engine.Desktop;
 /// <summary>Runs a game in a window, on the real clock and with the real devices, until it is told to end.</summary>
 public sealed class DesktopHost
 {
+    public const string FirstFrameNote = "The first frame is on screen";
+
     private readonly GameWindow _window;
     private readonly EventPump _events;
     private readonly SdlAudioOutput _audio;
@@ -56,6 +58,7 @@ public sealed class DesktopHost
         using var renderer = new FrameRenderer(window);
         Log.Guard(start);
         host.RunFrame(0);
+        Log.Info(FirstFrameNote);
 
         // Sound and the icon take a while, and the first screen need not wait for them.
         using var audio = new SdlAudioOutput();

@@ -25,6 +25,9 @@ public sealed class ScenarioWindow : IDisposable
         set => _renderer.DrawsEveryFrame = value;
     }
 
+    /// <summary>How many pictures of sprites, texts and panels are being kept as textures.</summary>
+    public int PictureCount => _renderer.PictureCount;
+
     /// <summary>Draws the game as it stands now and returns the window's pixels.</summary>
     public Screenshot TakeScreenshot() => _renderer.TakeScreenshot();
 

@@ -3,6 +3,8 @@ namespace Wayhold.Game.Screens;
 /// <summary>The second loading bar. It runs while the services start, and then removes itself.</summary>
 public sealed class LoadingView : LoadingBar
 {
+    public const string LoadedNote = "The game has loaded";
+
     private EventBus _eventBus = null!;
 
     [Inject]
@@ -24,5 +26,6 @@ public sealed class LoadingView : LoadingBar
     {
         await PlayComplete();
         Node.Destroy();
+        Log.Info(LoadedNote);
     }
 }

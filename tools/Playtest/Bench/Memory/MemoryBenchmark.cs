@@ -1,0 +1,82 @@
+using Wayhold.Engine.Desktop;
+using Wayhold.Framework.Common;
+using Wayhold.Game.Battle;
+using Wayhold.Game.Screens;
+
+namespace Wayhold.Playtest;
+
+/// <summary>What the game holds at home after 200 levels of the campaign, against what it held after 20.</summary>
+internal sealed class MemoryBenchmark : IBenchmark
+{
+    private const int FirstLevel = 5;
+    private const int FewLevels = 20;
+    private const int ManyLevels = 200;
+    private const float SecondsPerBattle = 25;
+    private const float SecondsAtHome = 15;
+
+    public string Name => "memory";
+
+    public void Run(Report report)
+    {
+        // On a real disk, so that the growing record of analytics is not taken for the game's own memory.
+        using var folder = new ScratchFolder();
+        var files = new DiskFileStore(folder.Root);
+        files.Replace(Preferences.FileName, Progress.SaveText(FirstLevel, rating: 500, coins: 0));
+        using var game = RunningGame.Start(new HostSetup { Files = files });
+        using var window = new ScenarioWindow();
+
+        var (bytesBefore, before) = Play(game, window, FewLevels);
+        var (bytesAfter, after) = Play(game, window, ManyLevels - FewLevels);
+
+        report.Figure($"memory_kb_after_{FewLevels}", bytesBefore / 1024);
+        report.Figure($"memory_kb_after_{ManyLevels}", bytesAfter / 1024);
+        report.AtMost("memory_growth_percent", 100.0 * (bytesAfter - bytesBefore) / bytesBefore, 5);
+        foreach (var (name, count) in before)
+        {
+            report.Figure($"{name}_after_{FewLevels}", count);
+            report.AtMost($"{name}_after_{ManyLevels}", after[name], count);
+        }
+
+        foreach (var error in game.Host.Errors)
+            report.Fail(error.ToString());
+    }
+
+    private static (long Bytes, Dictionary<string, long> Counts) Play(RunningGame game, ScenarioWindow window, int levels)
+    {
+        for (var level = 0; level < levels; level++)
+            PlayLevel(game, window);
+
+        window.DrawsEveryFrame = true;
+        game.Host.StepSeconds(SecondsAtHome);
+        return (Holdings.ManagedBytes(), Holdings.Count(game, window));
+    }
+
+    /// <summary>Battles are cut short and won, so that the levels are the same ones in every run.</summary>
+    private static void PlayLevel(RunningGame game, ScenarioWindow window)
+    {
+        window.DrawsEveryFrame = false;
+        var screen = game.Play();
+        var bot = new SensibleBot(game, new Hand(game, screen, Wait));
+        for (var end = Time.Elapsed + SecondsPerBattle; Time.Elapsed < end && Wait(0.5f);)
+            bot.Act();
+
+        if (game.Screen == screen)
+            game.Get<EventBus>().Publish(new LevelCompleteSignal { winer = AffiliationConstantID.PlayerBlue });
+
+        var result = game.WaitFor<WinLoseScreen>();
+        Wait(1);
+        game.Click(result.ContinueButton);
+        game.WaitFor<HomeScreen>();
+        Wait(1);
+
+        // Drawing every frame would take hours, and make no texture that a glimpse each second does not.
+        bool Wait(float seconds)
+        {
+            game.Host.StepSeconds(seconds);
+            window.DrawsEveryFrame = true;
+            game.Host.Step();
+            window.DrawsEveryFrame = false;
+            return game.Screen == screen;
+        }
+    }
+}

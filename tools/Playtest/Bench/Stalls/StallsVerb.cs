@@ -1,0 +1,24 @@
+using Wayhold.Engine.Desktop;
+
+namespace Wayhold.Playtest;
+
+/// <summary>Prints the longest frame at each moment of a <see cref="FirstSitting"/>.</summary>
+internal sealed class StallsVerb : IVerb
+{
+    public string Name => "stalls";
+
+    public string Summary => "time the longest frame of everything that happens for the first time [--level N]";
+
+    public Action<Report> Prepare(Options options)
+    {
+        var level = options.Number("--level", 6);
+        return report =>
+        {
+            using var game = new RunningGame(new HostSetup { Files = RunningGame.SavedAt(level - 1, rating: 800) });
+            using var window = new ScenarioWindow();
+            new FirstSitting(game, report).Play();
+            foreach (var error in game.Host.Errors)
+                report.Fail(error.ToString());
+        };
+    }
+}
