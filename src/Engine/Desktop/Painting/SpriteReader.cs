@@ -1,6 +1,5 @@
 using System.Xml;
 using SkiaSharp;
-using Svg.Skia;
 using Wayhold.Engine.UI;
 
 namespace Wayhold.Engine.Desktop;
@@ -8,17 +7,7 @@ namespace Wayhold.Engine.Desktop;
 /// <summary>Reads the SVG files of sprites, each once, and turns them into pixels.</summary>
 public sealed class SpriteReader : ISpriteReader, IDisposable
 {
-    private const string Sample = """
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8" stroke="#000" stroke-linecap="round">
-          <g transform="rotate(1)"><path d="M1 1a2 2 0 0 1 2 2Z" fill="#FFF"/><circle r="1"/></g>
-        </svg>
-        """;
-
-    // The parser is slow to start. A worker pays for that while the game is still loading.
-    private static readonly Lazy<Task> WarmUp = new(() => Task.Run(() => SKSvg.CreateFromSvg(Sample).Dispose()));
-
-    private readonly Task _warmUp = WarmUp.Value;
-    private readonly Dictionary<string, SKSvg?> _drawings = [];
+    private readonly Dictionary<string, SKPicture?> _drawings = [];
     private readonly Dictionary<string, SKBitmap> _masks = [];
 
     public float AlphaAt(Sprite sprite, Vector2 point)
@@ -58,27 +47,26 @@ public sealed class SpriteReader : ISpriteReader, IDisposable
     /// <summary>A sprite that cannot be read comes out empty.</summary>
     internal void Draw(SKCanvas canvas, Sprite sprite, SKRect target)
     {
-        if (DrawingOf(sprite)?.Picture is not { } drawing)
+        if (DrawingOf(sprite) is not { } drawing)
             return;
 
         var (x, y) = (target.Width / drawing.CullRect.Width, target.Height / drawing.CullRect.Height);
         canvas.DrawPicture(drawing, SKMatrix.CreateScaleTranslation(x, y, target.Left, target.Top));
     }
 
-    private SKSvg? Read(Sprite sprite)
+    private SKPicture? Read(Sprite sprite)
     {
-        _warmUp.Wait();
         try
         {
-            return SKSvg.CreateFromSvg(Content.ReadText(sprite.Path));
+            return SvgDrawing.Parse(Content.ReadText(sprite.Path));
         }
-        catch (Exception error) when (error is IOException or XmlException)
+        catch (Exception error) when (error is IOException or XmlException or FormatException)
         {
             Log.Error($"The picture '{sprite.Path}' cannot be drawn. {error.Message}");
             return null;
         }
     }
 
-    private SKSvg? DrawingOf(Sprite sprite) =>
+    private SKPicture? DrawingOf(Sprite sprite) =>
         _drawings.TryGetValue(sprite.Name, out var drawing) ? drawing : _drawings[sprite.Name] = Read(sprite);
 }
