@@ -44,6 +44,13 @@ internal sealed class CanvasLayer : IDisposable
         }
     }
 
+    public void Rehearse(ScreenFit fit)
+    {
+        _skia.Gpu.ResetContext();
+        _painter.Rehearse(SurfaceFor(fit).Canvas, fit.Scale);
+        _skia.Gpu.Flush();
+    }
+
     /// <summary>Reads what has been drawn and not yet shown.</summary>
     public Screenshot ReadWindow()
     {

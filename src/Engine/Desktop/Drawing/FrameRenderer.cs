@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Silk.NET.OpenGL;
+using Wayhold.Engine.UI;
 
 namespace Wayhold.Engine.Desktop;
 
@@ -64,6 +65,8 @@ internal sealed class FrameRenderer : IDisposable
         {
             if (++_framesShown == 2)
                 RehearseField();
+            if (UiRehearsal.IsDue)
+                _canvases.Rehearse(_window.Fit);
 
             Draw();
             _window.ShowFrame();

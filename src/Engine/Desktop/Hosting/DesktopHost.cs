@@ -34,6 +34,7 @@ public sealed class DesktopHost
 
     private static int OpenAndPlay(DesktopOptions options, Action start)
     {
+        LibraryWarmUp.Start();
         using var signals = new QuitSignals();
         using var claim = DataFolderClaim.Take(options.DataFolder);
         using var window = new GameWindow(options.Title);

@@ -27,4 +27,7 @@ internal sealed class Picture
     public Rect Area { get; init; }
 
     public int LastUsedFrame { get; set; }
+
+    /// <summary>It was made ahead of need, so being unused is no reason to drop it.</summary>
+    public bool IsRehearsed { get; set; }
 }

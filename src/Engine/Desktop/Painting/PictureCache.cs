@@ -1,15 +1,19 @@
 namespace Wayhold.Engine.Desktop;
 
 /// <summary>Keeps rasterised pictures for as long as they keep being drawn, and a while longer.</summary>
-internal sealed class PictureCache<TKey>(int framesKeptUnused, Func<TKey, Picture> rasterise) : IDisposable
+internal sealed class PictureCache<TKey>(Func<TKey, Picture> rasterise) : IDisposable
     where TKey : notnull
 {
     private const int FramesBetweenSweeps = 60;
+    private const int FramesKeptUnused = 600;
 
     private readonly Dictionary<TKey, Picture> _pictures = [];
     private int _frame;
 
     public int Count => _pictures.Count;
+
+    /// <summary>While this is on, the pictures that are asked for are kept until the scale changes.</summary>
+    public bool IsRehearsing { get; set; }
 
     public Picture this[TKey key]
     {
@@ -19,6 +23,7 @@ internal sealed class PictureCache<TKey>(int framesKeptUnused, Func<TKey, Pictur
                 _pictures[key] = picture = rasterise(key);
 
             picture.LastUsedFrame = _frame;
+            picture.IsRehearsed |= IsRehearsing;
             return picture;
         }
     }
@@ -26,22 +31,25 @@ internal sealed class PictureCache<TKey>(int framesKeptUnused, Func<TKey, Pictur
     public void NextFrame(bool dropAll)
     {
         if (dropAll)
-            DropUnusedSince(int.MaxValue);
+            Dispose();
         else if (++_frame % FramesBetweenSweeps == 0)
-            DropUnusedSince(_frame - framesKeptUnused);
+            DropUnused();
     }
 
-    public void Dispose() => DropUnusedSince(int.MaxValue);
+    public void Dispose()
+    {
+        foreach (var picture in _pictures.Values)
+            picture.Image.Dispose();
 
-    private void DropUnusedSince(int frame)
+        _pictures.Clear();
+    }
+
+    private void DropUnused()
     {
         foreach (var (key, picture) in _pictures)
         {
-            if (picture.LastUsedFrame >= frame)
-                continue;
-
-            picture.Image.Dispose();
-            _pictures.Remove(key);
+            if (!picture.IsRehearsed && _frame - picture.LastUsedFrame > FramesKeptUnused && _pictures.Remove(key))
+                picture.Image.Dispose();
         }
     }
 }

@@ -5,9 +5,6 @@ namespace Wayhold.Engine.Desktop;
 
 public sealed partial class UiPainter
 {
-    private const int FramesToKeepTextsAndPanels = 600;
-    private const int FramesToKeepSprites = 18000;
-
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
@@ -16,13 +13,13 @@ public sealed partial class UiPainter
     private readonly SKPaint _picturePaint = new();
     private readonly PictureCache<(Sprite Sprite, Vector2 Pixels)> _sprites;
     private readonly PictureCache<(TextBlock Text, Color Color, float Density)> _texts;
-    private readonly PictureCache<PanelShape> _panels = new(FramesToKeepTextsAndPanels, shape => shape.Rasterise());
+    private readonly PictureCache<PanelShape> _panels = new(shape => shape.Rasterise());
     private SKColor _tint = SKColors.White;
 
     public UiPainter()
     {
-        _sprites = new(FramesToKeepSprites, key => _spriteReader.Rasterise(key.Sprite, key.Pixels));
-        _texts = new(FramesToKeepTextsAndPanels, key => _textRasteriser.Rasterise(key.Text, key.Color, key.Density));
+        _sprites = new(key => _spriteReader.Rasterise(key.Sprite, key.Pixels));
+        _texts = new(key => _textRasteriser.Rasterise(key.Text, key.Color, key.Density));
     }
 
     /// <summary>How many rasterised pictures are being kept.</summary>

@@ -51,7 +51,23 @@ public sealed partial class UiPainter : IPainter, IDisposable
 
     /// <summary>Draws the screen with its top left corner at the canvas's origin.</summary>
     /// <param name="scale">Pixels per screen unit.</param>
-    public void Paint(SKCanvas canvas, float scale)
+    public void Paint(SKCanvas canvas, float scale) => Paint(canvas, scale, Canvases.Paint);
+
+    /// <summary>Draws the <see cref="UiRehearsal"/>, for the next frame to cover, and keeps its pictures.</summary>
+    public void Rehearse(SKCanvas canvas, float scale)
+    {
+        _sprites.IsRehearsing = _texts.IsRehearsing = _panels.IsRehearsing = true;
+        Paint(canvas, scale, UiRehearsal.Paint);
+        _sprites.IsRehearsing = _texts.IsRehearsing = _panels.IsRehearsing = false;
+    }
+
+    public void Dispose()
+    {
+        DisposePictures();
+        _shapePaint.Dispose();
+    }
+
+    private void Paint(SKCanvas canvas, float scale, Action<IPainter> paint)
     {
         AgePictures(isScaleNew: scale != _scale);
 
@@ -65,18 +81,12 @@ public sealed partial class UiPainter : IPainter, IDisposable
             IPainter painter = this;
             painter.Transform = Matrix3x2.Identity;
             painter.PushClip(Viewport.Bounds);
-            Canvases.Paint(painter);
+            paint(painter);
         }
         finally
         {
             canvas.RestoreToCount(depth);
         }
-    }
-
-    public void Dispose()
-    {
-        DisposePictures();
-        _shapePaint.Dispose();
     }
 
     void IPainter.PushClip(Rect rect, float cornerRadius)

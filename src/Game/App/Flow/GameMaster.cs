@@ -10,6 +10,7 @@ public sealed class GameMaster : NodeComponent
     private const int FramesBetweenForcedLevels = 5;
 
     private ServiceStarter _services = null!;
+    private DressRehearsal _rehearsal = null!;
     private INavigation _navigation = null!;
     private LevelsService _levels = null!;
     private LevelBuilder _levelBuilder = null!;
@@ -22,6 +23,7 @@ public sealed class GameMaster : NodeComponent
     [Inject]
     public void Construct(
         ServiceStarter services,
+        DressRehearsal rehearsal,
         INavigation navigation,
         LevelsService levels,
         LevelBuilder levelBuilder,
@@ -29,7 +31,7 @@ public sealed class GameMaster : NodeComponent
         EventBus eventBus,
         TutorialManager tutorial)
     {
-        (_services, _navigation, _levels) = (services, navigation, levels);
+        (_services, _rehearsal, _navigation, _levels) = (services, rehearsal, navigation, levels);
         (_levelBuilder, _world, _eventBus, _tutorial) = (levelBuilder, world, eventBus, tutorial);
 
         eventBus.Subscribe<LevelCompleteSignal>(LevelComplete);
@@ -55,6 +57,7 @@ public sealed class GameMaster : NodeComponent
         await _services.StartAll(Lifetime);
         await _world.Create();
         await _navigation.WarmupScreen<GameScreen>();
+        await _rehearsal.Play(Lifetime);
         _tutorial.Initialize();
         _eventBus.Publish<GameMasterInitializedSignal>();
         SwitchToHome(rewards: null);

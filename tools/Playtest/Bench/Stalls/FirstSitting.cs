@@ -2,23 +2,24 @@ using Wayhold.Engine.Entities;
 using Wayhold.Framework.Common;
 using Wayhold.Game.Battle;
 using Wayhold.Game.Entities;
+using Wayhold.Game.Meta;
 using Wayhold.Game.Screens;
 using static Wayhold.Game.Battle.AffiliationConstantID;
 
 namespace Wayhold.Playtest;
 
-/// <summary>Two levels straight after start-up, in which every screen, pop-up and spell has its first turn.</summary>
+/// <summary>A level straight after start-up, where each screen and pop-up has its first turn; then all the others.</summary>
 internal sealed class FirstSitting(RunningGame game, Report report)
 {
     public const string MedianFrame = "median_frame_ms";
     public const string FirstPlay = "first_play_ms";
-    public const string SecondPlay = "second_play_ms";
+    public const string LaterPlay = "play_level_";
 
     private readonly FrameTimes _frames = new();
 
     private EntityManager Entities => game.Get<WorldManager>().Entities;
 
-    public void Play()
+    public void Play(int laterLevels)
     {
         game.Host.StepUntil(() => game.IsLoaded);
         Time(FirstPlay, () => game.Play());
@@ -34,10 +35,21 @@ internal sealed class FirstSitting(RunningGame game, Report report)
 
         // Long enough for pictures that nothing shows to be forgotten.
         game.Host.StepSeconds(11);
-        Time(SecondPlay, () => game.Play());
+        TimeNextPlay();
         Time("surrender_ms", () => game.Click(screen.SurrenderButton));
         Time("lose_ms", () => End<LoseScreen>(PlayerRed));
+        Continue(game.WaitFor<LoseScreen>());
+
+        for (var level = 0; level < laterLevels; level++)
+        {
+            game.Get<LevelsService>().OffsetLevelNumber(+1);
+            TimeNextPlay();
+            End<LoseScreen>(PlayerRed);
+            Continue(game.WaitFor<LoseScreen>());
+        }
     }
+
+    private void TimeNextPlay() => Time($"{LaterPlay}{game.Get<LevelsService>().LevelNumber + 1}_ms", () => game.Play());
 
     private void Time(string moment, Action happen) => report.Figure(moment, _frames.During(() =>
     {
@@ -91,7 +103,7 @@ internal sealed class FirstSitting(RunningGame game, Report report)
     private void End<T>(AffiliationConstantID winner)
         where T : WinLoseScreen
     {
-        game.Get<EventBus>().Publish(new LevelCompleteSignal { winer = winner });
+        MainLoop.Post(() => game.Get<EventBus>().Publish(new LevelCompleteSignal { winer = winner }));
         game.WaitFor<T>();
     }
 

@@ -7,16 +7,17 @@ internal sealed class StallsVerb : IVerb
 {
     public string Name => "stalls";
 
-    public string Summary => "time the longest frame of everything that happens for the first time [--level N]";
+    public string Summary => "time the longest frame of everything that happens for the first time [--level N] [--more N]";
 
     public Action<Report> Prepare(Options options)
     {
         var level = options.Number("--level", 6);
+        var laterLevels = options.Number("--more", 0);
         return report =>
         {
             using var game = new RunningGame(new HostSetup { Files = RunningGame.SavedAt(level - 1, rating: 800) });
             using var window = new ScenarioWindow();
-            new FirstSitting(game, report).Play();
+            new FirstSitting(game, report).Play(laterLevels);
             foreach (var error in game.Host.Errors)
                 report.Fail(error.ToString());
         };

@@ -19,9 +19,11 @@ public abstract class Graphic : UiComponent, IPointerTarget
 
     public virtual bool Catches(Vector2 screenPoint) => IsPointerTarget && RectNode.Covers(screenPoint);
 
-    internal void PaintOnScreen(IPainter painter)
+    internal void PaintOnScreen(IPainter painter) => PaintAt(RectNode.ScreenMatrix, painter);
+
+    internal void PaintAt(Matrix3x2 place, IPainter painter)
     {
-        painter.Transform = RectNode.ScreenMatrix;
+        painter.Transform = place;
         painter.SnapsToPixels = SnapsToPixels;
         Paint(painter, RectNode.Rect);
     }

@@ -102,14 +102,17 @@ public sealed class Image(Sprite? sprite = null) : Graphic, ILayoutSource
         // Snapped one by one, the tiles would leave gaps.
         painter.SnapsToPixels = false;
 
+        // Two enlargements serve all larger tiles, so that a scale on the move does not ask for a picture each frame.
         var tile = picture.Size * SpriteScale;
+        var sharpSize = picture.Size * SpriteScale switch { <= 1 => SpriteScale, <= 2 => 2, _ => 4 };
         for (var y = rect.Y; y < rect.Max.Y; y += tile.Y)
         {
             for (var x = rect.X; x < rect.Max.X; x += tile.X)
             {
                 var corner = new Vector2(x, y);
                 var shown = Vector2.Min(tile, rect.Max - corner);
-                painter.DrawSprite(picture, tile, new Rect(Vector2.Zero, shown / tile), new Rect(corner, shown), Color);
+                var part = new Rect(Vector2.Zero, shown / tile);
+                painter.DrawSprite(picture, sharpSize, part, new Rect(corner, shown), Color);
             }
         }
     }

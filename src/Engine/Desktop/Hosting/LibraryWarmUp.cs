@@ -1,0 +1,38 @@
+using Newtonsoft.Json;
+using SkiaSharp;
+
+namespace Wayhold.Engine.Desktop;
+
+/// <summary>
+/// The first screen reads JSON and draws SVG, and both are slow the first time. Workers get that first time over with
+/// while the main thread waits for the window.
+/// </summary>
+internal static class LibraryWarmUp
+{
+    private const string Json = """{ "Name": "sample", "Numbers": [1, 2.5], "Words": { "a": "b" } }""";
+
+    private const string Svg = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8" stroke="#000" stroke-linecap="round">
+          <g transform="rotate(1)" opacity=".5"><path d="M1 1a2 2 0 0 1 2 2Z"/><circle r="1" fill="#FFF"/></g>
+        </svg>
+        """;
+
+    public static void Start()
+    {
+        Task.Run(() => JsonConvert.DeserializeObject<Sample>(Json));
+        Task.Run(() =>
+        {
+            using var drawing = SvgDrawing.Parse(Svg);
+            using SKImage image = new Picture(new Vector2(8), canvas => canvas.DrawPicture(drawing)).Image;
+        });
+    }
+
+    private sealed class Sample
+    {
+        public string Name { get; set; } = "";
+
+        public float[] Numbers { get; set; } = [];
+
+        public Dictionary<string, string> Words { get; set; } = [];
+    }
+}
