@@ -11,8 +11,9 @@ namespace Wayhold.Playtest;
 /// <summary>The configuration and level files, each read by the game's own loader and kept under its path.</summary>
 internal sealed class ContentFiles
 {
-    // The first is read with audio.json, the second when the game starts.
-    private static readonly string[] ReadElsewhere = ["config/audio_mixer.json", "config/remote_defaults.json"];
+    // The first is read with audio.json, the others when the game starts.
+    private static readonly string[] ReadElsewhere =
+        ["config/audio_mixer.json", "config/remote_defaults.json", "config/rehearsal.json"];
 
     private readonly Dictionary<string, object> _loaded = [];
     private readonly Faults _faults;

@@ -1,20 +1,39 @@
+using Wayhold.Game.Entities;
+
 namespace Wayhold.Game.App;
 
 /// <summary>Does behind the loading screen what is slow the first time, so that the game never stalls on it.</summary>
-/// <remarks>No battle starts and no signal is published: nothing in the game can tell that it took place.</remarks>
-public sealed class DressRehearsal(INavigation navigation, LevelsService levels, LevelBuilder levelBuilder)
+/// <remarks>No signal is published and no screen is opened, so nothing is heard, counted or saved.</remarks>
+public sealed class DressRehearsal(
+    INavigation navigation, LevelsService levels, LevelBuilder levelBuilder, WorldManager world)
 {
+    private const int FramesOnStage = 2;
+
     public async Task Play(CancellationToken cancellation)
     {
         foreach (var type in navigation.ScreenConfigs.Keys.Where(navigation.IsScreenWarmedUp))
             UiRehearsal.Add(navigation.GetScreen(type).Transform);
 
-        PlaceNextLevel();
-        await Wait.Frames(2, cancellation);
+        await CountDown(cancellation);
+        await StockPools(cancellation);
+    }
+
+    /// <summary>Runs the battle's systems and the HUD through the first frames of a level.</summary>
+    private async Task CountDown(CancellationToken cancellation)
+    {
+        var hud = navigation.GetScreen<GameScreen>().Node;
+        levelBuilder.Build(ConfigFile.Load<LevelPack>("rehearsal"));
+        world.Run();
+        hud.IsActive = true;
+        await Wait.Frames(FramesOnStage, cancellation);
+
+        world.Stop();
+        hud.IsActive = false;
         levelBuilder.Destruct();
     }
 
-    private void PlaceNextLevel()
+    /// <summary>Placing the player's next level leaves its views in the pools, and its meshes made.</summary>
+    private async Task StockPools(CancellationToken cancellation)
     {
         try
         {
@@ -24,5 +43,8 @@ public sealed class DressRehearsal(INavigation navigation, LevelsService levels,
         {
             // What is wrong with the level is told when the player asks for it.
         }
+
+        await Wait.Frames(FramesOnStage, cancellation);
+        levelBuilder.Destruct();
     }
 }
