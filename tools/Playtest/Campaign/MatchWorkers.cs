@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using Newtonsoft.Json;
 
 namespace Wayhold.Playtest;
@@ -24,7 +23,7 @@ internal static class MatchWorkers
 
         void Employ()
         {
-            using var worker = StartWorker();
+            using var worker = Programs.Start(Programs.Playtest, "campaign", WorkerFlag);
             while (waiting.TryDequeue(out var index))
             {
                 worker.StandardInput.WriteLine(JsonConvert.SerializeObject(matches[index]));
@@ -43,16 +42,5 @@ internal static class MatchWorkers
     {
         while (Console.ReadLine() is { } line)
             Console.WriteLine(JsonConvert.SerializeObject(BotBattle.Play(JsonConvert.DeserializeObject<Match>(line)!)));
-    }
-
-    private static Process StartWorker()
-    {
-        var program = Path.ChangeExtension(
-            typeof(MatchWorkers).Assembly.Location, OperatingSystem.IsWindows() ? ".exe" : null);
-        return Process.Start(new ProcessStartInfo(program, ["campaign", WorkerFlag])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-        })!;
     }
 }

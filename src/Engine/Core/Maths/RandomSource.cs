@@ -5,7 +5,7 @@ public sealed class RandomSource(int seed)
 {
     private const int Steps = 1 << 24;
 
-    private readonly Random _random = new(Scatter(seed));
+    private Random _random = new(Scatter(seed));
 
     /// <summary>From 0 to 1, both included.</summary>
     public float Value() => _random.Next(Steps + 1) / (float)Steps;
@@ -21,6 +21,9 @@ public sealed class RandomSource(int seed)
         var (sin, cos) = MathF.SinCos(Range(0, MathF.Tau));
         return new Vector2(cos, sin) * MathF.Sqrt(Value());
     }
+
+    /// <summary>Starts again from the first number.</summary>
+    public void Rewind() => _random = new Random(Scatter(seed));
 
     // Neighbouring seeds would otherwise open with related numbers.
     private static int Scatter(int seed)

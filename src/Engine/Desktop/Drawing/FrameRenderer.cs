@@ -66,7 +66,7 @@ internal sealed class FrameRenderer : IDisposable
             if (++_framesShown == 2)
                 RehearseField();
             if (UiRehearsal.IsDue)
-                _canvases.Rehearse(_window.Fit);
+                RehearseCanvases();
 
             Draw();
             _window.ShowFrame();
@@ -80,6 +80,15 @@ internal sealed class FrameRenderer : IDisposable
     {
         _gpu.BeginFrame();
         Field.Rehearse(_window.Fit);
+    }
+
+    private void RehearseCanvases()
+    {
+        _canvases.Rehearse(_window.Fit);
+
+        // All that loading has made would otherwise be moved, twice, by the first collections of the battle.
+        if (!UiRehearsal.IsDue)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private void Draw()

@@ -60,6 +60,7 @@ public sealed class DesktopHost
         Log.Guard(start);
         host.RunFrame(0);
         Log.Info(FirstFrameNote);
+        CodeWarmUp.Start();
 
         // Sound and the icon take a while, and the first screen need not wait for them.
         using var audio = new SdlAudioOutput();

@@ -16,6 +16,7 @@ public sealed class ScenarioWindow : IDisposable
         _window = new GameWindow("Scenario", (width, height)) { WaitsForDisplay = false };
         _renderer = new FrameRenderer(_window);
         _events = MainLoop.EveryFrame(FrameStage.PointerDispatch, EventPump.Discard);
+        CodeWarmUp.Start();
     }
 
     /// <summary>Turn this off to hurry through a scenario; pictures are still drawn when they are asked for.</summary>

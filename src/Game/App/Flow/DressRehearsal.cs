@@ -16,6 +16,9 @@ public sealed class DressRehearsal(
 
         await CountDown(cancellation);
         await StockPools(cancellation);
+
+        // The opponent has drawn its spells; the first battle is to have the luck that the seed stands for.
+        GameRandom.Rules.Rewind();
     }
 
     /// <summary>Runs the battle's systems and the HUD through the first frames of a level.</summary>

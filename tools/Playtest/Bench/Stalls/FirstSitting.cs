@@ -15,6 +15,8 @@ internal sealed class FirstSitting(RunningGame game, Report report)
     public const string FirstPlay = "first_play_ms";
     public const string LaterPlay = "play_level_";
 
+    private const int FramesOfAPress = 4;
+
     private readonly FrameTimes _frames = new();
 
     private EntityManager Entities => game.Get<WorldManager>().Entities;
@@ -22,12 +24,13 @@ internal sealed class FirstSitting(RunningGame game, Report report)
     public void Play(int laterLevels)
     {
         game.Host.StepUntil(() => game.IsLoaded);
-        Time(FirstPlay, () => game.Play());
-        report.Figure(MedianFrame, Measure.Median(_frames.During(() => game.Host.StepSeconds(3))));
+        Time(FirstPlay, PressPlay);
 
         var screen = game.WaitFor<GameScreen>();
         Time("pop_ups_ms", TapOwnSites);
-        Time("fighting_ms", () => Fight(screen));
+        var battle = _frames.During(() => Fight(screen));
+        report.Figure(MedianFrame, Measure.Median(battle));
+        report.Figure("fighting_ms", battle.Max());
         Time("spells_ms", () => CastSpells(screen));
         Time("powers_ms", () => Visit(screen));
         Time("win_ms", () => End<WinScreen>(PlayerBlue));
@@ -49,13 +52,23 @@ internal sealed class FirstSitting(RunningGame game, Report report)
         }
     }
 
-    private void TimeNextPlay() => Time($"{LaterPlay}{game.Get<LevelsService>().LevelNumber + 1}_ms", () => game.Play());
+    private void TimeNextPlay() => Time($"{LaterPlay}{game.Get<LevelsService>().LevelNumber + 1}_ms", PressPlay);
 
     private void Time(string moment, Action happen) => report.Figure(moment, _frames.During(() =>
     {
         happen();
         game.Host.StepSeconds(1);
     }).Max());
+
+    /// <summary>As a hand does it: the button is down for a few frames, and the level starts when it comes up.</summary>
+    private void PressPlay()
+    {
+        var button = game.WaitFor<HomeScreen>().PlayButton.RectNode.ScreenRect.Center;
+        game.Host.ScriptedInput.Press(button);
+        game.Host.Step(FramesOfAPress);
+        game.Host.ScriptedInput.Release(button);
+        game.WaitFor<GameScreen>();
+    }
 
     private void TapOwnSites()
     {

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Wayhold.Playtest;
 
 /// <summary>Kills a real process while it saves, again and again on one data folder.</summary>
@@ -45,9 +43,7 @@ internal sealed class KillsForm : ISoak
     /// <summary>Returns the last level that the process had reached.</summary>
     private static int KillWhileSaving(string folder, Random random)
     {
-        var tool = Path.Combine(AppContext.BaseDirectory, typeof(KillsForm).Assembly.GetName().Name!);
-        using var process = Process.Start(
-            new ProcessStartInfo(tool, ["save-loop", folder]) { RedirectStandardOutput = true })!;
+        using var process = Programs.Start(Programs.Playtest, "save-loop", folder);
 
         var line = "";
         for (var frames = random.Next(3, 30); frames > 0; frames--)
