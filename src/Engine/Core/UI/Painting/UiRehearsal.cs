@@ -22,12 +22,32 @@ public static class UiRehearsal
         foreach (var hidden in nodes.Where(node => !node.IsActive))
             Layouts.RebuildNow(hidden);
 
+        var graphics = nodes.SelectMany(node => node.Components.OfType<Graphic>()).ToList();
         foreach (var (zoom, opacity) in Poses)
+            graphics.ForEach(graphic => Paint(graphic, painter, zoom, opacity));
+
+        if (graphics.Find(each => each is Image { Fill: ImageFill.Clockwise or ImageFill.CounterClockwise }) is Image dial)
+            Sweep(dial, painter);
+    }
+
+    // A painter cuts a narrow sector out in another way than a wide one.
+    private static void Sweep(Image dial, IPainter painter)
+    {
+        var amount = dial.FillAmount;
+        foreach (var share in (ReadOnlySpan<float>)[0.02f, 0.3f, 0.7f, 0.98f])
         {
-            var place = Matrix3x2.CreateScale(zoom) * Matrix3x2.CreateTranslation(Viewport.Bounds.Center);
-            painter.Opacity = opacity;
-            foreach (var graphic in nodes.SelectMany(node => node.Components.OfType<Graphic>()))
-                Log.Guard(() => graphic.PaintAt(place, painter));
+            dial.FillAmount = share;
+            Paint(dial, painter, zoom: 1, opacity: 1);
+            Paint(dial, painter, zoom: 0.9f, opacity: 1);
         }
+
+        dial.FillAmount = amount;
+    }
+
+    private static void Paint(Graphic graphic, IPainter painter, float zoom, float opacity)
+    {
+        var place = Matrix3x2.CreateScale(zoom) * Matrix3x2.CreateTranslation(Viewport.Bounds.Center);
+        painter.Opacity = opacity;
+        Log.Guard(() => graphic.PaintAt(place, painter));
     }
 }

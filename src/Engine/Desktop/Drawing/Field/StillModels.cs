@@ -9,8 +9,12 @@ internal sealed class StillModels
     // Longer than the rests within a walk or a fight, as coming to a stand costs more than a frame of moving.
     private const int FramesToSettle = 45;
 
+    // A level's models all arrive together, and would otherwise have the whole field redrawn in one frame.
+    private const int MostToSettleInAFrame = 3;
+
     private readonly Dictionary<Model, Sighting> _sightings = [];
     private long _frame;
+    private int _settledInFrame;
 
     /// <summary>Where a still model has come or gone in this frame.</summary>
     public TileSet Changed { get; } = new();
@@ -19,6 +23,7 @@ internal sealed class StillModels
     public void BeginFrame(in FieldView view, bool isViewNew)
     {
         _frame++;
+        _settledInFrame = 0;
         Changed.Clear();
         if (!isViewNew)
             return;
@@ -41,8 +46,10 @@ internal sealed class StillModels
             SetStill(sighting, false);
             (sighting.Look, sighting.LastChanged) = (look, _frame);
         }
-        else if (_frame - sighting.LastChanged == FramesToSettle && look.IsOpaque)
+        else if (!sighting.IsStill && _frame - sighting.LastChanged >= FramesToSettle && look.IsOpaque
+            && _settledInFrame < MostToSettleInAFrame)
         {
+            _settledInFrame++;
             sighting.Tiles = TileRect.Around(view, look.Mesh, look.Placement);
             SetStill(sighting, true);
         }
