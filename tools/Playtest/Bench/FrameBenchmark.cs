@@ -3,7 +3,7 @@ using Wayhold.Engine.Desktop;
 
 namespace Wayhold.Playtest;
 
-/// <summary>What a whole frame of the busiest battle costs in a window, against one that only clears and swaps.</summary>
+/// <summary>What a frame of the busiest battle costs in a window, against one that only clears and swaps.</summary>
 internal sealed class FrameBenchmark : IBenchmark
 {
     // The two kinds of frame take turns in runs of this length: close enough in time to meet the same load on the

@@ -12,7 +12,7 @@ internal sealed class FieldPictures(GpuDevice gpu, int width, int height, int sa
     /// <summary>A copy of <see cref="Still"/> that what moves is drawn into.</summary>
     public DrawableTexture Whole { get; } = new(gpu, width, height, samples, hasDepth: true);
 
-    /// <summary><see cref="Whole"/> with the shadows on it, and one sample a pixel.</summary>
+    /// <summary><see cref="Still"/> with its shadows on it, one sample a pixel and upside down.</summary>
     public DrawableTexture Finished { get; } = new(gpu, width, height);
 
     public void Dispose()

@@ -3,15 +3,16 @@ using Silk.NET.OpenGL;
 namespace Wayhold.Engine.Desktop;
 
 /// <summary>
-/// Draws the field as a camera sees it. Most of it stands still, so its pictures are kept, and a frame works only on
-/// the tiles where something moves or has just been: it puts back what stands still there, draws meshes, ribbons and
-/// particles into that, and lays the shadows on. Marks go over the finished picture.
+/// Draws the field as a camera sees it. Most of it stands still, and is kept as a finished picture. Only the tiles
+/// where something moves are drawn in each frame: meshes, ribbons and particles go into a copy of what stands still,
+/// the shadows are laid on, and the result goes over the kept picture. Marks come last.
 /// </summary>
 internal sealed class FieldRenderer : IDisposable
 {
     private readonly GpuDevice _gpu;
     private readonly int _mostSamples;
     private readonly StillModels _stillModels = new();
+    private readonly Footprint _footprint = new();
     private readonly MeshStore _store;
     private readonly MeshQueue _still;
     private readonly MeshQueue _moving;
@@ -24,12 +25,11 @@ internal sealed class FieldRenderer : IDisposable
     private readonly FinishPass _finish;
     private readonly MarkPass _marks;
 
-    /// <summary>The tiles that what moves is drawn in.</summary>
-    private readonly TileSet _covered = new();
+    // Where the kept pictures still show the last frame's bodies and shadows.
+    private readonly TileSet _staleBodies = new();
+    private readonly TileSet _staleShadows = new();
 
-    /// <summary>The tiles in which the kept pictures no longer show the truth.</summary>
-    private readonly TileSet _stale = new();
-
+    private readonly TileSet _toFinish = new();
     private FieldPictures? _pictures;
     private (Matrix4x4 ViewProjection, Color Backdrop, QualityLevel Quality, Lighting Lighting) _drawnUnder;
 
@@ -41,13 +41,13 @@ internal sealed class FieldRenderer : IDisposable
         (_still, _moving) = (new MeshQueue(gpu, _store), new MeshQueue(gpu, _store));
         _meshes = new MeshPass(gpu);
         _shadows = new ShadowPass(gpu);
-        _ribbons = new RibbonPass(gpu, _covered);
+        _ribbons = new RibbonPass(gpu, _footprint);
         _finish = new FinishPass(gpu);
 
         var atlas = new StampAtlas(gpu);
         _sprites = new SpriteBatch(gpu, atlas);
         _stamps = new Stamps(atlas);
-        _particles = new ParticlePass(_moving, _sprites, _stamps, _covered);
+        _particles = new ParticlePass(_moving, _sprites, _stamps, _footprint);
         _marks = new MarkPass(_sprites, _stamps);
     }
 
@@ -55,27 +55,33 @@ internal sealed class FieldRenderer : IDisposable
     {
         var view = new FieldView(camera, fit.Height);
         var pictures = PicturesFor(fit);
-        _stale.Add(_covered);
-        _covered.Clear();
+        _staleBodies.Become(_footprint.Bodies);
+        _staleShadows.Become(_footprint.Shadows);
 
         _stillModels.BeginFrame(view, isViewNew: NoteConditions(view, camera.Backdrop));
         Gather(drawables, view);
         _stillModels.EndFrame();
+        if (!_stillModels.Changed.IsEmpty)
+            RedrawStill(pictures, _stillModels.Changed, view, camera.Backdrop);
 
-        foreach (var block in _stillModels.Changed.Blocks())
-            RedrawStill(pictures.Still, block, view, camera.Backdrop);
+        // A step that reads a picture may have to wait for it, so other work is put between the two.
+        _shadows.DrawMoving(_moving, view);
+        _gpu.SendOff();
+        pictures.Whole.DrawOver(pictures.Still, _staleBodies.Blocks());
 
-        _stale.Add(_stillModels.Changed);
-        pictures.Whole.DrawOver(pictures.Still, _stale.Blocks());
+        _staleShadows.Add(_footprint.Shadows);
+        var shadows = _shadows.SoftenAll(_staleShadows);
+        pictures.Whole.DrawInto();
         DrawMoving(view);
-
-        _stale.Add(_covered);
-        _shadows.Draw(_moving, view, _stale);
-        _finish.Draw(pictures, _shadows.Soft, _stale);
-        _stale.Clear();
-
+        _gpu.SendOff();
+        _marks.Prepare(view);
         pictures.Finished.CopyIntoWindow(fit);
+
+        _toFinish.Become(_footprint.Bodies);
+        _toFinish.Add(_footprint.Shadows);
+        _finish.Draw(pictures.Whole, shadows, _toFinish);
         _marks.Draw(view);
+        _gpu.SendOff();
     }
 
     /// <summary>Draws a <see cref="Rehearsal"/> into the window, for the next frame to cover.</summary>
@@ -115,6 +121,7 @@ internal sealed class FieldRenderer : IDisposable
     {
         _store.BeginFrame();
         _stamps.BeginFrame();
+        _footprint.Clear();
         _moving.Clear();
         _ribbons.Clear();
         _particles.Clear();
@@ -126,7 +133,7 @@ internal sealed class FieldRenderer : IDisposable
             {
                 case Model model when !_stillModels.Watch(model, view):
                     _moving.Add(model.Mesh, model.Material, model.Node.WorldMatrix, model.Color, view);
-                    _covered.Add(TileRect.Around(view, model.Mesh, model.Node.WorldMatrix));
+                    _footprint.Add(view, model.Mesh, model.Node.WorldMatrix);
                     break;
                 case Ribbon ribbon:
                     _ribbons.Add(ribbon);
@@ -143,16 +150,25 @@ internal sealed class FieldRenderer : IDisposable
         _moving.Upload();
     }
 
-    private void RedrawStill(DrawableTexture picture, TileRect block, in FieldView view, Color backdrop)
+    private void RedrawStill(FieldPictures pictures, TileSet tiles, in FieldView view, Color backdrop)
     {
-        _still.Clear();
-        _stillModels.AddTo(_still, block, view);
-        _still.Upload();
+        foreach (var block in tiles.Blocks())
+        {
+            _still.Clear();
+            _stillModels.AddTo(_still, block, view);
+            _still.Upload();
 
-        picture.Redraw(block, backdrop);
-        _meshes.Draw(_still, MeshLayer.Solid, view);
-        _meshes.Draw(_still, MeshLayer.Ground, view);
-        _shadows.RedrawStill(block, _still, view);
+            _shadows.RedrawStill(block, _still, view);
+            pictures.Still.Redraw(block, backdrop);
+            _meshes.Draw(_still, MeshLayer.Solid, view);
+            _meshes.Draw(_still, MeshLayer.Ground, view);
+        }
+
+        var shadows = _shadows.SoftenStill(tiles);
+        pictures.Finished.DrawInto();
+        _finish.Draw(pictures.Still, shadows, tiles, isUpsideDown: true);
+        _staleBodies.Add(tiles);
+        _staleShadows.Add(tiles);
     }
 
     private void DrawMoving(in FieldView view)

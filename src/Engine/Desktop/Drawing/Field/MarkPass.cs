@@ -10,7 +10,8 @@ internal sealed class MarkPass(SpriteBatch sprites, Stamps stamps)
     public void Add(FieldMark mark, in FieldView view) =>
         _marks.Add((view.DepthOf((mark.Group?.Node ?? mark.Node).Position) - (mark.Group?.Precedence ?? 0), mark));
 
-    public void Draw(in FieldView view)
+    /// <summary>Does the work of <see cref="Draw"/> that needs no target to draw into.</summary>
+    public void Prepare(in FieldView view)
     {
         _marks.Sort(static (a, b) =>
             (b.Depth, a.Mark.Order, a.Mark.Arrival).CompareTo((a.Depth, b.Mark.Order, b.Mark.Arrival)));
@@ -33,9 +34,9 @@ internal sealed class MarkPass(SpriteBatch sprites, Stamps stamps)
                     break;
             }
         }
-
-        sprites.Flush(view, DrawState.Overwrites);
     }
+
+    public void Draw(in FieldView view) => sprites.Flush(view, DrawState.Overwrites);
 
     private static Frame FrameOf(FieldMark mark, in FieldView view)
     {

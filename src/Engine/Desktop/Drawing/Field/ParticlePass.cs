@@ -1,7 +1,7 @@
 namespace Wayhold.Engine.Desktop;
 
 /// <summary>Draws sprite particles, the farthest emitter first, and hands mesh particles to the queue.</summary>
-internal sealed class ParticlePass(MeshQueue meshes, SpriteBatch sprites, Stamps stamps, TileSet covered)
+internal sealed class ParticlePass(MeshQueue meshes, SpriteBatch sprites, Stamps stamps, Footprint footprint)
 {
     private readonly List<(float Depth, ParticleEmitter Emitter)> _emitters = [];
 
@@ -22,7 +22,7 @@ internal sealed class ParticlePass(MeshQueue meshes, SpriteBatch sprites, Stamps
                 * Matrix4x4.CreateScale(particle.Size);
             placement.Translation = particle.Position;
             meshes.Add(mesh, Material.Plain, placement, particle.Color, view);
-            covered.Add(TileRect.Around(view, mesh, placement));
+            footprint.Add(view, mesh, placement);
         }
     }
 
@@ -50,6 +50,6 @@ internal sealed class ParticlePass(MeshQueue meshes, SpriteBatch sprites, Stamps
         sprites.Add(stamp, centre, right, up, particle.Color);
 
         var (rising, falling) = ((right + up) / 2, (right - up) / 2);
-        covered.Add(TileRect.Around(view, centre - rising, centre + rising, centre - falling, centre + falling));
+        footprint.Add(view, centre - rising, centre + rising, centre - falling, centre + falling);
     }
 }

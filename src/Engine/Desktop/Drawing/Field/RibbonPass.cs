@@ -1,7 +1,7 @@
 namespace Wayhold.Engine.Desktop;
 
 /// <summary>Draws ribbons, lowest first, a quad a segment. The shader shapes ends, hems and chevrons.</summary>
-internal sealed class RibbonPass(GpuDevice gpu, TileSet covered)
+internal sealed class RibbonPass(GpuDevice gpu, Footprint footprint)
 {
     private const int MostPiecesToCover = 32;
 
@@ -67,10 +67,7 @@ internal sealed class RibbonPass(GpuDevice gpu, TileSet covered)
         var pieces = Math.Clamp((int)Vector3.Distance(start, end), 1, MostPiecesToCover);
         var step = (end - start) / pieces;
         for (var piece = 0; piece < pieces; piece++, start += step)
-        {
-            covered.Add(TileRect.Around(
-                view, start - across, start + across, start + step - across, start + step + across));
-        }
+            footprint.Add(view, start - across, start + across, start + step - across, start + step + across);
     }
 
     /// <summary>Place and pattern are measured in half widths; the shader names their parts.</summary>

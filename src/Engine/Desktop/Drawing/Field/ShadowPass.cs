@@ -12,10 +12,10 @@ internal sealed class ShadowPass(GpuDevice gpu)
     private readonly ShaderProgram _flatten = new(gpu, "Shadow");
     private readonly ShaderProgram _blur = new(gpu, "Blur");
     private readonly DrawableTexture _still = new(gpu, Width, Height);
-    private readonly DrawableTexture _sharp = new(gpu, Width, Height);
+    private readonly DrawableTexture _softStill = new(gpu, Width, Height);
+    private readonly DrawableTexture _all = new(gpu, Width, Height);
+    private readonly DrawableTexture _softAll = new(gpu, Width, Height);
     private readonly TileFiller _filler = new(gpu);
-
-    public DrawableTexture Soft { get; } = new(gpu, Width, Height);
 
     public void RedrawStill(TileRect block, MeshQueue casters, in FieldView view)
     {
@@ -23,16 +23,26 @@ internal sealed class ShadowPass(GpuDevice gpu)
         Flatten(casters, view);
     }
 
-    /// <summary>Adds the moving shadows to the still ones, and blurs some tiles into <see cref="Soft"/>.</summary>
-    public void Draw(MeshQueue casters, in FieldView view, TileSet tiles)
+    /// <summary>Adds the shadows of what moves to a copy of the still ones.</summary>
+    public void DrawMoving(MeshQueue casters, in FieldView view)
     {
-        _sharp.DrawOver(_still, TileRect.Screen);
+        _all.DrawOver(_still, TileRect.Screen);
         Flatten(casters, view);
+    }
 
-        Soft.DrawInto();
+    /// <summary>The still shadows, blurred anew where they have changed.</summary>
+    public DrawableTexture SoftenStill(TileSet changed) => Blur(_still, _softStill, changed);
+
+    /// <summary>All the shadows, blurred anew where they have changed.</summary>
+    public DrawableTexture SoftenAll(TileSet changed) => Blur(_all, _softAll, changed);
+
+    private DrawableTexture Blur(DrawableTexture sharp, DrawableTexture soft, TileSet tiles)
+    {
+        soft.DrawInto();
         _blur.Use();
-        _sharp.Bind();
+        sharp.Bind();
         _filler.Fill(tiles);
+        return soft;
     }
 
     private void Flatten(MeshQueue casters, in FieldView view)

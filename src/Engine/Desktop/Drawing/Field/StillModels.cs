@@ -30,7 +30,7 @@ internal sealed class StillModels
 
         Changed.Add(TileRect.Screen);
         foreach (var sighting in _sightings.Values)
-            sighting.Tiles = TileRect.Around(view, sighting.Look.Mesh, sighting.Look.Placement);
+            sighting.Tiles = sighting.Look.TilesIn(view);
     }
 
     /// <summary>Takes note of a model that shows in this frame, and says whether it stands still.</summary>
@@ -50,7 +50,7 @@ internal sealed class StillModels
             && _settledInFrame < MostToSettleInAFrame)
         {
             _settledInFrame++;
-            sighting.Tiles = TileRect.Around(view, look.Mesh, look.Placement);
+            sighting.Tiles = look.TilesIn(view);
             SetStill(sighting, true);
         }
 
@@ -88,6 +88,12 @@ internal sealed class StillModels
     {
         // What can be seen through must be drawn after whatever passes behind it, so it is never kept.
         public bool IsOpaque => Color.A >= 1 && !Mesh.IsTranslucent;
+
+        public TileRect TilesIn(in FieldView view)
+        {
+            var (body, shadow) = TileRect.Around(view, Mesh, Placement);
+            return body.Joined(shadow);
+        }
     }
 
     private sealed class Sighting

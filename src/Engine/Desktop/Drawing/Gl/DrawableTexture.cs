@@ -10,14 +10,11 @@ internal sealed class DrawableTexture : IDisposable
     private readonly uint _framebuffer;
     private readonly uint _texture;
     private readonly uint _depth;
-    private readonly int _width;
-    private readonly int _height;
-    private readonly int _samples;
 
     public DrawableTexture(GpuDevice gpu, int width, int height, int samples = 1, bool hasDepth = false)
     {
-        (_gpu, _gl, _width, _height, _samples) = (gpu, gpu.Gl, width, height, samples);
-        _texture = samples > 1 ? CreateMultisampledTexture() : gpu.CreateTexture(width, height, InternalFormat.Rgba8);
+        (_gpu, _gl, Width, Height, Samples) = (gpu, gpu.Gl, width, height, samples);
+        _texture = samples > 1 ? CreateMultisampledTexture() : gpu.CreateTexture(width, height, InternalFormat.Rgba);
         _depth = hasDepth ? CreateDepthBuffer() : 0;
         _framebuffer = _gl.GenFramebuffer();
         DrawInto();
@@ -25,17 +22,23 @@ internal sealed class DrawableTexture : IDisposable
         _gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Renderbuffer, _depth);
     }
 
-    private GLEnum Kind => _samples > 1 ? GLEnum.Texture2DMultisample : GLEnum.Texture2D;
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public int Samples { get; }
+
+    private GLEnum Kind => Samples > 1 ? GLEnum.Texture2DMultisample : GLEnum.Texture2D;
 
     private ClearBufferMask Buffers =>
         ClearBufferMask.ColorBufferBit | (_depth == 0 ? ClearBufferMask.None : ClearBufferMask.DepthBufferBit);
 
-    private long BytesPerBuffer => 4L * _width * _height * _samples;
+    private long BytesPerBuffer => 4L * Width * Height * Samples;
 
     public void DrawInto()
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        _gl.Viewport(0, 0, (uint)_width, (uint)_height);
+        _gl.Viewport(0, 0, (uint)Width, (uint)Height);
         _gl.Disable(EnableCap.ScissorTest);
     }
 
@@ -43,7 +46,7 @@ internal sealed class DrawableTexture : IDisposable
     public void Redraw(TileRect block, Color background)
     {
         DrawInto();
-        var (left, bottom, right, top) = block.InPixels(_width, _height);
+        var (left, bottom, right, top) = block.InPixels(Width, Height);
         _gl.Scissor(left, bottom, (uint)(right - left), (uint)(top - bottom));
         _gl.Enable(EnableCap.ScissorTest);
         _gpu.Clear(background, Buffers);
@@ -56,18 +59,22 @@ internal sealed class DrawableTexture : IDisposable
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source._framebuffer);
         foreach (var block in blocks)
         {
-            var (left, bottom, right, top) = block.InPixels(_width, _height);
+            var (left, bottom, right, top) = block.InPixels(Width, Height);
             _gl.BlitFramebuffer(
                 left, bottom, right, top, left, bottom, right, top, Buffers, BlitFramebufferFilter.Nearest);
         }
     }
 
+    /// <summary>
+    /// For a picture that was drawn upside down. Its rows then run as the window's do in memory, and its channels too,
+    /// so that a software driver has only bytes to copy.
+    /// </summary>
     public void CopyIntoWindow(ScreenFit fit)
     {
         _gpu.DrawIntoWindow(fit);
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
         _gl.BlitFramebuffer(
-            0, 0, _width, _height, fit.Left, fit.Bottom, fit.Left + _width, fit.Bottom + _height,
+            0, Height, Width, 0, fit.Left, fit.Bottom, fit.Left + Width, fit.Bottom + Height,
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
@@ -92,7 +99,7 @@ internal sealed class DrawableTexture : IDisposable
         var texture = _gl.GenTexture();
         _gl.BindTexture(Kind, texture);
         _gl.TexImage2DMultisample(
-            Kind, (uint)_samples, GLEnum.Rgba8, (uint)_width, (uint)_height, fixedsamplelocations: true);
+            Kind, (uint)Samples, GLEnum.Rgba8, (uint)Width, (uint)Height, fixedsamplelocations: true);
         _gpu.Memory += BytesPerBuffer;
         return texture;
     }
@@ -102,8 +109,8 @@ internal sealed class DrawableTexture : IDisposable
         var buffer = _gl.GenRenderbuffer();
         _gl.BindRenderbuffer(GLEnum.Renderbuffer, buffer);
         _gl.RenderbufferStorageMultisample(
-            GLEnum.Renderbuffer, _samples > 1 ? (uint)_samples : 0, GLEnum.DepthComponent24, (uint)_width,
-            (uint)_height);
+            GLEnum.Renderbuffer, Samples > 1 ? (uint)Samples : 0, GLEnum.DepthComponent24, (uint)Width,
+            (uint)Height);
         _gpu.Memory += BytesPerBuffer;
         return buffer;
     }

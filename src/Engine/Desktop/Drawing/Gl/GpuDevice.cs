@@ -61,12 +61,13 @@ internal sealed unsafe class GpuDevice(GL gl)
     }
 
     /// <summary>Makes and binds a smoothly sampled texture whose content is not yet set.</summary>
+    /// <param name="format">One without a size lets the driver order the channels as windows do, blue first.</param>
     public uint CreateTexture(int width, int height, InternalFormat format)
     {
         var texture = Gl.GenTexture();
         BindTexture(texture);
         Gl.TexImage2D(
-            TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte,
+            TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, PixelFormat.Bgra, PixelType.UnsignedByte,
             null);
         Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         Gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
@@ -75,6 +76,9 @@ internal sealed unsafe class GpuDevice(GL gl)
         Memory += 4L * width * height;
         return texture;
     }
+
+    /// <summary>Has the driver start on what it was given, while this thread goes on to other work.</summary>
+    public void SendOff() => Gl.Flush();
 
     public void BindTexture(uint texture) => Gl.BindTexture(TextureTarget.Texture2D, texture);
 

@@ -6,10 +6,14 @@ namespace Wayhold.Engine.Desktop;
 internal sealed class TileSet
 {
     // A bit for each column.
-    private readonly uint[] _rows = new uint[TileRect.Rows];
+    private readonly ulong[] _rows = new ulong[TileRect.Rows];
     private readonly List<TileRect> _blocks = [];
 
+    public bool IsEmpty => !_rows.ContainsAnyExcept(0ul);
+
     public void Clear() => Array.Clear(_rows);
+
+    public void Become(TileSet other) => other._rows.CopyTo(_rows, 0);
 
     public void Add(TileRect block)
     {
@@ -27,7 +31,7 @@ internal sealed class TileSet
     public ReadOnlySpan<TileRect> Blocks()
     {
         _blocks.Clear();
-        Span<uint> uncut = stackalloc uint[TileRect.Rows];
+        Span<ulong> uncut = stackalloc ulong[TileRect.Rows];
         _rows.CopyTo(uncut);
         for (var bottom = 0; bottom < uncut.Length; bottom++)
         {
@@ -45,5 +49,5 @@ internal sealed class TileSet
         return CollectionsMarshal.AsSpan(_blocks);
     }
 
-    private static uint Columns(int left, int right) => (1u << right) - (1u << left);
+    private static ulong Columns(int left, int right) => (1ul << right) - (1ul << left);
 }
