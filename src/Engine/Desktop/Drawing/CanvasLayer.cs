@@ -7,11 +7,13 @@ namespace Wayhold.Engine.Desktop;
 internal sealed class CanvasLayer : IDisposable
 {
     private const float EdgeShadowWidth = 60;
+    private const int FramesBetweenPurges = 600;
 
     private readonly SkiaContext _skia = new();
     private readonly UiPainter _painter = new();
     private SKSurface? _surface;
     private ScreenFit _fit;
+    private long _frame;
 
     public int PictureCount => _painter.PictureCount;
 
@@ -27,6 +29,11 @@ internal sealed class CanvasLayer : IDisposable
     public void Draw(ScreenFit fit)
     {
         _skia.Gpu.ResetContext();
+
+        // Skia keeps the textures of dropped pictures for reuse, up to a quarter of a gigabyte.
+        if (++_frame % FramesBetweenPurges == 0)
+            _skia.Gpu.PurgeUnlockedResources(scratchResourcesOnly: true);
+
         var canvas = SurfaceFor(fit).Canvas;
         var untouched = canvas.Save();
         try

@@ -26,7 +26,11 @@ internal static class CodeWarmUp
             .Where(method => !method.ContainsGenericParameters && method.GetMethodBody() is not null);
 
         foreach (var method in methods)
+        {
+            // A virtual method is passed over until someone has asked for its entry point.
+            _ = method.MethodHandle.GetFunctionPointer();
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
     }
 
     private static List<Assembly> OwnAssemblies()

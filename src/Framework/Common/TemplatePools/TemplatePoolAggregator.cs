@@ -5,6 +5,7 @@ public sealed class TemplatePoolAggregator : IDisposable
 {
     private readonly ITemplatePoolFactory _factory;
     private readonly Dictionary<Template, ITemplatePool> _pools = [];
+    private readonly Dictionary<Template, int> _stocks = [];
     private readonly Node _container;
 
     public TemplatePoolAggregator(ITemplatePoolFactory factory, Node? parent = null, string? name = null)
@@ -57,6 +58,20 @@ public sealed class TemplatePoolAggregator : IDisposable
 
     public void Prewarm<T>(Template<T> template, int value) where T : NodeComponent, IPoolObject =>
         GetPool(template).Prewarm(value);
+
+    /// <summary>Has so many copies of a template ready, which <see cref="DestroySurplus"/> spares.</summary>
+    public void Stock<T>(Template template, int count) where T : NodeComponent, IPoolObject
+    {
+        if (_stocks.TryAdd(template, count))
+            GetPool<T>(template).Prewarm(count);
+    }
+
+    /// <summary>Destroys every pool's idle copies beyond its stock.</summary>
+    public void DestroySurplus()
+    {
+        foreach (var (template, pool) in _pools.ToList())
+            pool.Destroy(remainder: _stocks.GetValueOrDefault(template));
+    }
 
     public void Dispose() => _container.DestroyNow();
 }

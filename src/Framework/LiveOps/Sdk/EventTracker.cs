@@ -75,10 +75,16 @@ public sealed class EventTracker(Action<JObject> send)
     public void TrackHardOutcome(long amount, long total, string? place = null, string? extra = null) =>
         Send("hard_outcome", new { amount, total, place, extra });
 
+    // The serialiser would compile accessors for each shape of event, and stall the frame that first sends one.
     private void Send(string eventName, object values)
     {
-        var record = JObject.FromObject(values, _serializer);
-        record.AddFirst(new JProperty("event", eventName));
+        var record = new JObject { ["event"] = eventName };
+        foreach (var property in values.GetType().GetProperties())
+        {
+            if (property.GetValue(values) is { } value)
+                record[property.Name] = JToken.FromObject(value, _serializer);
+        }
+
         send(record);
     }
 }

@@ -5,7 +5,7 @@ namespace Wayhold.Game.App;
 /// <summary>Does behind the loading screen what is slow the first time, so that the game never stalls on it.</summary>
 /// <remarks>No signal is published and no screen is opened, so nothing is heard, counted or saved.</remarks>
 public sealed class DressRehearsal(
-    INavigation navigation, LevelsService levels, LevelBuilder levelBuilder, WorldManager world)
+    INavigation navigation, LevelsService levels, LevelBuilder levelBuilder, WorldManager world, PoolStock stock)
 {
     private const int FramesOnStage = 2;
 
@@ -14,8 +14,9 @@ public sealed class DressRehearsal(
         foreach (var type in navigation.ScreenConfigs.Keys.Where(navigation.IsScreenWarmedUp))
             UiRehearsal.Add(navigation.GetScreen(type).Transform);
 
+        stock.LayIn();
         await CountDown(cancellation);
-        await StockPools(cancellation);
+        await PlaceNextLevel(cancellation);
 
         // The opponent has drawn its spells; the first battle is to have the luck that the seed stands for.
         GameRandom.Rules.Rewind();
@@ -35,8 +36,8 @@ public sealed class DressRehearsal(
         levelBuilder.Destruct();
     }
 
-    /// <summary>Placing the player's next level leaves its views in the pools, and its meshes made.</summary>
-    private async Task StockPools(CancellationToken cancellation)
+    /// <summary>Scenery is made to the size that a level gives it, so the player's next level has its turn too.</summary>
+    private async Task PlaceNextLevel(CancellationToken cancellation)
     {
         try
         {

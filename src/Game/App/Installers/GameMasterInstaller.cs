@@ -8,6 +8,7 @@ public sealed class GameMasterInstaller(GameMaster gameMaster) : IContainerInsta
         builder.RegisterInstance(gameMaster);
         builder.Register<ServiceStarter>();
         builder.Register<DressRehearsal>();
+        builder.Register<PoolStock>();
         builder.Register<GameScreenInput>().As<IInputServiceSource>();
         builder.Register<OwedRewards>();
         builder.Register<GameSounds>(isLazy: false);

@@ -12,7 +12,9 @@ internal sealed class MemoryBenchmark : IBenchmark
     private const int FewLevels = 20;
     private const int ManyLevels = 200;
     private const float SecondsPerBattle = 25;
-    private const float SecondsAtHome = 15;
+
+    // Long enough for the renderer to let go of the pictures and meshes that nothing shows.
+    private const float SecondsAtHome = 75;
 
     public string Name => "memory";
 

@@ -4,6 +4,7 @@ namespace Wayhold.Engine.Desktop;
 internal sealed class MeshStore(GpuDevice gpu)
 {
     private const int FramesKeptUnused = 3600;
+    private const int FramesBetweenSweeps = 60;
 
     private readonly Dictionary<Mesh, GpuMesh> _uploaded = [];
     private int _meshCount;
@@ -23,7 +24,7 @@ internal sealed class MeshStore(GpuDevice gpu)
 
     public void BeginFrame()
     {
-        if (++_frame % FramesKeptUnused != 0)
+        if (++_frame % FramesBetweenSweeps != 0)
             return;
 
         foreach (var (mesh, uploaded) in _uploaded)

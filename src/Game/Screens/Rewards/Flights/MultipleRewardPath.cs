@@ -25,6 +25,7 @@ public sealed class MultipleRewardPath : NodeComponent
 
     public async Task Show()
     {
+        _pool.Stock<TemplatePoolObject>(Template, CountRange.Max);
         var icons = _pool.GetPool<TemplatePoolObject>(Template);
         for (var left = GameRandom.Effects.Range(CountRange.Min, CountRange.Max + 1); left > 0; left--)
         {

@@ -58,7 +58,7 @@ internal static class SpellEffects
         EndColor = Palette.Red,
     };
 
-    private static readonly Template<ParticleView> Blast = Effect.Of(
+    public static readonly Template<ParticleView> Blast = Effect.Of(
         "Blast",
         (0.12f, Effect.Wave with { Size = 7.5f, Colors = [Palette.GoldLight] }),
         (0.4f, Effect.Dust with
