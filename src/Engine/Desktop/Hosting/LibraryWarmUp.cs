@@ -1,10 +1,10 @@
 using Newtonsoft.Json;
-using SkiaSharp;
+using Wayhold.Engine.UI;
 
 namespace Wayhold.Engine.Desktop;
 
 /// <summary>
-/// The first screen reads JSON and draws SVG, and both are slow the first time. Workers get that first time over with
+/// The first screen reads JSON and rasterises pictures, and both are slow the first time. Workers get that first time over with
 /// while the main thread waits for the window.
 /// </summary>
 internal static class LibraryWarmUp
@@ -23,7 +23,9 @@ internal static class LibraryWarmUp
         Task.Run(() =>
         {
             using var drawing = SvgDrawing.Parse(Svg);
-            using SKImage image = new Picture(new Vector2(8), canvas => canvas.DrawPicture(drawing)).Image;
+            var panel = new PanelShape(PanelStyle.Raised(Color.White), new Vector2(32), Density: 0.5f);
+            new Picture(new Vector2(8), canvas => canvas.DrawPicture(drawing)).Image.Dispose();
+            panel.Rasterise().Image.Dispose();
         });
     }
 

@@ -5,12 +5,15 @@ using Wayhold.Game.Entities;
 
 namespace Wayhold.Playtest;
 
-/// <summary>Counts everything that a game holds on to, and so could leak.</summary>
-internal static class Holdings
+/// <summary>Everything that a game holds on to, and so could leak.</summary>
+internal sealed record Holdings(long ManagedBytes, long VideoBytes, Dictionary<string, long> Counts)
 {
-    public static long ManagedBytes() => GC.GetTotalMemory(forceFullCollection: true);
+    public static Holdings Of(RunningGame game, ScenarioWindow window) => new(
+        GC.GetTotalMemory(forceFullCollection: true),
+        Counters.Read(Counter.VideoUsedMemory).GetValueOrDefault(),
+        Count(game, window));
 
-    public static Dictionary<string, long> Count(RunningGame game, ScenarioWindow window) => new()
+    private static Dictionary<string, long> Count(RunningGame game, ScenarioWindow window) => new()
     {
         ["nodes"] = Scenes.Roots.Sum(root => root.Subtree().Count()),
         ["entities"] = game.Get<WorldManager>().Entities.Query().Count,
@@ -18,6 +21,5 @@ internal static class Holdings
         ["tweens"] = MainLoop.CountCallbacks(FrameStage.Tweens),
         ["frame_callbacks"] = Enum.GetValues<FrameStage>().Sum(MainLoop.CountCallbacks),
         ["textures"] = window.PictureCount,
-        ["video_kb"] = Counters.Read(Counter.VideoUsedMemory).GetValueOrDefault() / 1024,
     };
 }

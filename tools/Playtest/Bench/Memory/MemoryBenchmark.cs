@@ -27,30 +27,38 @@ internal sealed class MemoryBenchmark : IBenchmark
         using var game = RunningGame.Start(new HostSetup { Files = files });
         using var window = new ScenarioWindow();
 
-        var (bytesBefore, before) = Play(game, window, FewLevels);
-        var (bytesAfter, after) = Play(game, window, ManyLevels - FewLevels);
+        var before = Play(game, window, FewLevels);
+        var after = Play(game, window, ManyLevels - FewLevels);
 
-        report.Figure($"memory_kb_after_{FewLevels}", bytesBefore / 1024);
-        report.Figure($"memory_kb_after_{ManyLevels}", bytesAfter / 1024);
-        report.AtMost("memory_growth_percent", 100.0 * (bytesAfter - bytesBefore) / bytesBefore, 5);
-        foreach (var (name, count) in before)
+        ReportGrowth("memory", before.ManagedBytes, after.ManagedBytes, mostPercent: 5);
+
+        // The same pictures, but a longer number makes a wider one.
+        ReportGrowth("video", before.VideoBytes, after.VideoBytes, mostPercent: 0.1);
+        foreach (var (name, count) in before.Counts)
         {
             report.Figure($"{name}_after_{FewLevels}", count);
-            report.AtMost($"{name}_after_{ManyLevels}", after[name], count);
+            report.AtMost($"{name}_after_{ManyLevels}", after.Counts[name], count);
         }
 
         foreach (var error in game.Host.Errors)
             report.Fail(error.ToString());
+
+        void ReportGrowth(string name, long bytesBefore, long bytesAfter, double mostPercent)
+        {
+            report.Figure($"{name}_kb_after_{FewLevels}", bytesBefore / 1024);
+            report.Figure($"{name}_kb_after_{ManyLevels}", bytesAfter / 1024);
+            report.AtMost($"{name}_growth_percent", 100.0 * (bytesAfter - bytesBefore) / bytesBefore, mostPercent);
+        }
     }
 
-    private static (long Bytes, Dictionary<string, long> Counts) Play(RunningGame game, ScenarioWindow window, int levels)
+    private static Holdings Play(RunningGame game, ScenarioWindow window, int levels)
     {
         for (var level = 0; level < levels; level++)
             PlayLevel(game, window);
 
         window.DrawsEveryFrame = true;
         game.Host.StepSeconds(SecondsAtHome);
-        return (Holdings.ManagedBytes(), Holdings.Count(game, window));
+        return Holdings.Of(game, window);
     }
 
     /// <summary>Battles are cut short and won, so that the levels are the same ones in every run.</summary>

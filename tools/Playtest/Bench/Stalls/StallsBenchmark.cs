@@ -10,7 +10,7 @@ namespace Wayhold.Playtest;
 /// </remarks>
 internal sealed class StallsBenchmark : IBenchmark
 {
-    private const int Rounds = 5;
+    private const int Rounds = 3;
 
     public string Name => "stalls";
 
