@@ -5,9 +5,17 @@ namespace Wayhold.Game.App;
 /// <summary>Does behind the loading screen what is slow the first time, so that the game never stalls on it.</summary>
 /// <remarks>No signal is published and no screen is opened, so nothing is heard, counted or saved.</remarks>
 public sealed class DressRehearsal(
-    INavigation navigation, LevelsService levels, LevelBuilder levelBuilder, WorldManager world, PoolStock stock)
+    INavigation navigation,
+    LevelsService levels,
+    LevelBuilder levelBuilder,
+    WorldManager world,
+    GoldService gold,
+    PoolStock stock)
 {
     private const int FramesOnStage = 2;
+
+    // With it the plot shows its marker, as it does when a level starts.
+    private const int PropGold = 1000;
 
     public async Task Play(CancellationToken cancellation)
     {
@@ -29,8 +37,10 @@ public sealed class DressRehearsal(
         levelBuilder.Build(ConfigFile.Load<LevelPack>("rehearsal"));
         world.Run();
         hud.IsActive = true;
+        gold.Income(AffiliationConstantID.PlayerBlue, PropGold);
         await Wait.Frames(FramesOnStage, cancellation);
 
+        gold.Reduce(AffiliationConstantID.PlayerBlue, PropGold);
         world.Stop();
         hud.IsActive = false;
         levelBuilder.Destruct();
