@@ -4,8 +4,8 @@ using Wayhold.Engine.UI;
 namespace Wayhold.Engine.Desktop;
 
 /// <summary>
-/// The first screen reads JSON and rasterises pictures, and both are slow the first time. Workers get that first time over with
-/// while the main thread waits for the window.
+/// The first screen reads JSON and rasterises pictures, and both are slow the first time. Workers get that
+/// first time over with while the main thread waits for the window.
 /// </summary>
 internal static class LibraryWarmUp
 {

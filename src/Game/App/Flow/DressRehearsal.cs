@@ -46,7 +46,7 @@ public sealed class DressRehearsal(
         levelBuilder.Destruct();
     }
 
-    /// <summary>Scenery is made to the size that a level gives it, so the player's next level has its turn too.</summary>
+    /// <summary>Scenery is made to the size that a level gives it, so the next level has its turn too.</summary>
     private async Task PlaceNextLevel(CancellationToken cancellation)
     {
         try

@@ -14,7 +14,8 @@ public sealed class PoolStock(TemplatePoolAggregator pools, EntityTemplateConfig
     [
         BuildingEffects.Appear, BuildingEffects.Upgrade, BuildingEffects.Rubble, BuildingEffects.Capture,
         UnitEffects.Blow, UnitEffects.Wound, UnitEffects.Death, UnitEffects.Merge,
-        SpellEffects.Heal, SpellEffects.BuildingHaste, SpellEffects.UnitHaste, SpellEffects.Fireball, SpellEffects.Blast,
+        SpellEffects.Heal, SpellEffects.BuildingHaste, SpellEffects.UnitHaste,
+        SpellEffects.Fireball, SpellEffects.Blast,
     ];
 
     public void LayIn()

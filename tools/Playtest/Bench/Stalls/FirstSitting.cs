@@ -8,7 +8,7 @@ using static Wayhold.Game.Battle.AffiliationConstantID;
 
 namespace Wayhold.Playtest;
 
-/// <summary>A level straight after start-up, where each screen and pop-up has its first turn; then all the others.</summary>
+/// <summary>A level straight after start-up, where each screen and pop-up has its first turn; then more.</summary>
 internal sealed class FirstSitting(RunningGame game, Report report)
 {
     public const string MedianFrame = "median_frame_ms";
@@ -60,7 +60,7 @@ internal sealed class FirstSitting(RunningGame game, Report report)
         game.Host.StepSeconds(1);
     }).Max());
 
-    /// <summary>As a hand does it: the button is down for a few frames, and the level starts when it comes up.</summary>
+    /// <summary>As a hand does it: the button is down for a few frames, and acts when it comes up.</summary>
     private void PressPlay()
     {
         var button = game.WaitFor<HomeScreen>().PlayButton.RectNode.ScreenRect.Center;

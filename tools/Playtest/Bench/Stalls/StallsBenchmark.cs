@@ -32,7 +32,7 @@ internal sealed class StallsBenchmark : IBenchmark
         report.AtMost("level_start_frames", Math.Max(stalls[FirstSitting.FirstPlay], laterPlay), 3);
     }
 
-    /// <summary>The number, from 1, of the repeating level that places the most entities; and how many repeat.</summary>
+    /// <summary>The number, from 1, of the repeating level with the most entities; and how many repeat.</summary>
     private static (int Largest, int Count) SurveyLevels()
     {
         using var host = new HeadlessHost();

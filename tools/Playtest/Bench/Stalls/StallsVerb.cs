@@ -7,7 +7,7 @@ internal sealed class StallsVerb : IVerb
 {
     public string Name => "stalls";
 
-    public string Summary => "time the longest frame of everything that happens for the first time [--level N] [--more N]";
+    public string Summary => "time the longest frame of each thing's first use [--level N] [--more N]";
 
     public Action<Report> Prepare(Options options)
     {

@@ -26,7 +26,9 @@ public static class UiRehearsal
         foreach (var (zoom, opacity) in Poses)
             graphics.ForEach(graphic => Paint(graphic, painter, zoom, opacity));
 
-        if (graphics.Find(each => each is Image { Fill: ImageFill.Clockwise or ImageFill.CounterClockwise }) is Image dial)
+        var dials = graphics.OfType<Image>()
+            .Where(each => each.Fill is ImageFill.Clockwise or ImageFill.CounterClockwise);
+        if (dials.FirstOrDefault() is { } dial)
             Sweep(dial, painter);
     }
 

@@ -12,7 +12,8 @@ internal static class SvgDrawing
     public static SKPicture Parse(string text)
     {
         var root = XElement.Parse(text);
-        if (SvgValues.Numbers(root.Text("viewBox") ?? "") is not [var left, var top, > 0 and var width, > 0 and var height])
+        var viewBox = SvgValues.Numbers(root.Text("viewBox") ?? "");
+        if (viewBox is not [var left, var top, > 0 and var width, > 0 and var height])
             throw new FormatException("It has no view box.");
 
         using var recorder = new SKPictureRecorder();
@@ -75,7 +76,8 @@ internal static class SvgDrawing
                 path.AddOval(new SKRect(x - radiusX, y - radiusY, x + radiusX, y + radiusY));
                 break;
             case "rect":
-                var box = SKRect.Create(shape.Number("x"), shape.Number("y"), shape.Number("width"), shape.Number("height"));
+                var box = SKRect.Create(
+                    shape.Number("x"), shape.Number("y"), shape.Number("width"), shape.Number("height"));
                 path.AddRoundRect(box, Math.Min(radiusX, box.Width / 2), Math.Min(radiusY, box.Height / 2));
                 break;
             default:

@@ -38,8 +38,9 @@ internal static class SvgValues
     public static float[] Numbers(string text) =>
         Array.ConvertAll(text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries), Number);
 
-    public static SKColor Color(string text) =>
-        text.StartsWith('#') && SKColor.TryParse(text, out var color) ? color : throw Unsupported($"The colour '{text}'");
+    public static SKColor Color(string text) => text.StartsWith('#') && SKColor.TryParse(text, out var color)
+        ? color
+        : throw Unsupported($"The colour '{text}'");
 
     /// <summary>Reads a list such as "translate(4 8) rotate(30)".</summary>
     public static SKMatrix Transform(string text)

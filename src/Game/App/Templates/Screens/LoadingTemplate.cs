@@ -20,7 +20,8 @@ public static class LoadingTemplate
     public static LoadingView BuildSecond()
     {
         var (root, bar, stripes) = Build(SortingOrder, "loading.second");
-        return root.Add(new LoadingView { Context = root, Bar = bar, GradientImage = stripes, CompleteDuration = 0.3f });
+        return root.Add(
+            new LoadingView { Context = root, Bar = bar, GradientImage = stripes, CompleteDuration = 0.3f });
     }
 
     /// <summary>Reads no text table, which may be the very thing that is broken.</summary>
