@@ -14,7 +14,7 @@ internal sealed class FlowShots : IShotList
 
     public void Play(RunningGame game, Action<string> shoot)
     {
-        game.Host.StepSeconds(0.5f);
+        game.Host.StepSeconds(0.1f);
         shoot("loading");
         game.Host.StepUntil(() => game.IsLoaded);
         shoot("home");

@@ -9,6 +9,8 @@ namespace Wayhold.Engine.Desktop;
 /// </summary>
 internal sealed class FieldRenderer : IDisposable
 {
+    private const int MostBlocksToRedrawApart = 8;
+
     private readonly GpuDevice _gpu;
     private readonly int _mostSamples;
     private readonly StillModels _stillModels = new();
@@ -152,7 +154,12 @@ internal sealed class FieldRenderer : IDisposable
 
     private void RedrawStill(FieldPictures pictures, TileSet tiles, in FieldView view, Color backdrop)
     {
-        foreach (var block in tiles.Blocks())
+        // Each block has the whole ground to go through, so when a level goes, one large block is less work.
+        var blocks = tiles.Blocks();
+        if (blocks.Length > MostBlocksToRedrawApart)
+            blocks = new[] { blocks.ToArray().Aggregate((all, block) => all.Joined(block)) };
+
+        foreach (var block in blocks)
         {
             _still.Clear();
             _stillModels.AddTo(_still, block, view);

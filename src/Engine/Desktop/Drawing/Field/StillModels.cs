@@ -10,11 +10,12 @@ internal sealed class StillModels
     private const int FramesToSettle = 45;
 
     // A level's models all arrive together, and would otherwise have the whole field redrawn in one frame.
-    private const int MostToSettleInAFrame = 3;
+    private const int MostToSettleInAFrame = 2;
 
     private readonly Dictionary<Model, Sighting> _sightings = [];
     private long _frame;
     private int _settledInFrame;
+    private bool _isViewNew;
 
     /// <summary>Where a still model has come or gone in this frame.</summary>
     public TileSet Changed { get; } = new();
@@ -23,7 +24,7 @@ internal sealed class StillModels
     public void BeginFrame(in FieldView view, bool isViewNew)
     {
         _frame++;
-        _settledInFrame = 0;
+        (_settledInFrame, _isViewNew) = (0, isViewNew);
         Changed.Clear();
         if (!isViewNew)
             return;
@@ -46,8 +47,10 @@ internal sealed class StillModels
             SetStill(sighting, false);
             (sighting.Look, sighting.LastChanged) = (look, _frame);
         }
-        else if (!sighting.IsStill && _frame - sighting.LastChanged >= FramesToSettle && look.IsOpaque
-            && _settledInFrame < MostToSettleInAFrame)
+
+        // With a new view all is redrawn anyway, and it costs nothing to take every model for still.
+        var hasRested = _frame - sighting.LastChanged >= FramesToSettle && _settledInFrame < MostToSettleInAFrame;
+        if (!sighting.IsStill && look.IsOpaque && (hasRested || _isViewNew))
         {
             _settledInFrame++;
             sighting.Tiles = look.TilesIn(view);
