@@ -8,7 +8,7 @@ namespace Wayhold.Playtest;
 internal sealed class BattleBenchmark : IBenchmark
 {
     private const int Rounds = 5;
-    private const int SmallFronts = 18;
+    private const int SmallFronts = 19;
     private const int SmallFramesPerSample = 60;
     private const int MeasuredFrames = 1200;
     private const float FrontSpacing = 3;

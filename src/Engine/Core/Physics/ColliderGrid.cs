@@ -10,6 +10,9 @@ internal sealed class ColliderGrid
     private const int LapShift = 97;
     private const float CellSize = 1;
 
+    // When thousands move in one frame, a few at a time are filed while the processor still has them in its cache.
+    private const int LongestQueue = 32;
+
     private readonly Collider?[] _cells = new Collider?[CellsAcross * CellsAcross];
     private readonly List<Collider> _all = [];
     private readonly List<Collider> _toRefile = [];
@@ -32,7 +35,7 @@ internal sealed class ColliderGrid
         if (_all.Count == 0)
             _reach = Vector3.Zero;
 
-        // Only a search empties the queue, and a layer that is never searched must not hoard those that have left.
+        // A layer that is never searched must not hoard those that have left.
         if (_toRefile.Count > 2 * _all.Count)
             Refile();
     }
@@ -41,6 +44,9 @@ internal sealed class ColliderGrid
     {
         if (collider.Filing.IsQueued)
             return;
+
+        if (_toRefile.Count == LongestQueue)
+            Refile();
         collider.Filing.IsQueued = true;
         _toRefile.Add(collider);
     }

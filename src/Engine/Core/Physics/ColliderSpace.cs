@@ -1,6 +1,6 @@
 namespace Wayhold.Engine.Physics;
 
-/// <summary>Every running collider, by layer. Those that moved are filed anew when a cast next asks.</summary>
+/// <summary>Every running collider, by layer. Those that moved are filed anew before a cast next asks.</summary>
 internal sealed class ColliderSpace
 {
     private static readonly HostLocal<ColliderSpace> Local = new(() => new ColliderSpace());
