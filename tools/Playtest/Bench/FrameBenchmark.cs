@@ -20,7 +20,7 @@ internal sealed class FrameBenchmark : IBenchmark
         var (full, empty) = Play(busiest);
 
         report.Figure("frame_level", busiest.Match.Level);
-        report.Figure("frame_units", busiest.Units);
+        report.Figure("frame_drawables", busiest.Drawables);
         report.Figure("frame_milliseconds", Percentile(full, 50));
         report.Figure("empty_frame_milliseconds", Percentile(empty, 50));
         report.AtMost("frame_ratio", Percentile(full, 50) / Percentile(empty, 50), 10);

@@ -37,7 +37,7 @@ public sealed class BotBattle : IDisposable
 
     public float Seconds => _frames * FrameSeconds;
 
-    public EntityManager Entities => _game.Get<WorldManager>().Entities;
+    private EntityManager Entities => _game.Get<WorldManager>().Entities;
 
     public static MatchResult Play(Match match)
     {
