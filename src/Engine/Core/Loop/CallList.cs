@@ -4,10 +4,10 @@ namespace Wayhold.Engine;
 /// Things to call each frame, in the order in which they joined. They may join and leave while the list is walked;
 /// a newcomer waits for the next walk.
 /// </summary>
-internal sealed class CallList
+internal sealed class CallList<T>(Action<T> call)
 {
-    // The call is kept beside its entry, so that a walk need not fetch thousands of entries from all over the heap.
-    private readonly List<(Entry Entry, Action Call)?> _entries = [];
+    // The callee is kept beside its entry, so that a walk fetches nothing else from all over the heap.
+    private readonly List<(Entry Entry, T Callee)?> _entries = [];
     private int _gaps;
 
     public int Count => _entries.Count(entry => entry is not null);
@@ -15,7 +15,7 @@ internal sealed class CallList
     public void Add(Entry entry)
     {
         entry.Slot = _entries.Count;
-        _entries.Add((entry, entry.Call));
+        _entries.Add((entry, entry.Callee));
     }
 
     public void Remove(Entry entry)
@@ -35,8 +35,8 @@ internal sealed class CallList
 
         for (int i = 0, count = _entries.Count; i < count; i++)
         {
-            if (_entries[i] is (_, var call))
-                Log.Guard(call);
+            if (_entries[i] is (_, var callee))
+                Log.Guard(call, callee);
         }
     }
 
@@ -55,9 +55,9 @@ internal sealed class CallList
         _gaps = 0;
     }
 
-    internal sealed class Entry(CallList list, Action call) : IDisposable
+    internal sealed class Entry(CallList<T> list, T callee) : IDisposable
     {
-        public Action Call { get; } = call;
+        public T Callee { get; } = callee;
 
         public int Slot { get; set; } = -1;
 

@@ -11,7 +11,7 @@ public static class MainLoop
     /// <summary>Calls back at a stage of every frame until the result is disposed.</summary>
     public static IDisposable EveryFrame(FrameStage stage, Action callback)
     {
-        var entry = new CallList.Entry(Local.Value.Callbacks[(int)stage], callback);
+        var entry = new CallList<Action>.Entry(Local.Value.Callbacks[(int)stage], callback);
         entry.Join();
         return entry;
     }
@@ -55,7 +55,8 @@ public static class MainLoop
 
     private sealed class State
     {
-        public CallList[] Callbacks { get; } = Array.ConvertAll(Stages, _ => new CallList());
+        public CallList<Action>[] Callbacks { get; } =
+            Array.ConvertAll(Stages, _ => new CallList<Action>(callback => callback()));
 
         public MainLoopContext Context { get; } = new();
     }

@@ -3,9 +3,13 @@ namespace Wayhold.Engine.Physics;
 /// <summary>A solid that casts can find while it runs, on the layer that its node had when it woke.</summary>
 public abstract class Collider : NodeComponent
 {
+    private readonly Action _markStale;
     private ColliderSpace? _space;
     private Bounds _bounds;
     private bool _isStale = true;
+
+    // Made here, the handler lies in memory beside its collider, and a move fetches the two together.
+    private protected Collider() => _markStale = MarkStale;
 
     /// <summary>The solid's middle, in its node's space.</summary>
     public Vector3 Center
@@ -52,10 +56,10 @@ public abstract class Collider : NodeComponent
     protected sealed override void OnWake()
     {
         Filing.Layer = Node.Layer & (LayerSet.LayerCount - 1);
-        Node.Moved += MarkStale;
+        Node.Moved += _markStale;
     }
 
-    protected sealed override void OnDestroy() => Node.Moved -= MarkStale;
+    protected sealed override void OnDestroy() => Node.Moved -= _markStale;
 
     protected sealed override void OnEnable()
     {

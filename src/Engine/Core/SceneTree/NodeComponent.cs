@@ -8,8 +8,8 @@ public abstract class NodeComponent
 {
     private Node? _node;
     private CancellationTokenSource? _lifetime;
-    private CallList.Entry? _update;
-    private CallList.Entry? _lateUpdate;
+    private CallList<NodeComponent>.Entry? _update;
+    private CallList<NodeComponent>.Entry? _lateUpdate;
     private bool _isAwake;
     private bool _isWaking;
     private bool _hasStarted;
@@ -66,6 +66,10 @@ public abstract class NodeComponent
         JoinFrames();
         Log.Guard(static self => self.OnStart(), this);
     }
+
+    internal void RunUpdate() => OnUpdate();
+
+    internal void RunLateUpdate() => OnLateUpdate();
 
     internal void End()
     {
@@ -133,6 +137,6 @@ public abstract class NodeComponent
     }
 
     // Most components never update, and should cost a frame nothing.
-    private static CallList.Entry? EntryIfOverridden(CallList list, Action callback) =>
-        callback.Method.DeclaringType == typeof(NodeComponent) ? null : new CallList.Entry(list, callback);
+    private CallList<NodeComponent>.Entry? EntryIfOverridden(CallList<NodeComponent> list, Action callback) =>
+        callback.Method.DeclaringType == typeof(NodeComponent) ? null : new(list, this);
 }

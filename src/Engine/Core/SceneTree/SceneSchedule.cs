@@ -10,9 +10,9 @@ internal sealed class SceneSchedule
 
     public static SceneSchedule Current => Local.Value;
 
-    public CallList Updates { get; } = new();
+    public CallList<NodeComponent> Updates { get; } = new(component => component.RunUpdate());
 
-    public CallList LateUpdates { get; } = new();
+    public CallList<NodeComponent> LateUpdates { get; } = new(component => component.RunLateUpdate());
 
     public List<NodeComponent> Scratch { get; } = [];
 

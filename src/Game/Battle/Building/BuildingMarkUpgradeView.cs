@@ -19,12 +19,5 @@ public sealed class BuildingMarkUpgradeView(FieldMark image) : BuildingMarkerVie
 
     protected override void OnEnable() => IsShown = false;
 
-    // The last upgrade is paid for before it is made, so no change of gold tells of it.
-    protected override void OnLateUpdate()
-    {
-        if (IsShown && !HasLevelsLeft)
-            IsShown = false;
-    }
-
     protected override bool CanSpendHere() => HasLevelsLeft && CanAfford(_entityKey);
 }

@@ -44,11 +44,14 @@ public sealed class CreateWayCommandSystem : CommandSystemManaged<CreateWayComma
 
         // Enemies meet on the way; friends never walk against each other.
         var side = Entities.SideOf(first);
-        if (side == Entities.SideOf(second))
+        var areFriends = side == Entities.SideOf(second);
+        if (areFriends)
             Entities.Get<WayNodeComponent>(second).TryRemoveNodeDirection(edge);
 
         var half = Entities.Read<WayEdgeComponent>(edge).GetCurrentIndex(first);
-        Entities.Get<WayEdgeBuilderComponent>(edge).dates[half].id = side;
+        ref var look = ref Entities.Get<WayEdgeBuilderComponent>(edge);
+        look.dates[half].id = side;
+        look.isReversed = areFriends && half == 1;
     }
 
     private void PlaceEdge(CreateWayCommand command)

@@ -12,6 +12,9 @@ public record struct WayEdgeBuilderComponent : IComponent
     /// <summary>False while something stands in the dragged way's path.</summary>
     public bool available;
 
+    /// <summary>Only the second end sends units.</summary>
+    public bool isReversed;
+
     /// <summary>A clear way with both halves in one side's colour.</summary>
     public static WayEdgeBuilderComponent Between(Vector3 start, Vector3 end, AffiliationConstantID side) =>
         new() { dates = [new BuildData(start, side), new BuildData(end, side)], available = true };

@@ -7,6 +7,9 @@ public static class WayEdgeBuilderComponentExtensions
         (builder.dates[0].position + builder.dates[^1].position) / 2;
 
     /// <summary>Gives one half the colour of the other, once only that other end still sends units.</summary>
-    public static void YieldHalf(this ref WayEdgeBuilderComponent builder, int half) =>
+    public static void YieldHalf(this ref WayEdgeBuilderComponent builder, int half)
+    {
         builder.dates[half].id = builder.dates[1 - half].id;
+        builder.isReversed = half == 0;
+    }
 }

@@ -11,30 +11,9 @@ public sealed class WayFlowView(Ribbon firstLine, Ribbon secondLine, Node stopSi
         firstLine.HasRoundEnd = data.dates[0].id == data.dates[1].id;
         stopSign.IsActive = !data.available;
         stopSign.Position = data.dates[1].position;
-        Point(data);
-    }
-
-    // Turning a way between friends changes its buildings, and nothing on the way itself.
-    protected override void OnLateUpdate()
-    {
-        if (!isForceUpdate)
-            Point(LastData);
-    }
-
-    private void Point(in WayEdgeBuilderComponent way)
-    {
         secondLine.Flow = RibbonFlow.Backward;
-        firstLine.Flow = !way.available ? RibbonFlow.None
-            : way.isBuilding || IsSentAlongByFirstEnd() ? RibbonFlow.Forward
-            : RibbonFlow.Backward;
-    }
-
-    private bool IsSentAlongByFirstEnd()
-    {
-        var (entities, edge) = (EntityView.EntityManager, EntityView.Entity);
-        return entities.TryGetComponent(edge, out WayEdgeComponent way)
-            && way.joins.Count > 0
-            && entities.IsBuilding(way.joins[0])
-            && entities.Read<WayNodeComponent>(way.joins[0]).TryFindNodeDirectedByEdge(edge, out _);
+        firstLine.Flow = !data.available ? RibbonFlow.None
+            : data.isReversed ? RibbonFlow.Backward
+            : RibbonFlow.Forward;
     }
 }

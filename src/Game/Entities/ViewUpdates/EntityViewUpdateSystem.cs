@@ -32,12 +32,16 @@ public abstract class EntityViewUpdateSystem<TData> : EntitySystem
                 link = manager.TryGetView(row.Entity, out var view) ? new(version, view.ViewsOf<TData>()) : default;
                 link.Push(ref row.First);
             }
-            else if (link.IsBehind(row.First))
+            else if (link.HasViews && LooksDifferent(link.Pushed, row.First))
             {
                 link.Push(ref row.First);
             }
         }
     }
+
+    /// <summary>Override it where a part of the data changes all the time, and no view shows that part.</summary>
+    protected virtual bool LooksDifferent(in TData before, in TData now) =>
+        !EqualityComparer<TData>.Default.Equals(before, now);
 
     /// <summary>
     /// An entity's component views and what they were last given. Writes are tracked by page, so most rows come
@@ -48,13 +52,12 @@ public abstract class EntityViewUpdateSystem<TData> : EntitySystem
         private readonly IEntityComponentView<TData>? _onlyView =
             views is [IEntityComponentView<TData> only] ? only : null;
 
-        private TData _pushed;
+        public TData Pushed;
+
+        public readonly bool HasViews => views is not null;
 
         // A view that its owner bound stays at version 0, and may come and go unannounced.
         public readonly bool HoldsFor(int currentVersion) => currentVersion != 0 && currentVersion == version;
-
-        public readonly bool IsBehind(in TData data) =>
-            views is not null && !EqualityComparer<TData>.Default.Equals(_pushed, data);
 
         public void Push(ref TData data)
         {
@@ -62,7 +65,7 @@ public abstract class EntityViewUpdateSystem<TData> : EntitySystem
                 _onlyView.UpdateData(ref data);
             else
                 EntityView.Push(views, ref data);
-            _pushed = data;
+            Pushed = data;
         }
     }
 }

@@ -9,6 +9,8 @@ public sealed class ClipPlayer(params IReadOnlyList<MotionClip> clips) : NodeCom
     private bool _isCurrentRequested;
     private bool _isChoiceDue = true;
     private float _phase;
+    private float _secondsOnPage;
+    private float _secondsToNextPage;
 
     /// <summary>Raised when a clip started with <see cref="Play"/> ends, is stopped or gives way to another.</summary>
     /// <remarks>A player that is disabled drops its clip without a word.</remarks>
@@ -57,10 +59,13 @@ public sealed class ClipPlayer(params IReadOnlyList<MotionClip> clips) : NodeCom
         if (_isChoiceDue && !_isCurrentRequested)
             FollowFlags();
 
-        if (Current is not { } clip)
+        _secondsOnPage += Time.Delta * Speed;
+        if (_secondsOnPage < _secondsToNextPage || Current is not { } clip)
             return;
 
-        _phase += Time.Delta * Speed / MathF.Max(clip.Duration, 0.001f);
+        _phase += _secondsOnPage / MathF.Max(clip.Duration, 0.001f);
+        _secondsOnPage = 0;
+        _secondsToNextPage = clip.Pages is { } pages ? (1 - _phase * pages % 1) * clip.Duration / pages : 0;
         if (clip.Loops || _phase < 1)
         {
             _phase %= 1;
@@ -103,5 +108,6 @@ public sealed class ClipPlayer(params IReadOnlyList<MotionClip> clips) : NodeCom
     {
         Current?.Pose(0);
         (Current, _phase, _isCurrentRequested, _isChoiceDue) = (clip, 0, false, true);
+        (_secondsOnPage, _secondsToNextPage) = (0, 0);
     }
 }

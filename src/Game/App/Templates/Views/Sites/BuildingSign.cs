@@ -35,7 +35,9 @@ internal static class BuildingSign
             BuildingLevelComponentView = sign.Add(level),
             WayNodeComponentView = sign.Add(new WayNodeComponentView(knobs, UsedSlot)),
         });
-        sign.Add(new BuildingMarkUpgradeView(sign.AddMarker("field/upgrade", 0.66f, right: 1, up: -0.3f)));
+        var upgradeMarker = sign.AddMarker("field/upgrade", 0.66f, right: 1, up: -0.3f);
+        sign.Add(new BuildingMarkUpgradeView(upgradeMarker));
+        sign.Add(new BuildingTopLevelView(upgradeMarker));
     }
 
     public static void AddWithGold(Node look)

@@ -40,7 +40,12 @@ internal static class UnitLooks
 
         return new ClipPlayer(
             new MotionClip("Strike", blowSeconds, Strike) { Loops = true, While = AttackComponentView.IsAttack },
-            new MotionClip("Walk", shape.WalkSeconds, Walk) { Loops = true, While = MoveOnLineComponentView.IsMove });
+            new MotionClip("Walk", shape.WalkSeconds, Walk)
+            {
+                Loops = true,
+                While = MoveOnLineComponentView.IsMove,
+                Pages = shape.WalkPages,
+            });
 
         void Walk(float phase) => figure.Mesh = shape.Walking(phase);
 

@@ -30,6 +30,8 @@ internal sealed class UnitShape
             .At(0, 0.06f * MathF.Abs(stride), -0.08f * swing));
     }
 
+    public int WalkPages => _walk.Length;
+
     /// <summary>The time of two steps.</summary>
     public required float WalkSeconds { get; init; }
 
