@@ -7,7 +7,9 @@ namespace Wayhold.Engine.Entities;
 internal sealed class Table
 {
     private const int SmallestPage = 8;
-    private const int LargestPage = 2048;
+
+    // Writes are tracked by page, so one changed row has its whole page looked at. Smaller pages slow long loops.
+    private const int LargestPage = 512;
 
     private Page _filling;
     private int _rowCount;
