@@ -27,6 +27,19 @@ public sealed class ClipPlayerTests
     }
 
     [Fact]
+    public void A_flip_book_shows_each_page_once_and_keeps_its_pace()
+    {
+        using var host = new HeadlessHost();
+        var pages = new List<int>();
+        var book = new MotionClip("Walk", 0.73f, phase => pages.Add((int)(phase * 4))) { Loops = true, Pages = 4 };
+        Node.Create("Walker").Add(new ClipPlayer(book));
+
+        host.StepSeconds(1.5f);
+
+        Assert.Equal([0, 1, 2, 3, 0, 1, 2, 3, 0], pages);
+    }
+
+    [Fact]
     public void A_played_clip_freezes_at_speed_zero_and_reports_its_end_once_in_its_last_pose()
     {
         using var host = new HeadlessHost();

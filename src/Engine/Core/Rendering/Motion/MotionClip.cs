@@ -5,7 +5,7 @@ public sealed record MotionClip(string Name, float Duration, Action<float> Pose)
 {
     public bool Loops { get; init; }
 
-    /// <summary>For a flip book: its number of pages, each posed once. Without it the clip is posed every frame.</summary>
+    /// <summary>A flip book's pages, each posed once. Without them the clip is posed in every frame.</summary>
     public int? Pages { get; init; }
 
     /// <summary>The flag that calls for this looping clip. Without one it plays when no other does.</summary>
