@@ -40,6 +40,43 @@ public sealed class ClipPlayerTests
     }
 
     [Fact]
+    public void Flip_books_that_come_and_go_mid_frame_leave_the_others_their_pace()
+    {
+        using var host = new HeadlessHost();
+        var pages = new List<int>[12];
+        var players = new ClipPlayer[pages.Length];
+        ClipPlayer? latecomer = null;
+        for (var i = 0; i < players.Length; i++)
+        {
+            var (own, index) = (pages[i] = [], i);
+            players[i] = Node.Create($"Walker {i}").Add(new ClipPlayer(new MotionClip("Walk", 0.73f, phase =>
+            {
+                own.Add((int)(phase * 4));
+                // The first walker's second page sends off every other walker and brings a new one.
+                if (index == 0 && own.Count == 2)
+                {
+                    for (var doomed = 1; doomed < players.Length; doomed += 2)
+                        players[doomed].Node.DestroyNow();
+                    latecomer = Node.Create("Latecomer").Add(new ClipPlayer(Book(pages[1] = [])));
+                }
+            })
+            { Loops = true, Pages = 4 }));
+        }
+
+        host.StepSeconds(1.5f);
+
+        // A walker sent off comes to rest, and is never posed again.
+        List<int> steady = [0, 1, 2, 3, 0, 1, 2, 3, 0];
+        Assert.All(pages.Where((_, i) => i % 2 == 0), shown => Assert.Equal(steady, shown));
+        Assert.All(pages.Where((_, i) => i % 2 == 1 && i > 1), shown => Assert.Equal([0, 0], shown));
+        Assert.Equal(steady[..7], pages[1][..7]);
+        Assert.True(latecomer!.Node.IsLive);
+
+        static MotionClip Book(List<int> shown) =>
+            new("Walk", 0.73f, phase => shown.Add((int)(phase * 4))) { Loops = true, Pages = 4 };
+    }
+
+    [Fact]
     public void A_played_clip_freezes_at_speed_zero_and_reports_its_end_once_in_its_last_pose()
     {
         using var host = new HeadlessHost();

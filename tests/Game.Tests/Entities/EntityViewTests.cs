@@ -1,5 +1,6 @@
 using Wayhold.Engine.Entities;
 using Wayhold.Engine.Physics;
+using Wayhold.Game.Battle;
 using Wayhold.Game.Entities;
 
 namespace Wayhold.Game.Tests;
@@ -61,6 +62,23 @@ public sealed class EntityViewTests
         Assert.False(world.Entities.Exists(doomed) || view.Node.IsLive);
         Assert.Equal((Entity.Null, null), (view.Entity, reference.view));
         Assert.NotNull(world.Entities.Read<ViewReferenceComponent>(other).view);
+    }
+
+    [Fact]
+    public void A_pooled_view_s_collider_names_the_entity_it_stands_for_and_none_once_released()
+    {
+        using var world = new ViewWorld();
+        var first = Make(world, "Crate");
+        var collider = world.ViewOf(first)!.Node.FindBelow<Collider>()!;
+        Assert.Equal(first, collider.GetEntity());
+
+        world.Manager.Destroy(world.Entities, first);
+        world.Host.Step();
+        Assert.Equal(Entity.Null, collider.GetEntity());
+
+        var second = Make(world, "Crate");
+        Assert.Same(collider, world.ViewOf(second)!.Node.FindBelow<Collider>());
+        Assert.Equal(second, collider.GetEntity());
     }
 
     [Fact]

@@ -70,6 +70,7 @@ internal sealed class ViewWorld : IDisposable
         root.Add(new TransformComponentView());
         root.Add(new PostTransformMatrixComponentView());
         root.AddChild(new Node("Hidden") { IsActive = false }).Add(new CyclesView());
+        root.AddChild(new Node("Body")).Add(new SphereCollider { Radius = 0.5f });
         return root.Add(new EntityView());
     }
 

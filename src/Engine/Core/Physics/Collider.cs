@@ -1,3 +1,5 @@
+using Wayhold.Engine.Entities;
+
 namespace Wayhold.Engine.Physics;
 
 /// <summary>A solid that casts can find while it runs, on the layer that its node had when it woke.</summary>
@@ -32,6 +34,12 @@ public abstract class Collider : NodeComponent
             return _bounds;
         }
     }
+
+    /// <summary>
+    /// The entity that the solid stands for, kept by whoever binds its node to one, so that a cast names what it hit
+    /// without a walk up the tree.
+    /// </summary>
+    public Entity Entity { get; set; }
 
     /// <summary>Where its layer's grid keeps this collider.</summary>
     internal ColliderFiling Filing;

@@ -13,8 +13,10 @@ public static class BattleEntityExtensions
         entities.Read<EntityIdentifier>(entity).id;
 
     /// <summary>The entity of the view that the collider is part of.</summary>
-    public static Entity GetEntity(this Collider collider) =>
-        collider.Node.FindAbove<EntityView>()?.Entity ?? Entity.Null;
+    /// <remarks>A view labels the colliders that it has when it is bound; one added later is looked up.</remarks>
+    public static Entity GetEntity(this Collider collider) => collider.Entity.IsNull
+        ? collider.Node.FindAbove<EntityView>()?.Entity ?? Entity.Null
+        : collider.Entity;
 
     public static EntityViewManager ViewManager(this EntityManager entities) =>
         entities.GetSingletonObject<EntityViewManager>();

@@ -1,9 +1,12 @@
+using Wayhold.Engine.Physics;
+
 namespace Wayhold.Game.Entities;
 
 /// <summary>The root of an entity's pooled view. It passes the entity's data on to the component views below.</summary>
 public class EntityView : NodeComponent, IEntityView, IPoolObject
 {
     private readonly OrderedDictionary<Type, List<IEntityComponentView>> _viewMap = [];
+    private List<Collider>? _colliders;
 
     public Action<IPoolObject>? ReleaseRequestAction { get; set; }
 
@@ -44,6 +47,7 @@ public class EntityView : NodeComponent, IEntityView, IPoolObject
     public void Bind(Entity entity)
     {
         Entity = entity;
+        Label(entity);
         ForEachComponentView(static view => view.Bind());
     }
 
@@ -51,6 +55,7 @@ public class EntityView : NodeComponent, IEntityView, IPoolObject
     {
         ForEachComponentView(static view => view.BindBreak());
         Entity = Entity.Null;
+        Label(Entity.Null);
         ReleaseRequestAction?.Invoke(this);
     }
 
@@ -91,6 +96,14 @@ public class EntityView : NodeComponent, IEntityView, IPoolObject
     {
         foreach (var view in Node.FindAllBelow<IEntityComponentView>())
             AddComponentView(view);
+    }
+
+    // Colliders of an entity view nested below this one are that view's to label.
+    private void Label(Entity entity)
+    {
+        _colliders ??= Node.FindAllBelow<Collider>().FindAll(collider => collider.Node.FindAbove<EntityView>() == this);
+        foreach (var collider in _colliders)
+            collider.Entity = entity;
     }
 
     // The update systems remember a bound entity's component views until its force version moves on.

@@ -6,11 +6,12 @@ namespace Wayhold.Engine.Rendering;
 public sealed class ClipPlayer(params IReadOnlyList<MotionClip> clips) : NodeComponent
 {
     private readonly HashSet<string> _flags = [];
+    private ClipClocks? _clocks;
+    private ClipClock _ownClock = ClipClock.New;
     private bool _isCurrentRequested;
     private bool _isChoiceDue = true;
+    private bool _hasStarted;
     private float _phase;
-    private float _secondsOnPage;
-    private float _secondsToNextPage;
 
     /// <summary>Raised when a clip started with <see cref="Play"/> ends, is stopped or gives way to another.</summary>
     /// <remarks>A player that is disabled drops its clip without a word.</remarks>
@@ -21,12 +22,22 @@ public sealed class ClipPlayer(params IReadOnlyList<MotionClip> clips) : NodeCom
     public MotionClip? Current { get; private set; }
 
     /// <summary>A factor on the passing of time; zero freezes the pose.</summary>
-    public float Speed { get; set; } = 1;
+    public float Speed
+    {
+        get => Clock.Speed;
+        set => Clock.Speed = value;
+    }
+
+    /// <summary>Where its clock stands among the others while it is awake.</summary>
+    internal int Slot { get; set; }
+
+    // Its own until it wakes, then among the others, and its own again once it is destroyed.
+    private ref ClipClock Clock => ref _clocks is null ? ref _ownClock : ref _clocks[Slot];
 
     public void SetFlag(string flag, bool isSet)
     {
         if (isSet ? _flags.Add(flag) : _flags.Remove(flag))
-            _isChoiceDue = true;
+            SetChoice(isDue: true, _isCurrentRequested);
     }
 
     /// <summary>Plays the named clip, or the first, from its start.</summary>
@@ -38,7 +49,7 @@ public sealed class ClipPlayer(params IReadOnlyList<MotionClip> clips) : NodeCom
     {
         Stop();
         SwitchTo(clip);
-        _isCurrentRequested = true;
+        SetChoice(_isChoiceDue, isRequested: true);
     }
 
     /// <summary>Cuts short the clip that was started with <see cref="Play"/>.</summary>
@@ -51,21 +62,22 @@ public sealed class ClipPlayer(params IReadOnlyList<MotionClip> clips) : NodeCom
         Finished?.Invoke(clip);
     }
 
-    protected override void OnUpdate()
+    internal void FollowFlags()
     {
-        if (Speed == 0)
-            return;
+        var next = CalledFor();
+        if (!ReferenceEquals(next, Current))
+            SwitchTo(next);
 
-        if (_isChoiceDue && !_isCurrentRequested)
-            FollowFlags();
+        SetChoice(isDue: false, _isCurrentRequested);
+    }
 
-        _secondsOnPage += Time.Delta * Speed;
-        if (_secondsOnPage < _secondsToNextPage || Current is not { } clip)
-            return;
-
-        _phase += _secondsOnPage / MathF.Max(clip.Duration, 0.001f);
-        _secondsOnPage = 0;
-        _secondsToNextPage = clip.Pages is { } pages ? (1 - _phase * pages % 1) * clip.Duration / pages : 0;
+    internal void TurnPage()
+    {
+        var clip = Current!;
+        ref var clock = ref Clock;
+        _phase += clock.SecondsOnPage / MathF.Max(clip.Duration, 0.001f);
+        clock.SecondsOnPage = 0;
+        clock.SecondsToNextPage = clip.Pages is { } pages ? (1 - _phase * pages % 1) * clip.Duration / pages : 0;
         if (clip.Loops || _phase < 1)
         {
             _phase %= 1;
@@ -74,23 +86,34 @@ public sealed class ClipPlayer(params IReadOnlyList<MotionClip> clips) : NodeCom
         }
 
         clip.Pose(1);
-        (Current, _isCurrentRequested, _isChoiceDue) = (null, false, true);
+        Current = null;
+        Clock.SecondsToNextPage = float.PositiveInfinity;
+        SetChoice(isDue: true, isRequested: false);
         Finished?.Invoke(clip);
     }
+
+    protected override void OnWake()
+    {
+        _clocks = ClipClocks.Current;
+        Slot = _clocks.Add(this, _ownClock);
+    }
+
+    protected override void OnEnable() => Clock.IsRunning = _hasStarted;
+
+    protected override void OnStart() => (_hasStarted, Clock.IsRunning) = (true, true);
 
     protected override void OnDisable()
     {
         SwitchTo(null);
         _flags.Clear();
+        Clock.IsRunning = false;
     }
 
-    private void FollowFlags()
+    protected override void OnDestroy()
     {
-        var next = CalledFor();
-        if (!ReferenceEquals(next, Current))
-            SwitchTo(next);
-
-        _isChoiceDue = false;
+        _ownClock = Clock;
+        _clocks!.Remove(Slot);
+        _clocks = null;
     }
 
     private MotionClip? CalledFor()
@@ -107,7 +130,15 @@ public sealed class ClipPlayer(params IReadOnlyList<MotionClip> clips) : NodeCom
     private void SwitchTo(MotionClip? clip)
     {
         Current?.Pose(0);
-        (Current, _phase, _isCurrentRequested, _isChoiceDue) = (clip, 0, false, true);
-        (_secondsOnPage, _secondsToNextPage) = (0, 0);
+        (Current, _phase) = (clip, 0);
+        ref var clock = ref Clock;
+        (clock.SecondsOnPage, clock.SecondsToNextPage) = (0, clip is null ? float.PositiveInfinity : 0);
+        SetChoice(isDue: true, isRequested: false);
+    }
+
+    private void SetChoice(bool isDue, bool isRequested)
+    {
+        (_isChoiceDue, _isCurrentRequested) = (isDue, isRequested);
+        Clock.IsChoiceDue = isDue && !isRequested;
     }
 }
