@@ -9,7 +9,6 @@ public sealed class ClipPlayer(params IReadOnlyList<MotionClip> clips) : NodeCom
     private ClipClocks? _clocks;
     private ClipClock _ownClock = ClipClock.New;
     private bool _isCurrentRequested;
-    private bool _isChoiceDue = true;
     private bool _hasStarted;
     private float _phase;
 
@@ -49,7 +48,7 @@ public sealed class ClipPlayer(params IReadOnlyList<MotionClip> clips) : NodeCom
     {
         Stop();
         SwitchTo(clip);
-        SetChoice(_isChoiceDue, isRequested: true);
+        SetChoice(isDue: true, isRequested: true);
     }
 
     /// <summary>Cuts short the clip that was started with <see cref="Play"/>.</summary>
@@ -138,7 +137,7 @@ public sealed class ClipPlayer(params IReadOnlyList<MotionClip> clips) : NodeCom
 
     private void SetChoice(bool isDue, bool isRequested)
     {
-        (_isChoiceDue, _isCurrentRequested) = (isDue, isRequested);
+        _isCurrentRequested = isRequested;
         Clock.IsChoiceDue = isDue && !isRequested;
     }
 }
