@@ -7,18 +7,7 @@ public sealed class ContentCheckTests : IDisposable
     private const string Level = "levels/green_meadow.json";
     private const string Entities = "\"entities\": [";
 
-    private readonly string _folder = Directory.CreateTempSubdirectory("wayhold-content").FullName;
-
-    public ContentCheckTests()
-    {
-        var shipped = new HostSetup().ContentFolder;
-        foreach (var file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(_folder, Path.GetRelativePath(shipped, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
-    }
+    private readonly string _folder = ContentCopy.Make("wayhold-content");
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 

@@ -16,7 +16,8 @@ public sealed class RemoteListenerTests
         using var game = new TestMeta(remoteSettings: new
         {
             gold_config = "{'income_time': 2}",
-            levels_config = """{"levels": [{"scene_name": "Own", "scene": "{'entities': [{'id': 'Mine'}]}"}]}""",
+            levels_config = """{"levels": [{"scene_name": "Own", "scene": "{'entities': [{0}, {1}]}"}]}"""
+                .Replace("{0}", Site("BuildPoint", "PlayerBlue", -5)).Replace("{1}", Site("Barracks", "PlayerRed", 5)),
             offers = "{'offers': [{'key': 'base', 'id': 'gift', 'price': {'key': 'free'}}]}",
             lose_rewards_config = "{'extra_soft': 7}",
             audio_enable = 2,
@@ -86,6 +87,10 @@ public sealed class RemoteListenerTests
 
         Assert.DoesNotContain(game.Host.Logged, entry => entry.Level >= LogLevel.Warning);
     }
+
+    private static string Site(string kind, string side, float z) =>
+        $"{{'id': '{kind}', 'transformPack': {{'pZ': {z}}}, " +
+        $"'components': [{{'typeName': 'AffiliationComponent', 'data': {{'value': '{side}'}}}}]}}";
 
     private static string Snapshot(TestMeta game) => JsonConvert.SerializeObject(new object?[]
     {

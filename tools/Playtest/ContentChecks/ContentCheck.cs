@@ -1,4 +1,5 @@
 using Wayhold.Engine.UI;
+using Wayhold.Game.App;
 using Wayhold.Game.Meta;
 
 namespace Wayhold.Playtest;
@@ -27,9 +28,15 @@ public static class ContentCheck
 
     private static void CheckLevels(HostSetup setup, ContentFiles files, Faults faults)
     {
+        // Building each level shows that it can be fought, and the rules that it is worth fighting.
         using var battle = new HeadlessBattle(setup);
-        foreach (var (path, _) in files.All<LevelPack>())
-            faults.Guard(path, () => faults.Add(path, new LevelLayout(battle, Content.ReadText(path)).FindFaults()));
+        var field = new LevelField(files.Get<BattleFigures>());
+        foreach (var (path, pack) in files.All<LevelPack>())
+            faults.Guard(path, () =>
+            {
+                battle.StartLevel(Content.ReadText(path));
+                faults.Add(path, LevelRules.FindFaults(pack, field));
+            });
     }
 
     // The texts, the remote defaults and the pictures that templates name are only read by the game itself.

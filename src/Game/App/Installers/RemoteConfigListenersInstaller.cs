@@ -19,7 +19,10 @@ public sealed class RemoteConfigListenersInstaller : IContainerInstaller
         var spells = resolver.Resolve<IEnumerable<SpellConfig>>();
         return
         [
-            new RemoteListenerLevels(resolver.Resolve<LevelsConfig>(), resolver.Resolve<EntityTemplateConfig>()),
+            new RemoteListenerLevels(
+                resolver.Resolve<LevelsConfig>(),
+                resolver.Resolve<EntityTemplateConfig>(),
+                new LevelField(resolver.Resolve<BattleFigures>())),
             new RemoteListenerGold(resolver.Resolve<GoldConfig>()),
             new RemoteListenerOffers(resolver.Resolve<OffersConfig>(), resolver.Resolve<SpellUIViewConfig>()),
             RewardsListener(rewards.Win, nameof(TalWrapperGameConfig.win_rewards_config)),

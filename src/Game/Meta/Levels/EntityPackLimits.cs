@@ -3,10 +3,20 @@ using static Wayhold.Game.Battle.AffiliationConstantID;
 
 namespace Wayhold.Game.Meta;
 
-/// <summary>The bounds of what a level may place: beyond any design, and within the battle's arithmetic.</summary>
-internal static class EntityPackLimits
+/// <summary>The bounds of what a level may place: what the field can show, and within the battle's arithmetic.</summary>
+public static class EntityPackLimits
 {
-    private const float LargestMeasure = 10_000;
+    /// <summary>The ground that the widest window shows, around the screen, on which anything may stand.</summary>
+    public static readonly Vector3 Ground = new(8, 8, 16);
+
+    /// <summary>A scale that makes the entity as large as the ground, and no larger.</summary>
+    public const float LargestScale = 8;
+
+    /// <summary>A scale below which nothing is seen.</summary>
+    public const float SmallestScale = 0.01f;
+
+    /// <summary>A full turn either way.</summary>
+    public const float LargestTurn = 360;
     private const int MostHealth = 1_000_000;
     private const int HighestLevel = 100;
     private const float FastestGrowth = 10;
@@ -18,14 +28,19 @@ internal static class EntityPackLimits
             return "is empty, or has an empty component";
 
         var place = entity.transformPack;
-        if (!IsInBounds(place.GetPosition()) || !IsInBounds(place.GetRotation()) || !IsInBounds(place.GetScale()))
-            return $"has a position, angle or scale beyond {LargestMeasure}";
+        if (!IsWithin(place.GetPosition(), -Ground, Ground))
+            return $"has a position off the ground: keep it within {Ground.X} of the middle in X and Y, and {Ground.Z} in Z";
+        if (!IsWithin(place.GetRotation(), new Vector3(-LargestTurn), new Vector3(LargestTurn)))
+            return $"is turned by more than {LargestTurn} degrees: take the angle modulo {LargestTurn}";
+        if (!IsWithin(place.GetScale(), new Vector3(SmallestScale), new Vector3(LargestScale)))
+            return $"has a scale outside {SmallestScale} to {LargestScale}: keep each of sX, sY and sZ within them";
 
         return entity.components.Select(part => FindFault(part.Unpack())).FirstOrDefault(fault => fault is not null);
     }
 
-    private static bool IsInBounds(Vector3 measures) =>
-        Vector3.LessThanOrEqualAll(Vector3.Abs(measures), new Vector3(LargestMeasure));
+    // Written so that a figure that is not a number falls outside.
+    private static bool IsWithin(Vector3 measures, Vector3 least, Vector3 most) =>
+        Vector3.GreaterThanOrEqualAll(measures, least) && Vector3.LessThanOrEqualAll(measures, most);
 
     private static string? FindFault(IPackComponent? component) => component switch
     {

@@ -4,7 +4,7 @@ using Wayhold.Game.Entities;
 namespace Wayhold.Game.Meta;
 
 /// <summary>Takes the levels from the remote configuration.</summary>
-public sealed class RemoteListenerLevels(LevelsConfig config, EntityTemplateConfig templates)
+public sealed class RemoteListenerLevels(LevelsConfig config, EntityTemplateConfig templates, ILevelField field)
     : AbstractRemoteConfigListenerJson<LevelsConfig>(config, nameof(TalWrapperGameConfig.levels_config))
 {
     protected override IEnumerable<string> FindFaults(LevelsConfig outcome)
@@ -23,13 +23,15 @@ public sealed class RemoteListenerLevels(LevelsConfig config, EntityTemplateConf
     {
         try
         {
-            var entities = LevelPack.Parse(level?.JsonSceneString ?? "").entities;
+            var pack = LevelPack.Parse(level?.JsonSceneString ?? "");
+            var entities = pack.entities;
             if (entities.Length == 0)
                 return "It places nothing.";
 
-            return Array.Find(entities, entity => templates.Get(entity.id) is null) is { } unknown
-                ? $"There is no kind of entity '{unknown.id}'."
-                : null;
+            if (Array.Find(entities, entity => templates.Get(entity.id) is null) is { } unknown)
+                return $"There is no kind of entity '{unknown.id}'.";
+
+            return LevelRules.FindFaults(pack, field).FirstOrDefault();
         }
         catch (Exception error)
         {

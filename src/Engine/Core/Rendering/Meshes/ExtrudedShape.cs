@@ -24,28 +24,59 @@ internal static class ExtrudedShape
         }
     }
 
-    /// <summary>Cuts off one corner after another, each time one whose triangle holds no other point.</summary>
+    /// <summary>
+    /// Cuts off one corner after another, each time one whose triangle holds no other point. Only the corners that
+    /// bend inwards can lie in such a triangle, and a grid finds those near it, so the cost grows with the points
+    /// alone rather than with their square.
+    /// </summary>
     private static IEnumerable<(Vector2, Vector2, Vector2)> Triangulate(List<Vector2> points)
     {
-        while (points.Count >= 3)
-        {
-            var ear = Enumerable.Range(0, points.Count).FirstOrDefault(IsEar, -1);
-            if (ear < 0)
-                throw new ArgumentException("An outline must not cross itself.");
+        var count = points.Count;
+        var next = new int[count];
+        var previous = new int[count];
+        for (var i = 0; i < count; i++)
+            (next[i], previous[i]) = ((i + 1) % count, (i + count - 1) % count);
 
-            yield return CornerAt(ear);
-            points.RemoveAt(ear);
+        var inward = new bool[count];
+        for (var i = 0; i < count; i++)
+            inward[i] = !IsConvex(i);
+
+        var grid = new PointGrid(points, inward);
+        var (corner, left, misses) = (0, count, 0);
+        while (left >= 3)
+        {
+            if (!IsEar(corner))
+            {
+                if (++misses > left)
+                    throw new ArgumentException("An outline must not cross itself.");
+                corner = next[corner];
+                continue;
+            }
+
+            yield return (points[previous[corner]], points[corner], points[next[corner]]);
+            var (before, after) = (previous[corner], next[corner]);
+            (next[before], previous[after]) = (after, before);
+            inward[corner] = false;
+            left--;
+
+            // Cutting a corner off only ever straightens its neighbours.
+            inward[before] &= !IsConvex(before);
+            inward[after] &= !IsConvex(after);
+            (corner, misses) = (before, 0);
         }
 
-        (Vector2, Vector2, Vector2) CornerAt(int i) =>
-            (points[(i + points.Count - 1) % points.Count], points[i], points[(i + 1) % points.Count]);
+        bool IsConvex(int i)
+        {
+            var (a, b, c) = (points[previous[i]], points[i], points[next[i]]);
+            return Cross(b - a, c - b) >= -1e-6f;
+        }
 
         bool IsEar(int i)
         {
-            var (a, b, c) = CornerAt(i);
-            return Cross(b - a, c - b) >= -1e-6f && !points.Exists(point =>
-                point != a && point != b && point != c &&
-                Cross(b - a, point - a) >= 0 && Cross(c - b, point - b) >= 0 && Cross(a - c, point - c) >= 0);
+            var (a, b, c) = (points[previous[i]], points[i], points[next[i]]);
+            return IsConvex(i) && !grid.Near(Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)))
+                .Any(other => inward[other] && points[other] is var point && point != a && point != b && point != c &&
+                    Cross(b - a, point - a) >= 0 && Cross(c - b, point - b) >= 0 && Cross(a - c, point - c) >= 0);
         }
     }
 

@@ -12,13 +12,26 @@ public static class Battlefield
     /// <summary>The ground, in X and Z, on which a level's sites may stand. Blue starts at negative Z.</summary>
     public static Rect PlayableArea { get; } = new(-5, -8, 10, 16);
 
+    private const float FieldOfView = 16;
+
+    private static readonly Quaternion Look = Rotations.Euler(Tilt, 0, 0);
+
+    /// <summary>Where the camera shows a point of the field on the screen, without a camera running.</summary>
+    public static Vector2 OnScreen(Vector3 point)
+    {
+        var seen = Vector3.Transform(point - Eye, Quaternion.Inverse(Look));
+        var unitsPerPixel = 2 * seen.Z * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) / Viewport.Height;
+        return Viewport.Size / 2 + new Vector2(seen.X, seen.Y) / unitsPerPixel;
+    }
+
+    private static Vector3 Eye => -Vector3.Transform(Vector3.UnitZ, Look) * CameraDistance;
+
     public static Node Build()
     {
         var root = new Node("Battlefield");
 
-        var eye = root.AddChild(new Node("Camera") { LocalRotation = Rotations.Euler(Tilt, 0, 0) });
-        eye.LocalPosition = -eye.Forward * CameraDistance;
-        eye.Add(new Camera { FieldOfView = 16, Near = 50, Far = 110, Backdrop = FieldColors.Pine });
+        var eye = root.AddChild(new Node("Camera") { LocalRotation = Look, LocalPosition = Eye });
+        eye.Add(new Camera { FieldOfView = FieldOfView, Near = 50, Far = 110, Backdrop = FieldColors.Pine });
         eye.Add(new ScreenSizeHelper());
 
         // The ground reaches far past the screen, because a drag may leave the window.

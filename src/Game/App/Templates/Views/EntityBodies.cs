@@ -9,6 +9,9 @@ public static class EntityBodies
     /// <summary>Two enemies nearer than this have passed each other. A unit's reach is this plus its ray.</summary>
     public const float NearestFight = 0.25f;
 
+    /// <summary>The radius of the pillar that stops ways at a building.</summary>
+    public const float BuildingRadius = 0.6f;
+
     private const float UnitRadius = 0.12f;
     private const float Tall = 4;
 
@@ -19,7 +22,7 @@ public static class EntityBodies
         // Seen at a tilt, a roof covers the ground behind the walls, and a touch there means the building too.
         var root = Root(key);
         root.AddCollider(BattleLayers.Sites, new BoxCollider { Center = new(0, 0, 0.3f), Size = new(1.8f, 1, 2.3f) });
-        root.AddCollider(BattleLayers.Buildings, Pillar(0.6f));
+        root.AddCollider(BattleLayers.Buildings, Pillar(BuildingRadius));
         return root.Get<EntityView>();
     }
 
@@ -53,15 +56,23 @@ public static class EntityBodies
     {
         var root = Root(key);
         root.Add(new PostTransformMatrixComponentView());
-        root.AddCollider<Collider>(BattleLayers.Obstacles, key switch
-        {
-            EntityKeys.Wall or EntityKeys.Gate => new BoxCollider { Size = new(2, Tall, 0.4f) },
-            EntityKeys.Water => new BoxCollider { Size = new(2, Tall, 2) },
-            EntityKeys.Tree or EntityKeys.Oak or EntityKeys.Maple => Pillar(0.4f),
-            _ => Pillar(0.6f),
-        });
+        root.AddCollider<Collider>(BattleLayers.Obstacles, SceneryBox(key) is { } size
+            ? new BoxCollider { Size = size }
+            : Pillar(SceneryRadius(key)));
         return root.Get<EntityView>();
     }
+
+    /// <summary>The unscaled size of the box that the scenery blocks, or null for a pillar.</summary>
+    public static Vector3? SceneryBox(string key) => key switch
+    {
+        EntityKeys.Wall or EntityKeys.Gate => new(2, Tall, 0.4f),
+        EntityKeys.Water => new(2, Tall, 2),
+        _ => null,
+    };
+
+    /// <summary>The unscaled radius of the pillar that the scenery blocks; a scale widens it by its larger figure.</summary>
+    public static float SceneryRadius(string key) =>
+        key is EntityKeys.Tree or EntityKeys.Oak or EntityKeys.Maple ? 0.4f : 0.6f;
 
     private static Node Root(string key)
     {

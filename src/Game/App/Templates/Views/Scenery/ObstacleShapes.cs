@@ -3,15 +3,23 @@ using Wayhold.Engine.Rendering;
 namespace Wayhold.Game.App;
 
 /// <summary>Rocks, trees and water, each filling the ground that it blocks.</summary>
+/// <remarks>
+/// However large a level makes them, each is built of a bounded number of parts: past a size, the parts grow instead.
+/// </remarks>
 internal static class ObstacleShapes
 {
+    private const int MostBoulders = 24;
+    private const int MostTrees = 48;
+    private const int MostRipples = 60;
+    private const int MostShorePointsPerSide = 40;
+
     public static readonly FittedMesh Rock = new((mesh, scale) =>
     {
         var radius = 0.6f * MathF.Max(scale.X, scale.Z);
         var height = 0.9f * MathF.Sqrt(scale.Y * radius / 0.6f);
         mesh.Boulder(radius * 0.85f, height, seed: 1).At(0, 0, radius * 0.1f);
 
-        var count = 2 + (int)(radius * 2.5f);
+        var count = (int)MathF.Min(2 + radius * 2.5f, MostBoulders);
         for (var index = 0; index < count; index++)
         {
             var size = index % 2 == 0 ? 0.44f : 0.32f;
@@ -34,7 +42,7 @@ internal static class ObstacleShapes
 
         var random = new RandomSource((int)(half.X * 31 + half.Y * 17));
         var open = Vector2.Max(half - new Vector2(0.5f, 0.35f), Vector2.Zero);
-        var count = (int)(half.X * half.Y * 3) + 1;
+        var count = (int)MathF.Min(half.X * half.Y * 3, MostRipples - 1) + 1;
         for (var index = 0; index < count; index++)
         {
             var place = new Vector3(open.X * (2 * (index + 0.5f) / count - 1), 0.03f, random.Range(-open.Y, open.Y));
@@ -49,10 +57,12 @@ internal static class ObstacleShapes
     private static FittedMesh Trees(Mesh species, Mesh mixedWith) => new((mesh, scale) =>
     {
         var width = MathF.Max(scale.X, scale.Z);
-        var count = width < 1.6f ? 1 : (int)MathF.Ceiling(width * width * 0.6f);
+        var wanted = width < 1.6f ? 1 : MathF.Ceiling(width * width * 0.6f);
+        var count = (int)MathF.Min(wanted, MostTrees);
+        var growth = MathF.Sqrt(wanted / count);
         foreach (var (index, place) in Nature.Scatter(count).Index())
         {
-            var size = count == 1 ? width : 0.8f + 0.1f * (index % 3);
+            var size = count == 1 ? width : (0.8f + 0.1f * (index % 3)) * growth;
             mesh.Add(index % 3 == 1 ? mixedWith : species)
                 .Scaled(size, count == 1 ? scale.Y : size, size)
                 .Turned(0, index * 50, 0)
@@ -72,7 +82,7 @@ internal static class ObstacleShapes
             for (var step = 0; step <= 4; step++)
                 Add(from, quarter + step / 4f);
 
-            var steps = (int)(Vector2.Distance(from, to) / 0.45f);
+            var steps = (int)MathF.Min(Vector2.Distance(from, to) / 0.45f, MostShorePointsPerSide);
             for (var step = 1; step < steps; step++)
                 Add(Vector2.Lerp(from, to, (float)step / steps), quarter + 1);
         }

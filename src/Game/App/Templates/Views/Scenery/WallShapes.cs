@@ -7,6 +7,9 @@ internal static class WallShapes
 {
     public const float PostWidth = 0.42f;
 
+    /// <summary>However long a level makes a wall; past that, they stand further apart.</summary>
+    private const int MostMerlons = 64;
+
     public static readonly FittedMesh Wall = new((mesh, scale) =>
     {
         var (length, height, depth) = (2 * scale.X, 0.7f * scale.Y, 0.4f * scale.Z);
@@ -14,7 +17,7 @@ internal static class WallShapes
         mesh.Block(length + 0.02f, 0.2f, depth + 0.06f, FieldColors.Side).Accent().At(0, height * 0.45f, 0);
         mesh.Sheet(length, depth * 0.7f, FieldColors.Side).Accent().At(0, height + 0.01f, 0);
 
-        var merlons = Math.Max(1, (int)MathF.Round(length / 0.5f));
+        var merlons = (int)Math.Clamp(MathF.Round(length / 0.5f), 1, MostMerlons);
         for (var index = 0; index < merlons; index++)
         {
             var x = length * ((index + 0.5f) / merlons - 0.5f);

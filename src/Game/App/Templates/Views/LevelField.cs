@@ -1,0 +1,43 @@
+using Wayhold.Game.Entities;
+using Wayhold.Game.Meta;
+
+namespace Wayhold.Game.App;
+
+/// <summary>The battlefield as the rules of a level see it: the kinds, their bodies and the camera.</summary>
+public sealed class LevelField(BattleFigures figures) : ILevelField
+{
+    /// <summary>The screen between the bars of the HUD.</summary>
+    private static readonly Rect ClearOfHud = Rect.Between(new(0, 250), new(1080, 1710));
+
+    /// <summary>The pixels around a building's foot, from its sign to the banner of its top level.</summary>
+    private static readonly Rect Silhouette = Rect.Between(new(-85, -115), new(85, 230));
+
+    public LevelPiece PieceOf(string key) => key switch
+    {
+        EntityKeys.Mine => LevelPiece.Mine,
+        EntityKeys.BuildPoint => LevelPiece.Plot,
+        EntityKeys.Wall => LevelPiece.Wall,
+        EntityKeys.Gate or EntityKeys.Rock or EntityKeys.Water or EntityKeys.Tree or EntityKeys.Oak
+            or EntityKeys.Maple => LevelPiece.Obstacle,
+        _ when figures.Buildings.ContainsKey(key) => LevelPiece.Sender,
+        _ => LevelPiece.None,
+    };
+
+    // A plot stops ways as the building that will stand on it, at the size that it is built.
+    public GroundShape ShapeOf(string key, TransformPack place) => PieceOf(key) switch
+    {
+        LevelPiece.Plot => GroundShape.Pillar(place.GetPosition(), EntityBodies.BuildingRadius),
+        LevelPiece.Sender or LevelPiece.Mine => Pillar(EntityBodies.BuildingRadius, place),
+        _ when EntityBodies.SceneryBox(key) is { } size => GroundShape.Box(size, place),
+        _ => Pillar(EntityBodies.SceneryRadius(key), place),
+    };
+
+    private static GroundShape Pillar(float radius, TransformPack place) =>
+        GroundShape.Pillar(place.GetPosition(), radius * MathF.Max(place.sX, place.sZ));
+
+    public bool IsInView(Vector3 site)
+    {
+        var foot = Battlefield.OnScreen(site);
+        return ClearOfHud.Contains(foot + Silhouette.Min) && ClearOfHud.Contains(foot + Silhouette.Max);
+    }
+}

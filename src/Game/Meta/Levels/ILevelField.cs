@@ -1,0 +1,15 @@
+using Wayhold.Game.Entities;
+
+namespace Wayhold.Game.Meta;
+
+/// <summary>What the battlefield makes of the entities that a level places.</summary>
+public interface ILevelField
+{
+    LevelPiece PieceOf(string key);
+
+    /// <summary>The ground that an entity of the kind blocks, placed as the level places it.</summary>
+    GroundShape ShapeOf(string key, TransformPack place);
+
+    /// <summary>Whether a site standing there is seen whole between the bars of the HUD.</summary>
+    bool IsInView(Vector3 site);
+}
