@@ -10,7 +10,9 @@ public sealed class BattleGestureTests
           { "id": "Barracks", "transformPack": { "pZ": -4 },
             "components": [{ "typeName": "AffiliationComponent", "data": { "value": "PlayerBlue" } }] },
           { "id": "Mine", "transformPack": { "pZ": 4 },
-            "components": [{ "typeName": "HealthComponent", "data": { "value": 9000, "max": 9000 } }] }] }
+            "components": [{ "typeName": "HealthComponent", "data": { "value": 9000, "max": 9000 } }] },
+          { "id": "BuildPoint", "transformPack": { "pX": -4, "pZ": 6.5 },
+            "components": [{ "typeName": "AffiliationComponent", "data": { "value": "PlayerRed" } }] }] }
         """;
 
     [WindowFact]

@@ -7,6 +7,13 @@ public sealed class MeshBuilderTests
     private static readonly Color Clay = Color.Rgb(0xC08050);
     private static readonly Vector2[] Elbow = [new(0, 0), new(2, 0), new(2, 1), new(1, 1), new(1, 2), new(0, 2)];
 
+    /// <summary>A ring whose rim bends in and out forty times, so that many of its corners point inwards.</summary>
+    private static readonly Vector2[] Frill = [.. Enumerable.Range(0, 4000).Select(index =>
+    {
+        var angle = 2 * MathF.PI * index / 4000;
+        return new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * (1 + 0.1f * MathF.Sin(40 * angle));
+    })];
+
     private static readonly Dictionary<string, (Action<MeshBuilder> Compose, float Volume)> Solids = new()
     {
         ["box"] = (mesh => mesh.Box(1, 2, 3, Clay), 6),
@@ -19,6 +26,7 @@ public sealed class MeshBuilderTests
         ["roof"] = (mesh => mesh.Roof(2, 1, 3, Clay), 3),
         ["pyramid"] = (mesh => mesh.Pyramid(2, 3, 2, Clay), 4),
         ["concave outline"] = (mesh => mesh.Extrude(Elbow, 2, Clay), 6),
+        ["outline of many corners"] = (mesh => mesh.Extrude(Frill, 1, Clay), MathF.PI * 1.005f),
         ["outline the other way round"] = (mesh => mesh.Cutout([.. Enumerable.Reverse(Elbow)], 2, Clay), 6),
     };
 

@@ -4,8 +4,9 @@ using Wayhold.Playtest;
 
 namespace Wayhold.Game.Tests;
 
-/// <summary>Levels that a player's config.json or the content may bring: the game and the content check agree.</summary>
-public sealed class LevelRulesTests(LevelRulesTests.CheckedContent content) : IClassFixture<LevelRulesTests.CheckedContent>
+/// <summary>Levels that a player's config.json or the content may bring, on which the game and `content` agree.</summary>
+public sealed class LevelRulesTests(LevelRulesTests.CheckedContent content)
+    : IClassFixture<LevelRulesTests.CheckedContent>
 {
     private static readonly string[] Figures = ["pX", "pY", "pZ", "rX", "rY", "rZ", "sX", "sY", "sZ"];
     private static readonly float[] Sizes = [1, 10, 100, 1000, 10_000, 100_000];
@@ -23,21 +24,19 @@ public sealed class LevelRulesTests(LevelRulesTests.CheckedContent content) : IC
         ("red beside the screen", "Barracks at (7, 0) is off the screen",
             [Site("BuildPoint", "PlayerBlue", 0, -5), Site("Barracks", "PlayerRed", 7, 0)]),
         ("sites on top of one another", "Mine at (3.5, -4) overlaps Barracks at (3, -5): keep sites 2 apart",
-            [.. Fair(), Site("Mine", "Neutral", 3.5f, -4)]),
+            With(Site("Mine", "Neutral", 3.5f, -4))),
         ("a site in the scenery", "Mine at (-3, -5) overlaps the scenery, Rock at (-3, -4.5): move them apart",
-            [.. Fair(), Thing("Rock", "Neutral", new() { ["pX"] = -3, ["pZ"] = -4.5f })]),
+            With(Thing("Rock", "Neutral", new() { ["pX"] = -3, ["pZ"] = -4.5f }))),
         ("a wall across the field", "No way of the player's can reach Barracks at (3, 5): leave a gap",
-            [.. Fair(), Thing("Wall", "PlayerBlue", new() { ["pZ"] = 2, ["sX"] = 8 })]),
+            With(Thing("Wall", "PlayerBlue", new() { ["pZ"] = 2, ["sX"] = 8 }))),
         ("a river across the field", "can reach Barracks at (3, 5)",
-            [.. Fair(), Thing("Water", "Neutral", new() { ["pZ"] = 2, ["sX"] = 8, ["sZ"] = 0.5f })]),
+            With(Thing("Water", "Neutral", new() { ["pZ"] = 2, ["sX"] = 8, ["sZ"] = 0.5f }))),
         ("red's gate across the field", "can reach Barracks at (3, 5)",
-            [.. Fair(), Thing("Gate", "PlayerRed", new() { ["pZ"] = 2, ["sX"] = 8 })]),
+            With(Thing("Gate", "PlayerRed", new() { ["pZ"] = 2, ["sX"] = 8 }))),
         ("the player's gate across the field", null,
-            [.. Fair(), Thing("Gate", "PlayerBlue", new() { ["pZ"] = 2, ["sX"] = 8 })]),
-        .. from kind in (string[])["Oak", "Water"]
-           from figure in Figures
-           from size in Sizes
-           select ($"{kind} {figure} {size}", ReasonFor(figure, size), (JObject[])[.. Fair(), Scenery(kind, figure, size)]),
+            With(Thing("Gate", "PlayerBlue", new() { ["pZ"] = 2, ["sX"] = 8 }))),
+        .. Sizes.SelectMany(size => Figures.SelectMany(figure => ((string[])["Oak", "Water"]).Select(kind =>
+            ($"{kind} {figure} {size}", ReasonFor(figure, size), With(Scenery(kind, figure, size)))))),
     ];
 
     public static TheoryData<string> Names => [.. Levels.Select(level => level.Name)];
@@ -48,7 +47,8 @@ public sealed class LevelRulesTests(LevelRulesTests.CheckedContent content) : IC
     {
         var (_, reason, _) = Array.Find(Levels, level => level.Name == name);
         using var game = new TestMeta(remoteSettings: new { levels_config = Listing(name) });
-        var complaints = game.Host.Logged.Where(entry => entry.Level >= LogLevel.Warning).Select(entry => entry.Message);
+        var complaints = game.Host.Logged.Where(entry => entry.Level >= LogLevel.Warning).Select(entry => entry.Message)
+            .ToList();
         var faults = content.FaultsOf(name);
 
         if (reason is null)
@@ -86,6 +86,11 @@ public sealed class LevelRulesTests(LevelRulesTests.CheckedContent content) : IC
         _ => null,
     };
 
+    /// <summary>The fair level, with one thing more.</summary>
+    private static JObject[] With(JObject added) => [.. Fair(), added];
+
+    private static string FileOf(string name) => $"case_{Array.FindIndex(Levels, level => level.Name == name)}.json";
+
     /// <summary>A barracks for each side, up the right of the field, and a mine beside the player's.</summary>
     private static JObject[] Fair() =>
         [Site("Barracks", "PlayerBlue", 3, -5), Site("Mine", "Neutral", -3, -5), Site("Barracks", "PlayerRed", 3, 5)];
@@ -122,10 +127,10 @@ public sealed class LevelRulesTests(LevelRulesTests.CheckedContent content) : IC
         {
             var listing = Path.Combine(_folder, "config", "levels.json");
             var levels = JArray.Parse(File.ReadAllText(listing));
-            foreach (var (index, level) in Levels.Index())
+            foreach (var level in Levels)
             {
-                File.WriteAllText(Path.Combine(_folder, "levels", $"case_{index}.json"), Pack(level.Name));
-                levels.Add(new JObject { ["Name"] = level.Name, ["File"] = $"case_{index}.json" });
+                File.WriteAllText(Path.Combine(_folder, "levels", FileOf(level.Name)), Pack(level.Name));
+                levels.Add(new JObject { ["Name"] = level.Name, ["File"] = FileOf(level.Name) });
             }
 
             File.WriteAllText(listing, levels.ToString());
@@ -133,7 +138,7 @@ public sealed class LevelRulesTests(LevelRulesTests.CheckedContent content) : IC
         }
 
         public IEnumerable<string> FaultsOf(string name) =>
-            _faults.Where(fault => fault.StartsWith($"levels/case_{Array.FindIndex(Levels, level => level.Name == name)}.json:", StringComparison.Ordinal));
+            _faults.Where(fault => fault.StartsWith($"levels/{FileOf(name)}:", StringComparison.Ordinal));
 
         public void Dispose() => Directory.Delete(_folder, recursive: true);
     }

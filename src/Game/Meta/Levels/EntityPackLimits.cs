@@ -3,7 +3,7 @@ using static Wayhold.Game.Battle.AffiliationConstantID;
 
 namespace Wayhold.Game.Meta;
 
-/// <summary>The bounds of what a level may place: what the field can show, and within the battle's arithmetic.</summary>
+/// <summary>The bounds of what a level may place: what the field can show, within the battle's arithmetic.</summary>
 public static class EntityPackLimits
 {
     /// <summary>The ground that the widest window shows, around the screen, on which anything may stand.</summary>
@@ -29,7 +29,11 @@ public static class EntityPackLimits
 
         var place = entity.transformPack;
         if (!IsWithin(place.GetPosition(), -Ground, Ground))
-            return $"has a position off the ground: keep it within {Ground.X} of the middle in X and Y, and {Ground.Z} in Z";
+        {
+            return $"has a position off the ground: keep it within {Ground.X} of the middle in X and Y, " +
+                $"and {Ground.Z} in Z";
+        }
+
         if (!IsWithin(place.GetRotation(), new Vector3(-LargestTurn), new Vector3(LargestTurn)))
             return $"is turned by more than {LargestTurn} degrees: take the angle modulo {LargestTurn}";
         if (!IsWithin(place.GetScale(), new Vector3(SmallestScale), new Vector3(LargestScale)))

@@ -69,7 +69,8 @@ public readonly record struct GroundShape
     private static float DistanceOf(Vector2 from, Vector2 to)
     {
         var step = to - from;
-        var along = step.LengthSquared() < 1e-12f ? 0 : Math.Clamp(-Vector2.Dot(from, step) / step.LengthSquared(), 0, 1);
+        var length = step.LengthSquared();
+        var along = length < 1e-12f ? 0 : Math.Clamp(-Vector2.Dot(from, step) / length, 0, 1);
         return (from + step * along).Length();
     }
 

@@ -11,10 +11,13 @@ internal sealed record Damage(string Text, string Description, string? Path = nu
 {
     private const int Depth = 20_000;
 
+    /// <summary>From nothing to too much: small, ordinary, at a level's bounds and just past them, and huge.</summary>
     private static readonly string[] Numbers =
     [
-        "0", "-1", "-1000000", "0.5", "1e-30", "1000000", "2147483647", "-2147483648", "2147483648", "1e30", "-1e30",
-        "3e38", "1e99", "1e999", "99999999999999999999999999", "NaN", "Infinity",
+        "0", "-0", "1e-30", "0.001", "0.01", "0.009", "0.1", "0.5", "1", "2", "3.7", "7.99", "8", "8.01", "10", "16",
+        "16.5", "100", "359", "360", "361", "1000", "10000", "100000", "1000000", "-0.5", "-1", "-8", "-16.5", "-361",
+        "-100000", "-1000000", "2147483647", "-2147483648", "2147483648", "1e30", "-1e30", "3e38", "1e99", "1e999",
+        "99999999999999999999999999", "NaN", "Infinity", "-Infinity",
     ];
 
     private static readonly string[] OtherValues =

@@ -67,8 +67,9 @@ internal static class ExtrudedShape
 
         bool IsConvex(int i)
         {
+            // Measured by the angle, not the area, so that a fine outline's straight runs are not mistaken for turns.
             var (a, b, c) = (points[previous[i]], points[i], points[next[i]]);
-            return Cross(b - a, c - b) >= -1e-6f;
+            return Cross(b - a, c - b) >= -1e-6f * (b - a).Length() * (c - b).Length();
         }
 
         bool IsEar(int i)

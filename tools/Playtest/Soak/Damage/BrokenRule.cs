@@ -1,0 +1,82 @@
+using Newtonsoft.Json.Linq;
+
+namespace Wayhold.Playtest;
+
+/// <summary>A level that still reads, but that breaks one of the rules of a playable level.</summary>
+internal static class BrokenRule
+{
+    private const string Sides = "$..components[?(@.typeName == 'AffiliationComponent')].data.value";
+
+    /// <summary>Four walls around a site, each as a shift from it and a turn.</summary>
+    private static readonly (float X, float Z, float Turn)[] Ring =
+        [(0, 1.3f, 0), (0, -1.3f, 0), (1.3f, 0, 90), (-1.3f, 0, 90)];
+
+    private static readonly (string Description, Action<JArray, Random> Break)[] Breaks =
+    [
+        ("red has nothing", (entities, _) => Disown(entities, "PlayerRed")),
+        ("the player has nothing", (entities, _) => Disown(entities, "PlayerBlue")),
+        ("a site is far off the screen", (entities, random) =>
+            Place(random.Pick(Sites(entities)), random.Pick(-7f, 7f), random.Pick(-14f, 14f))),
+        ("a site stands on another", (entities, random) =>
+        {
+            var (moved, fixedOne) = (random.Pick(Sites(entities)), random.Pick(Sites(entities)));
+            if (moved == fixedOne)
+                moved = Sites(entities).First(site => site != fixedOne);
+            Place(moved, Figure(fixedOne, "pX") + 0.5f, Figure(fixedOne, "pZ") - 0.5f);
+        }),
+        ("a rock covers a site", (entities, random) =>
+        {
+            var site = random.Pick(Sites(entities));
+            entities.Add(Thing("Rock", Figure(site, "pX"), Figure(site, "pZ")));
+        }),
+        ("walls ring a site that is not the player's", (entities, random) =>
+        {
+            var site = random.Pick(Sites(entities).FindAll(site => !IsPlayers(site)));
+            var (x, z) = (Figure(site, "pX"), Figure(site, "pZ"));
+            foreach (var (dx, dz, turn) in Ring)
+            {
+                var wall = Thing("Wall", x + dx, z + dz);
+                (wall["transformPack"]!["sX"], wall["transformPack"]!["rY"]) = (1.5f, turn);
+                entities.Add(wall);
+            }
+        }),
+    ];
+
+    public static (string Text, string Description) Do(string pack, Random random)
+    {
+        var level = JObject.Parse(pack);
+        var (description, breaking) = random.Pick(Breaks);
+        breaking((JArray)level["entities"]!, random);
+        return (level.ToString(), $"level with {description}");
+    }
+
+    private static void Disown(JArray entities, string side)
+    {
+        foreach (var value in entities.SelectTokens(Sides))
+        {
+            if ((string?)value == side)
+                value.Replace("Neutral");
+        }
+    }
+
+    private static List<JObject> Sites(JArray entities) =>
+    [
+        .. entities.OfType<JObject>().Where(entity =>
+            (string?)entity["id"] is "Barracks" or "Archery" or "Stable" or "Mine" or "BuildPoint"),
+    ];
+
+    private static bool IsPlayers(JObject site) =>
+        site.SelectTokens("components[*].data.value").Any(value => (string?)value == "PlayerBlue");
+
+    private static float Figure(JObject entity, string name) => (float?)entity["transformPack"]?[name] ?? 0;
+
+    private static void Place(JObject entity, float x, float z)
+    {
+        var place = entity["transformPack"] as JObject ?? [];
+        (place["pX"], place["pZ"]) = (x, z);
+        entity["transformPack"] = place;
+    }
+
+    private static JObject Thing(string kind, float x, float z) =>
+        new() { ["id"] = kind, ["transformPack"] = new JObject { ["pX"] = x, ["pZ"] = z } };
+}
