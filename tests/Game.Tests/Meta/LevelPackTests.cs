@@ -22,4 +22,14 @@ public sealed class LevelPackTests
         Assert.StartsWith("Entity 1", error.Message);
         Assert.Contains(reason, error.Message);
     }
+
+    [Fact]
+    public void A_level_of_more_entities_than_the_rules_can_weigh_is_refused()
+    {
+        var crowd = string.Join(", ", Enumerable.Repeat("{'id': 'Rock'}", EntityPackLimits.MostEntities + 1));
+
+        var error = Assert.Throws<InvalidDataException>(() => LevelPack.Parse($"{{'entities': [{crowd}]}}"));
+
+        Assert.Contains($"keep to {EntityPackLimits.MostEntities}", error.Message);
+    }
 }

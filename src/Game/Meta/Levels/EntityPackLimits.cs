@@ -15,6 +15,9 @@ public static class EntityPackLimits
     /// <summary>A scale below which nothing is seen.</summary>
     public const float SmallestScale = 0.01f;
 
+    /// <summary>Several times what a screen can hold, and few enough for the rules to weigh every pair.</summary>
+    public const int MostEntities = 400;
+
     /// <summary>A full turn either way.</summary>
     public const float LargestTurn = 360;
     private const int MostHealth = 1_000_000;

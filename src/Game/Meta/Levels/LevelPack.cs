@@ -12,6 +12,11 @@ public sealed class LevelPack
             ?? throw new JsonSerializationException("The level is empty.");
         if (pack.entities is null)
             throw new InvalidDataException("It has no list of entities.");
+        if (pack.entities.Length > EntityPackLimits.MostEntities)
+        {
+            throw new InvalidDataException(
+                $"It places {pack.entities.Length} entities: keep to {EntityPackLimits.MostEntities}.");
+        }
 
         foreach (var (index, entity) in pack.entities.Index())
         {
