@@ -31,6 +31,8 @@ public sealed class LevelRulesTests(LevelRulesTests.CheckedContent content)
             With(Thing("Wall", "PlayerBlue", new() { ["pZ"] = 2, ["sX"] = 8 }))),
         ("a river across the field", "can reach Barracks at (3, 5)",
             With(Thing("Water", "Neutral", new() { ["pZ"] = 2, ["sX"] = 8, ["sZ"] = 0.5f }))),
+        ("a fallen tree across the field", "can reach Barracks at (3, 5)",
+            With(Thing("Oak", "Neutral", new() { ["rZ"] = 90, ["sY"] = 4 }))),
         ("red's gate across the field", "can reach Barracks at (3, 5)",
             With(Thing("Gate", "PlayerRed", new() { ["pZ"] = 2, ["sX"] = 8 }))),
         ("the player's gate across the field", null,

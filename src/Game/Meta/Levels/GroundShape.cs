@@ -4,7 +4,8 @@ using Wayhold.Game.Entities;
 namespace Wayhold.Game.Meta;
 
 /// <summary>
-/// The ground that a placed entity stands on and blocks: an upright pillar, or a turned box, as its colliders are.
+/// The room that a placed entity blocks, as its collider does: a pillar with round ends, or a box, each scaled and
+/// turned as the level places it.
 /// </summary>
 public readonly record struct GroundShape
 {
@@ -21,9 +22,14 @@ public readonly record struct GroundShape
 
     public bool IsPillar { get; }
 
-    /// <summary>An upright pillar, which only its radius describes.</summary>
-    public static GroundShape Pillar(Vector3 centre, float radius) =>
-        new(centre, new Vector3(radius), Quaternion.Identity, isPillar: true);
+    /// <summary>A pillar of the given radius and height, standing along the entity's own Y axis.</summary>
+    /// <remarks>A scale widens it by its larger figure across, and stretches it by its figure along.</remarks>
+    public static GroundShape Pillar(float radius, float height, TransformPack place)
+    {
+        var width = radius * MathF.Max(place.sX, place.sZ);
+        var shaft = MathF.Max(height * place.sY / 2 - width, 0);
+        return new(place.GetPosition(), new Vector3(width, shaft, 0), Rotations.Euler(place.GetRotation()), true);
+    }
 
     /// <summary>A box of the given size, scaled and turned as a level places it.</summary>
     public static GroundShape Box(Vector3 size, TransformPack place) => new(
@@ -33,7 +39,7 @@ public readonly record struct GroundShape
     public float DistanceTo(Vector3 point)
     {
         if (IsPillar)
-            return MathF.Max(Flat(point - Centre).Length() - _half.X, 0);
+            return MathF.Max(Vector3.Distance(point, Nearest(point)) - _half.X, 0);
 
         return Vector3.Max(Vector3.Abs(Local(point)) - _half, Vector3.Zero).Length();
     }
@@ -42,7 +48,7 @@ public readonly record struct GroundShape
     public bool Crosses(Vector3 from, Vector3 to)
     {
         if (IsPillar)
-            return DistanceOf(Flat(from - Centre), Flat(to - Centre)) <= _half.X;
+            return Apart(from, to, AxisEnds.Start, AxisEnds.End) <= _half.X;
 
         // Slabs along the box's own axes, which the line passes in and out of.
         var (start, step) = (Local(from), Local(to) - Local(from));
@@ -63,15 +69,46 @@ public readonly record struct GroundShape
         return enter <= leave;
     }
 
-    private static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
+    private Vector3 Axis => Vector3.Transform(Vector3.UnitY, _turn);
 
-    /// <summary>The distance from the origin to the nearest point of a line.</summary>
-    private static float DistanceOf(Vector2 from, Vector2 to)
+    private (Vector3 Start, Vector3 End) AxisEnds => (Centre - Axis * _half.Y, Centre + Axis * _half.Y);
+
+    /// <summary>How near two straight lines come to each other.</summary>
+    private static float Apart(Vector3 start, Vector3 end, Vector3 otherStart, Vector3 otherEnd)
     {
-        var step = to - from;
-        var length = step.LengthSquared();
-        var along = length < 1e-12f ? 0 : Math.Clamp(-Vector2.Dot(from, step) / length, 0, 1);
-        return (from + step * along).Length();
+        var (step, otherStep, gap) = (end - start, otherEnd - otherStart, start - otherStart);
+        var (length, otherLength) = (step.LengthSquared(), otherStep.LengthSquared());
+        var (along, otherAlong) = (0f, 0f);
+        if (length > 1e-12f && otherLength > 1e-12f)
+        {
+            var (across, towards, otherTowards) =
+                (Vector3.Dot(step, otherStep), Vector3.Dot(step, gap), Vector3.Dot(otherStep, gap));
+            var parallel = length * otherLength - across * across;
+            if (parallel > 1e-12f)
+                along = Math.Clamp((across * otherTowards - towards * otherLength) / parallel, 0, 1);
+            otherAlong = (across * along + otherTowards) / otherLength;
+            if (otherAlong < 0 || otherAlong > 1)
+            {
+                otherAlong = Math.Clamp(otherAlong, 0, 1);
+                along = Math.Clamp((across * otherAlong - towards) / length, 0, 1);
+            }
+        }
+        else if (length > 1e-12f)
+        {
+            along = Math.Clamp(-Vector3.Dot(step, gap) / length, 0, 1);
+        }
+        else if (otherLength > 1e-12f)
+        {
+            otherAlong = Math.Clamp(Vector3.Dot(otherStep, gap) / otherLength, 0, 1);
+        }
+
+        return Vector3.Distance(start + step * along, otherStart + otherStep * otherAlong);
+    }
+
+    /// <summary>The point of the pillar's axis nearest to the given one.</summary>
+    private Vector3 Nearest(Vector3 point)
+    {
+        return Centre + Axis * Math.Clamp(Vector3.Dot(point - Centre, Axis), -_half.Y, _half.Y);
     }
 
     private Vector3 Local(Vector3 point) => Vector3.Transform(point - Centre, Quaternion.Inverse(_turn));

@@ -13,7 +13,8 @@ public static class EntityBodies
     public const float BuildingRadius = 0.6f;
 
     private const float UnitRadius = 0.12f;
-    private const float Tall = 4;
+    /// <summary>The height of what blocks ways, well above any way.</summary>
+    public const float Tall = 4;
 
     public static EntityView Bare(string key) => Root(key).Get<EntityView>();
 

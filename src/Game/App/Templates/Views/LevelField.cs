@@ -26,14 +26,14 @@ public sealed class LevelField(BattleFigures figures) : ILevelField
     // A plot stops ways as the building that will stand on it, at the size that it is built.
     public GroundShape ShapeOf(string key, TransformPack place) => PieceOf(key) switch
     {
-        LevelPiece.Plot => GroundShape.Pillar(place.GetPosition(), EntityBodies.BuildingRadius),
+        LevelPiece.Plot => Pillar(EntityBodies.BuildingRadius, TransformPack.At(place.GetPosition())),
         LevelPiece.Sender or LevelPiece.Mine => Pillar(EntityBodies.BuildingRadius, place),
         _ when EntityBodies.SceneryBox(key) is { } size => GroundShape.Box(size, place),
         _ => Pillar(EntityBodies.SceneryRadius(key), place),
     };
 
     private static GroundShape Pillar(float radius, TransformPack place) =>
-        GroundShape.Pillar(place.GetPosition(), radius * MathF.Max(place.sX, place.sZ));
+        GroundShape.Pillar(radius, EntityBodies.Tall, place);
 
     public bool IsInView(Vector3 site)
     {
