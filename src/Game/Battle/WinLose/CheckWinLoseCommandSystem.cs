@@ -32,9 +32,14 @@ public sealed class CheckWinLoseCommandSystem : EntitySystem
     protected override void OnUpdate()
     {
         if (_winner == AffiliationConstantID.None)
+        {
             CheckWinner();
-        else
-            WaitDelay();
+            return;
+        }
+
+        // A lesson that gives up meanwhile hands the level back, but a decided level stays locked.
+        Lock();
+        WaitDelay();
     }
 
     protected override void OnStop()
