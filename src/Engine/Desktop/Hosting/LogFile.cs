@@ -14,7 +14,7 @@ internal sealed class LogFile(string folder) : IDisposable
     private readonly Lock _gate = new();
     private FileStream? _file;
 
-    /// <summary>Starts a new file and follows the running host's log. Call it only with the data folder claimed.</summary>
+    /// <summary>Starts a new file and follows the running host's log. A second copy has been turned away by now.</summary>
     public void Follow()
     {
         Attempt(() =>
@@ -61,9 +61,10 @@ internal sealed class LogFile(string folder) : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // Something odd holds the older name. This run's log matters more than the last one's.
-            Console.Error.WriteLine($"The last run's log cannot be kept: {error.Message}");
+            // Something odd holds the older name, and this run's log matters more than the last one's. In a folder that
+            // takes no changes at all, the deletion fails too, and the last log stays as it was.
             File.Delete(log);
+            Console.Error.WriteLine($"The last run's log cannot be kept: {error.Message}");
         }
     }
 
