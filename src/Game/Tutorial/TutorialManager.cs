@@ -92,5 +92,6 @@ public sealed class TutorialManager(
     {
         Stop();
         worldManager.GetSystem<LevelStartSystem>()?.HandBack();
+        worldManager.GetSystem<CheckWinLoseCommandSystem>()?.KeepDecisionLocked();
     }
 }

@@ -103,6 +103,32 @@ public class StepTests
         Assert.Empty(game.Host.Errors);
     }
 
+    /// <summary>The next lesson fails before its level's first frame, when the last level's decision is still known.</summary>
+    [Fact]
+    public void A_step_that_fails_while_the_win_is_announced_frees_neither_the_input_nor_the_opponent_till_the_next_level()
+    {
+        using var game = Prepare(new CompleteCaptureStep { TargetLevelGuid = RedHold }, Faulty["way"].Step);
+        var tutorials = game.Get<TutorialsConfig>();
+        tutorials.Tutorials = [.. tutorials.Tutorials, new() { LevelIndex = SmallGame.FirstLevel + 1, Steps = [Faulty["stronger"].Step] }];
+        game.Play();
+        game.Host.Step(2);
+        Entities(game).GetSingletonObject<EntityBuffer<CaptureCommand>>()
+            .Add(new CaptureCommand { target = Site(game, RedHold), affiliation = PlayerBlue, health = 5 });
+
+        game.Host.StepUntil(() => game.Host.Errors.Any());
+
+        Assert.False(game.System<InputWaySystem>().Enabled);
+        var opponent = Entities(game).Read<CompBehaviorComponent>(Entities(game).Query<CompBehaviorComponent>().CopyTo([]).Single());
+        Assert.DoesNotContain(opponent.behaviorMachines, machine => machine.IsEnabled);
+
+        game.Click(game.WaitFor<WinScreen>().ContinueButton);
+        game.Play();
+        game.Host.Step(5);
+        Assert.Equal(2, game.Host.Errors.Count());
+        game.AssertNoTraceOfALesson();
+        Assert.True(game.System<InputWaySystem>().Enabled);
+    }
+
     [Fact]
     public void The_wait_for_the_powers_panel_ends_with_the_run()
     {

@@ -16,6 +16,13 @@ public sealed class CheckWinLoseCommandSystem : EntitySystem
     [Inject]
     public void Construct(EventBus eventBus) => _eventBus = eventBus;
 
+    /// <summary>While a winner is being announced, keeps the input and the opponent off, whatever switched them on.</summary>
+    public void KeepDecisionLocked()
+    {
+        if (_winner != AffiliationConstantID.None)
+            Lock();
+    }
+
     protected override void OnCreate()
     {
         _requestContainer = Entities.CreateSingleton(
@@ -37,8 +44,7 @@ public sealed class CheckWinLoseCommandSystem : EntitySystem
             return;
         }
 
-        // A lesson that gives up meanwhile hands the level back, but a decided level stays locked.
-        Lock();
+        KeepDecisionLocked();
         WaitDelay();
     }
 
@@ -48,6 +54,7 @@ public sealed class CheckWinLoseCommandSystem : EntitySystem
         Requests = 0;
         if (_winner != AffiliationConstantID.None)
             SetInputEnabled(true);
+        _winner = AffiliationConstantID.None;
     }
 
     private void CheckWinner()
