@@ -15,6 +15,8 @@ public static class FileKinds
     private const int TypeMask = 0xF000, Pipe = 0x1000, CharDevice = 0x2000, Directory = 0x4000, BlockDevice = 0x6000;
     private const int Regular = 0x8000, SymbolicLink = 0xA000, UnixSocket = 0xC000;
 
+    private static bool _hasRuntimeLayer = !OperatingSystem.IsWindows();
+
     /// <summary>The kind of what the path leads to, through any links.</summary>
     public static FileKind Of(string path) => Probe(path, followsLinks: true);
 
@@ -34,9 +36,24 @@ public static class FileKinds
 
     private static FileKind Probe(string path, bool followsLinks)
     {
-        if (OperatingSystem.IsWindows())
-            return ProbeByAttributes(path, followsLinks);
+        if (_hasRuntimeLayer)
+        {
+            try
+            {
+                return ProbeByMode(path, followsLinks);
+            }
+            catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+            {
+                // A runtime without that layer still keeps a folder apart from a file.
+                _hasRuntimeLayer = false;
+            }
+        }
 
+        return ProbeByAttributes(path, followsLinks);
+    }
+
+    private static FileKind ProbeByMode(string path, bool followsLinks)
+    {
         var record = new byte[RecordBytes];
         if ((followsLinks ? Stat(path, record) : LinkStat(path, record)) != 0)
             return FileKind.Missing;
