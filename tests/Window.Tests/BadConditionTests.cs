@@ -16,20 +16,26 @@ public sealed class BadConditionTests
         AssertRefusedInOneLine(game, lack);
     }
 
+    /// <summary>The log of the copy that was killed is kept for the next, and a refused copy touches neither.</summary>
     [WindowFact]
     public void A_second_copy_leaves_the_data_folder_to_the_first_for_as_long_as_that_lives()
     {
         using var desk = new Desk();
+        var previous = Path.Combine(desk.DataFolder, LogFile.PreviousFileName);
         var (first, _) = desk.OpenShowcase();
         var opening = first.Log[0];
 
         AssertRefusedInOneLine(desk.Start(Launch.Game), "already running");
         Assert.Equal(opening, first.Log[0]);
+        Assert.False(File.Exists(previous));
 
         first.Signal("KILL");
         first.WaitForExit();
+        var crashed = first.Log;
         var next = desk.Start(Launch.Game);
         next.WaitUntil(() => next.Log is [var line, ..] && line != opening, "a new log");
+
+        Assert.Equal(crashed, File.ReadLines(previous).Select(line => line[(line.IndexOf(' ') + 1)..]));
     }
 
     [WindowTheory]

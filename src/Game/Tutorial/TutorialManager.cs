@@ -4,7 +4,10 @@ namespace Wayhold.Game.Tutorial;
 
 /// <summary>Runs the lesson of the current level, step by step, and clears up after it.</summary>
 public sealed class TutorialManager(
-    TutorialsConfig config, IEnumerable<ITutorialStepProcessor> processors, LevelsService levelsService)
+    TutorialsConfig config,
+    IEnumerable<ITutorialStepProcessor> processors,
+    LevelsService levelsService,
+    WorldManager worldManager)
     : ITutorialStatus
 {
     private readonly ITutorialStepProcessor[] _processors = [.. processors];
@@ -88,9 +91,7 @@ public sealed class TutorialManager(
     private void LeaveLevelToThePlayer()
     {
         Stop();
-
-        // The end of the countdown is what starts the income and the opponent.
-        var countdown = new SwitchTimerStep { IsDisable = false };
-        GetProcessor(countdown)?.Execute(countdown, CancellationToken.None).Forget();
+        worldManager.GetSystem<LevelStartSystem>()?.HandBack();
+        worldManager.GetSystem<CheckWinLoseCommandSystem>()?.KeepDecisionLocked();
     }
 }

@@ -20,33 +20,113 @@ public class StepTests
     private static readonly Dictionary<string, (ITutorialStep Step, string Reason)> Faulty = new()
     {
         ["way"] = (new PaveWayStep { FirstNodeLevelGuid = RedHold, SecondNodeLevelGuid = Unknown }, "guid 77"),
+        ["stronger"] = (new BuildStrongBuildingStep { ReferenceLevelGuid = Unknown, BuildPointLevelGuid = Plot }, "77"),
         ["plot"] = (new SelectBuildPointStep { LevelGuid = Unknown }, "guid 77"),
         ["card"] = (new SelectBuildingInBuildPopupStep { BuildingEntityKey = "Dragon" }, "Dragon"),
         ["hidden spell"] = (new SelectedAndUseSpellStep { SpellId = "heal" }, "heal"),
+        ["gesture"] = (new SelectPaveWayStep { StartLevelGuid = Stronghold, EndLevelGuid = Unknown }, "guid 77"),
+        ["capture"] = (new CompleteCaptureStep { TargetLevelGuid = Unknown }, "guid 77"),
         ["delay"] = (new DelayStep { Time = -1 }, "-1"),
     };
 
-    public static TheoryData<string> Faults => [.. Faulty.Keys];
+    public static TheoryData<string, bool> Faults()
+    {
+        var faults = new TheoryData<string, bool>();
+        foreach (var fault in Faulty.Keys)
+        {
+            faults.Add(fault, false);
+            faults.Add(fault, true);
+        }
 
+        return faults;
+    }
+
+    /// <summary>
+    /// Before the start, the lesson holds the countdown back; after it, the countdown has ended because the player
+    /// holds a building, and the lesson then holds back the opponent and the income instead.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Faults))]
-    public void A_step_that_fails_says_why_and_leaves_an_ordinary_battle(string fault)
+    public void A_step_that_fails_says_why_and_leaves_an_ordinary_battle_begun_once(string fault, bool isBegun)
     {
         var (step, reason) = Faulty[fault];
         var siblings = new MessageStep { Message = "Wait", IsBlocker = true, IsShowOverlay = true };
-        using var game = Run(
+        ITutorialStep[] script =
+        [
+            new DisableBehaviorStep { IsDisable = true },
             new SwitchInputStep(),
             new SwitchEnableUIElementsStep(),
             new PauseStep { IsEnable = true },
             new CompositeStep { Steps = [siblings, Popup, step] },
-            new MessageStep { Message = "Never said" });
+            new MessageStep { Message = "Never said" },
+        ];
+        using var game = Prepare(isBegun ? [new DelayStep { Time = 1 }, .. script] : script);
+        var starts = 0;
+        game.Get<EventBus>().Subscribe<LevelStartSignal>(() => starts++);
+        game.Play();
 
-        game.Host.StepSeconds(1);
+        game.Host.StepSeconds(3);
 
         Assert.Contains(reason, Assert.Single(game.Host.Errors).Message);
         game.AssertNoTraceOfALesson();
-        Assert.True(game.Get<GoldService>().IsAutoGoldIncome);
         Assert.False(game.Get<TutorialManager>().IsRunning);
+        Assert.Equal(1, starts);
+        Assert.False(game.Hud().LoadPanel.Context.IsLive);
+        Assert.True(game.Get<GoldService>().IsAutoGoldIncome);
+        var opponent = Entities(game).Read<CompBehaviorComponent>(Entities(game).Query<CompBehaviorComponent>().CopyTo([]).Single());
+        Assert.Contains(opponent.behaviorMachines, machine => machine.IsEnabled);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Switching_the_countdown_on_after_the_start_starts_nothing(bool withTheOpponent)
+    {
+        ITutorialStep again = withTheOpponent ? new DisableBehaviorStep() : new SwitchTimerStep { IsDisable = false };
+        var hideSpells = new SwitchEnableUIElementsStep
+        {
+            IsDisableSurrenderButton = false,
+            IsDisableLoad = false,
+            IsDisableBuildingPower = false,
+        };
+        using var game = Prepare(new DelayStep { Time = 1 }, hideSpells, again, new MessageStep { IsBlocker = true });
+        var starts = 0;
+        game.Get<EventBus>().Subscribe<LevelStartSignal>(() => starts++);
+        game.Play();
+
+        game.Host.StepSeconds(3);
+
+        Assert.Equal(1, starts);
+        Assert.False(game.System<LevelStartSystem>().Enabled);
+        Assert.False(game.Hud().LoadPanel.Context.IsLive);
+        Assert.False(game.Hud().SpellPanel.IsLive);
+        Assert.Empty(game.Host.Errors);
+    }
+
+    /// <summary>The next lesson fails before its level's first frame, when the last level's decision is still known.</summary>
+    [Fact]
+    public void A_step_that_fails_while_the_win_is_announced_frees_neither_the_input_nor_the_opponent_till_the_next_level()
+    {
+        using var game = Prepare(new CompleteCaptureStep { TargetLevelGuid = RedHold }, Faulty["way"].Step);
+        var tutorials = game.Get<TutorialsConfig>();
+        tutorials.Tutorials = [.. tutorials.Tutorials, new() { LevelIndex = SmallGame.FirstLevel + 1, Steps = [Faulty["stronger"].Step] }];
+        game.Play();
+        game.Host.Step(2);
+        Entities(game).GetSingletonObject<EntityBuffer<CaptureCommand>>()
+            .Add(new CaptureCommand { target = Site(game, RedHold), affiliation = PlayerBlue, health = 5 });
+
+        game.Host.StepUntil(() => game.Host.Errors.Any());
+
+        Assert.False(game.System<InputWaySystem>().Enabled);
+        var opponent = Entities(game).Read<CompBehaviorComponent>(Entities(game).Query<CompBehaviorComponent>().CopyTo([]).Single());
+        Assert.DoesNotContain(opponent.behaviorMachines, machine => machine.IsEnabled);
+
+        game.Click(game.WaitFor<WinScreen>().ContinueButton);
+        game.Play();
+        game.Host.Step(5);
+        Assert.Equal(2, game.Host.Errors.Count());
+        game.AssertNoTraceOfALesson();
+        Assert.True(game.System<InputWaySystem>().Enabled);
     }
 
     [Fact]
@@ -233,10 +313,16 @@ public class StepTests
 
     private static RunningGame Run(params ITutorialStep[] steps)
     {
-        var game = RunningGame.Start(SmallGame.Setup());
-        steps = [new DisableBehaviorStep { IsDisable = true }, .. steps];
-        game.Get<TutorialsConfig>().Tutorials = [new() { LevelIndex = SmallGame.FirstLevel, Steps = steps }];
+        var game = Prepare([new DisableBehaviorStep { IsDisable = true }, .. steps]);
         game.Play();
+        return game;
+    }
+
+    /// <summary>The game at home, with the lesson for the small level.</summary>
+    private static RunningGame Prepare(params ITutorialStep[] steps)
+    {
+        var game = RunningGame.Start(SmallGame.Setup());
+        game.Get<TutorialsConfig>().Tutorials = [new() { LevelIndex = SmallGame.FirstLevel, Steps = steps }];
         return game;
     }
 }

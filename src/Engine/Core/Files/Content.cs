@@ -7,9 +7,12 @@ public static class Content
 
     public static bool Exists(string path) => File.Exists(PathOf(path));
 
-    public static string ReadText(string path) => File.ReadAllText(PathOf(path));
+    /// <summary>The most that one shipped file may hold, the longest sound included.</summary>
+    public const long ByteLimit = 64 << 20;
 
-    public static byte[] ReadBytes(string path) => File.ReadAllBytes(PathOf(path));
+    public static string ReadText(string path) => PlainFiles.ReadText(PathOf(path));
+
+    public static byte[] ReadBytes(string path) => PlainFiles.ReadBytes(PathOf(path), ByteLimit);
 
     /// <summary>The paths of the files in and below a folder, in a fixed order.</summary>
     public static IEnumerable<string> List(string folder, string pattern = "*") =>

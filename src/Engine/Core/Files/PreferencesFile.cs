@@ -126,7 +126,18 @@ internal sealed partial class PreferencesFile
         Log.Warning($"The damaged file is kept as {_files.PathOf(name)}.");
     }
 
-    private bool IsCopyOfTextAtStart(string name) => _textAtStart is not null && _files.ReadText(name) == _textAtStart;
+    private bool IsCopyOfTextAtStart(string name)
+    {
+        try
+        {
+            return _textAtStart is not null && _files.ReadText(name) == _textAtStart;
+        }
+        catch (IOException)
+        {
+            // Whatever stands there is no earlier copy, and stays as it is.
+            return false;
+        }
+    }
 
     private string Serialize() => JsonConvert.SerializeObject(_values, Formatting.Indented);
 

@@ -13,6 +13,10 @@ internal static class DataFolderClaim
         try
         {
             Directory.CreateDirectory(folder);
+
+            // Opening a pipe would wait for a writer, and opening a link would create or lock a file elsewhere.
+            if (FileKinds.OfEntry(path) is not (FileKind.Missing or FileKind.Plain or FileKind.Folder))
+                File.Delete(path);
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
         }
         catch (IOException error) when (IsHeldByAnother(error))

@@ -2,17 +2,29 @@ using System.Text;
 
 namespace Wayhold.Engine.Desktop;
 
-/// <summary>Writes this run's log to log.txt, and all but its plain notes to the terminal as well.</summary>
+/// <summary>
+/// Writes this run's log to log.txt, and all but its plain notes to the terminal as well. The last run's log is kept
+/// as log.previous.txt, so that a crash can still be read after the next start.
+/// </summary>
 internal sealed class LogFile(string folder) : IDisposable
 {
+    public const string FileName = "log.txt";
+    public const string PreviousFileName = "log.previous.txt";
+
     private readonly Lock _gate = new();
     private FileStream? _file;
 
-    /// <summary>Starts the file afresh and follows the running host's log.</summary>
+    /// <summary>Starts a new file and follows the running host's log. A second copy has been turned away by now.</summary>
     public void Follow()
     {
-        Attempt(() => _file = new FileStream(
-            Path.Combine(folder, "log.txt"), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0));
+        Attempt(() =>
+        {
+            KeepPrevious();
+
+            // A new file of our own: whatever stood under the name has gone, so nothing writes through a link.
+            _file = new FileStream(
+                Path.Combine(folder, FileName), FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        });
         Log.Written += Write;
     }
 
@@ -33,6 +45,26 @@ internal sealed class LogFile(string folder) : IDisposable
                 Console.Error.WriteLine(entry);
 
             Attempt(() => _file?.Write(Encoding.UTF8.GetBytes($"{DateTime.Now:HH:mm:ss.fff} {entry}\n")));
+        }
+    }
+
+    /// <summary>Moves the last log aside as it is, a pipe or a link included, since nothing here opens it.</summary>
+    private void KeepPrevious()
+    {
+        var (log, previous) = (Path.Combine(folder, FileName), Path.Combine(folder, PreviousFileName));
+        if (FileKinds.OfEntry(log) is FileKind.Missing or FileKind.Folder)
+            return;
+
+        try
+        {
+            File.Move(log, previous, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Something odd holds the older name, and this run's log matters more than the last one's. In a folder that
+            // takes no changes at all, the deletion fails too, and the last log stays as it was.
+            File.Delete(log);
+            Console.Error.WriteLine($"The last run's log cannot be kept: {error.Message}");
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Wayhold.Framework.Common;
 
-/// <summary>Plain file operations. The file system's errors reach the caller.</summary>
+/// <summary>Plain file operations. The file system's errors reach the caller; only plain files are opened.</summary>
 public static class FileTools
 {
     public static string CombinePath(string path1, string path2) => Path.Combine(path1, path2);
@@ -13,9 +13,9 @@ public static class FileTools
 
     public static DateTime GetLastFileWriteTimeUtc(string path) => File.GetLastWriteTimeUtc(path);
 
-    public static StreamReader OpenTextFile(string path) => File.OpenText(path);
+    public static StreamReader OpenTextFile(string path) => new(PlainFiles.OpenRead(path));
 
-    public static Stream OpenFile(string path) => File.OpenRead(path);
+    public static Stream OpenFile(string path) => PlainFiles.OpenRead(path);
 
     public static void DeleteFile(string path) => File.Delete(path);
 

@@ -9,6 +9,7 @@ public sealed class LevelStartSystem : EntitySystem, IManualStartHandler, IManua
     private readonly BuildingPurchaseService _purchases = WorldResolver.Resolve<BuildingPurchaseService>();
     private readonly CompBehaviorConfig _compBehaviorConfig = WorldResolver.Resolve<CompBehaviorConfig>();
     private readonly EventBus _eventBus = WorldResolver.Resolve<EventBus>();
+    private readonly GoldService _gold = WorldResolver.Resolve<GoldService>();
     private ManualTimer _timer;
 
     public event Action? TimerStartEvent;
@@ -21,7 +22,14 @@ public sealed class LevelStartSystem : EntitySystem, IManualStartHandler, IManua
 
     public bool IsEnd => _timer.IsEnded;
 
-    public void OnManualStart() => Enabled = true;
+    /// <summary>True once this level's start has been announced; it is announced once.</summary>
+    public bool IsLevelStarted { get; private set; }
+
+    public void OnManualStart()
+    {
+        IsLevelStarted = false;
+        Enabled = true;
+    }
 
     public void OnManualStop()
     {
@@ -44,10 +52,32 @@ public sealed class LevelStartSystem : EntitySystem, IManualStartHandler, IManua
         DisableAndComplete();
     }
 
+    /// <summary>Switches the countdown off or on. Once the level has begun there is no countdown left to switch on.</summary>
+    public void Switch(bool isOn) => Enabled = isOn && !IsLevelStarted;
+
+    /// <summary>
+    /// Lets a level that a lesson has held back go on as an ordinary battle: the countdown runs to its end, or, once the
+    /// level has begun, the opponent plays and the income flows on its running clock.
+    /// </summary>
+    public void HandBack()
+    {
+        if (!IsLevelStarted)
+        {
+            Enabled = true;
+            return;
+        }
+
+        Entities.SetBehaviorMachinesEnabled(true);
+        _gold.IsAutoGoldIncome = true;
+    }
+
     protected override void OnCreate() => Require<LevelStartSystemComponent>();
 
     protected override void OnStart()
     {
+        if (IsLevelStarted)
+            return;
+
         _timer = ManualTimers.Once(Entities.GetSingleton<LevelStartSystemComponent>().timer);
         TimerStartEvent?.Invoke();
         TimerTickEvent?.Invoke(_timer.currentTime, _timer.targetTime);
@@ -55,6 +85,13 @@ public sealed class LevelStartSystem : EntitySystem, IManualStartHandler, IManua
 
     protected override void OnUpdate()
     {
+        // Whatever switched the system back on, the level has begun already.
+        if (IsLevelStarted)
+        {
+            Enabled = false;
+            return;
+        }
+
         if (CheckAndHandlePlayerReady())
             return;
 
@@ -111,6 +148,10 @@ public sealed class LevelStartSystem : EntitySystem, IManualStartHandler, IManua
 
     private void DisableAndComplete()
     {
+        if (IsLevelStarted)
+            return;
+
+        IsLevelStarted = true;
         _eventBus.Publish<LevelStartSignal>();
         Enabled = false;
         Entities.SetBehaviorMachinesEnabled(true);

@@ -16,6 +16,13 @@ public sealed class CheckWinLoseCommandSystem : EntitySystem
     [Inject]
     public void Construct(EventBus eventBus) => _eventBus = eventBus;
 
+    /// <summary>While a winner is being announced, keeps the input and the opponent off, whatever switched them on.</summary>
+    public void KeepDecisionLocked()
+    {
+        if (_winner != AffiliationConstantID.None)
+            Lock();
+    }
+
     protected override void OnCreate()
     {
         _requestContainer = Entities.CreateSingleton(
@@ -32,9 +39,13 @@ public sealed class CheckWinLoseCommandSystem : EntitySystem
     protected override void OnUpdate()
     {
         if (_winner == AffiliationConstantID.None)
+        {
             CheckWinner();
-        else
-            WaitDelay();
+            return;
+        }
+
+        KeepDecisionLocked();
+        WaitDelay();
     }
 
     protected override void OnStop()
@@ -43,6 +54,7 @@ public sealed class CheckWinLoseCommandSystem : EntitySystem
         Requests = 0;
         if (_winner != AffiliationConstantID.None)
             SetInputEnabled(true);
+        _winner = AffiliationConstantID.None;
     }
 
     private void CheckWinner()

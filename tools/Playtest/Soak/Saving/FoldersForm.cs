@@ -5,7 +5,10 @@ using Wayhold.Game.Screens;
 namespace Wayhold.Playtest;
 
 /// <summary>Plays on data folders that take no writes, and then lets some of them recover.</summary>
-/// <remarks>Permissions do not stop an administrator, so something is put in the way of each file instead.</remarks>
+/// <remarks>
+/// Permissions do not stop an administrator, so something is put in the way of each file instead: a folder, a link to
+/// a full device, or a named pipe, which must hold up nothing.
+/// </remarks>
 internal sealed class FoldersForm : ISoak
 {
     /// <summary>The device on which every write fails for want of space.</summary>
@@ -23,23 +26,21 @@ internal sealed class FoldersForm : ISoak
     {
         foreach (var seed in Enumerable.Range(firstSeed, count))
         {
-            var isFull = (seed & 1) != 0 && File.Exists(FullDevice);
-            foreach (var fault in Play(seed, isFull, recovers: (seed & 2) != 0, isSaveDamaged: (seed & 4) != 0))
-                yield return $"seed {seed}, {(isFull ? "full" : "read-only")}: {fault}";
+            var obstacle = (seed & 1) != 0 && File.Exists(FullDevice) ? "full" : (seed & 8) != 0 ? "pipes" : "read-only";
+            foreach (var fault in Play(seed, obstacle, recovers: (seed & 2) != 0, isSaveDamaged: (seed & 4) != 0))
+                yield return $"seed {seed}, {obstacle}: {fault}";
         }
 
         report.Figure(Name, count);
     }
 
-    private static List<string> Play(int seed, bool isFull, bool recovers, bool isSaveDamaged)
+    private static List<string> Play(int seed, string obstacle, bool recovers, bool isSaveDamaged)
     {
         using var folder = new ScratchFolder();
         var files = new DiskFileStore(folder.Root);
         var save = Progress.SaveText(level: 10 + seed, rating: 600, coins: 300);
         files.Replace(Preferences.FileName, isSaveDamaged ? save.TrimEnd('}') : save);
-        var obstacles = Array.ConvertAll(WrittenFiles, name => isFull
-            ? File.CreateSymbolicLink(folder.PathOf(name), FullDevice)
-            : Directory.CreateDirectory(folder.PathOf(name)));
+        var obstacles = Array.ConvertAll(WrittenFiles, name => PutInTheWay(obstacle, folder.PathOf(name)));
 
         var faults = new List<string>();
         Progress expected;
@@ -60,6 +61,20 @@ internal sealed class FoldersForm : ISoak
         if (Progress.Load(files, out _) is var found && found != expected)
             faults.Add($"came back to {found} instead of {expected}");
         return faults;
+    }
+
+    private static FileSystemInfo PutInTheWay(string obstacle, string path)
+    {
+        switch (obstacle)
+        {
+            case "full":
+                return File.CreateSymbolicLink(path, FullDevice);
+            case "pipes":
+                OddFiles.Make("pipe", path);
+                return new FileInfo(path);
+            default:
+                return Directory.CreateDirectory(path);
+        }
     }
 
     private static void WinALevel(RunningGame game)

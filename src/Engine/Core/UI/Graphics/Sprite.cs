@@ -24,7 +24,7 @@ public sealed record Sprite(string Name)
     {
         try
         {
-            using var file = File.OpenRead(Content.PathOf(Path));
+            using var file = PlainFiles.OpenRead(Content.PathOf(Path));
             using var reader = XmlReader.Create(file, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
             reader.MoveToContent();
             var box = (reader.GetAttribute("viewBox") ?? "")

@@ -16,14 +16,14 @@ public static class CsvParser
         string path, Delimiter delimiter = Delimiter.Auto, Encoding? encoding = null)
     {
         delimiter = Resolve(delimiter, path);
-        return Parse(File.ReadAllText(path, encoding ?? Encoding.UTF8), delimiter);
+        return Parse(PlainFiles.ReadText(path, encoding), delimiter);
     }
 
     public static async Task<List<List<string>>> LoadFromPathAsync(
         string path, Delimiter delimiter = Delimiter.Auto, Encoding? encoding = null)
     {
         delimiter = Resolve(delimiter, path);
-        return Parse(await File.ReadAllTextAsync(path, encoding ?? Encoding.UTF8), delimiter);
+        return Parse(await Task.Run(() => PlainFiles.ReadText(path, encoding)), delimiter);
     }
 
     /// <summary>Keys the rows by their first cell and the cells by the header row. Blank lines are skipped.</summary>

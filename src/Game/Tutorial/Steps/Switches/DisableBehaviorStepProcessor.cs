@@ -7,6 +7,6 @@ public sealed class DisableBehaviorStepProcessor(StepServices services)
     protected override void Apply(DisableBehaviorStep step)
     {
         EntityManager.SetBehaviorMachinesEnabled(!step.IsDisable);
-        GetSystem<LevelStartSystem>().Enabled = !step.IsDisable;
+        GetSystem<LevelStartSystem>().Switch(!step.IsDisable);
     }
 }
