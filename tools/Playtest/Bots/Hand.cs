@@ -15,6 +15,9 @@ public sealed class Hand(
     /// <summary>The pace of a practised player, which the campaign's difficulty is measured against.</summary>
     public const float Brisk = 1;
 
+    /// <summary>The pace of a player who stops to look at the field before each move.</summary>
+    public const float Slow = 3;
+
     // A way is a unit wide, and is only erased by a swipe that enters it from outside.
     private const float SwipeStart = 0.7f;
     private const float SwipeEnd = 0.15f;

@@ -9,9 +9,6 @@ namespace Wayhold.Playtest;
 /// </remarks>
 internal sealed class CampaignVerb : IVerb
 {
-    /// <summary>One gesture in three seconds: the pace at which a player who stops to look meets the walls.</summary>
-    public const float SlowHand = 3;
-
     public string Name => "campaign";
 
     public string Summary =>
@@ -28,7 +25,7 @@ internal sealed class CampaignVerb : IVerb
         var (firstSeed, seeds) = (options.Number("--first-seed", 1), options.Number("--seeds", 20));
         var workers = options.Number("--workers", Environment.ProcessorCount);
         var bots = options.Text("--bots")?.Split(',') ?? [.. plan.Bots];
-        var hands = options.Text("--hands")?.Split(',').Select(ParsePace).Distinct().ToList() ?? [Hand.Brisk, SlowHand];
+        var hands = options.Text("--hands")?.Split(',').Select(ParsePace).Distinct().ToList() ?? [Hand.Brisk, Hand.Slow];
         if (seeds < 1 || workers < 1)
             throw new UsageException("--seeds and --workers need at least 1.");
         if (bots.Except(plan.Bots).Any())

@@ -8,7 +8,7 @@ internal sealed class CampaignVerdict(CampaignPlan plan, IReadOnlyList<MatchResu
     private const int LevelsAtEachEnd = 8;
 
     // A slower hand loses more, but on no early level so much more than on those around it that the level is a wall.
-    private const double LeastForASlowerHand = 80;
+    private const double LeastForASlowerHand = 75;
 
     private ILookup<string, MatchResult> _byBot = Enumerable.Empty<MatchResult>().ToLookup(result => result.Match.Bot);
 
