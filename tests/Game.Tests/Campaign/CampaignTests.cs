@@ -19,10 +19,12 @@ public sealed class CampaignTests
         Assert.True(levels.Count(level => level.IsReusable) >= 15);
     }
 
-    [Fact]
-    public void The_sensible_bot_wins_the_first_level_with_at_most_one_gesture_a_second()
+    [Theory]
+    [InlineData(Hand.Brisk)]
+    [InlineData(Hand.Slow)]
+    public void The_sensible_bot_wins_the_first_level_with_at_most_one_gesture_in_its_hands_pace(float seconds)
     {
-        using var battle = new BotBattle(FirstLevel);
+        using var battle = new BotBattle(FirstLevel with { SecondsPerGesture = seconds });
         battle.Start();
         var presses = new List<double>();
         using var watch = MainLoop.EveryFrame(FrameStage.PointerDispatch, () => presses.AddRange(
@@ -32,7 +34,7 @@ public sealed class CampaignTests
 
         Assert.Equal(PlayerBlue, battle.Result().Winner);
         Assert.Empty(battle.Result().Errors);
-        Assert.InRange(presses.Zip(presses.Skip(1), (earlier, later) => later - earlier).Min(), 0.999, 1.5);
+        Assert.InRange(presses.Zip(presses.Skip(1), (earlier, later) => later - earlier).Min(), seconds - 0.001, seconds + 0.5);
     }
 
     [Fact]

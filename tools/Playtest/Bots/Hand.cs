@@ -7,11 +7,16 @@ using Wayhold.Game.Screens;
 
 namespace Wayhold.Playtest;
 
-/// <summary>A bot's only hold on the game: one pointer, which makes at most one click or drag in a second.</summary>
+/// <summary>A bot's only hold on the game: one pointer, which makes at most one click or drag in so many seconds.</summary>
 /// <param name="wait">Lets the battle run for some seconds, and says whether it is still on.</param>
-public sealed class Hand(RunningGame game, GameScreen screen, Func<float, bool> wait)
+public sealed class Hand(
+    RunningGame game, GameScreen screen, Func<float, bool> wait, float secondsPerGesture = Hand.Brisk)
 {
-    public const float SecondsPerGesture = 1;
+    /// <summary>The pace of a practised player, which the campaign's difficulty is measured against.</summary>
+    public const float Brisk = 1;
+
+    /// <summary>The pace of a player who stops to look at the field before each move.</summary>
+    public const float Slow = 3;
 
     // A way is a unit wide, and is only erased by a swipe that enters it from outside.
     private const float SwipeStart = 0.7f;
@@ -28,11 +33,11 @@ public sealed class Hand(RunningGame game, GameScreen screen, Func<float, bool> 
         var button = site.IsPlot
             ? screen.BuildBuildingPopupView.GetCard(kind)!.Button
             : screen.UpgradeBuildingPopupView.Button;
-        if (!wait(SecondsPerGesture) || !Canvases.CanReach(button.RectNode))
+        if (!wait(secondsPerGesture) || !Canvases.CanReach(button.RectNode))
             return;
 
         game.Host.ScriptedInput.Click(button.RectNode.ScreenRect.Center);
-        wait(SecondsPerGesture);
+        wait(secondsPerGesture);
     }
 
     public bool CanLayWay(Site from, Site to) => Entities.CanLayWay(from.Entity, to.Entity);
@@ -50,7 +55,7 @@ public sealed class Hand(RunningGame game, GameScreen screen, Func<float, bool> 
     private void Drag(Vector3 from, Vector3 to)
     {
         game.Host.ScriptedInput.Flick(HeadlessBattle.OnScreen(from), HeadlessBattle.OnScreen(to));
-        wait(SecondsPerGesture);
+        wait(secondsPerGesture);
     }
 
     /// <summary>A short stroke from open ground that cuts this way, and no other of the player's.</summary>

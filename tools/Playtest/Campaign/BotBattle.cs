@@ -52,7 +52,7 @@ public sealed class BotBattle : IDisposable
     {
         _game.Host.StepUntil(() => _game.IsLoaded);
         _game.Get<EventBus>().Subscribe<LevelCompleteSignal>(signal => _winner = signal.winer);
-        var hand = new Hand(_game, _game.Play(), Wait);
+        var hand = new Hand(_game, _game.Play(), Wait, _match.SecondsPerGesture);
         _game.Host.StepSeconds(SecondsForHomeToFade);
         if (_match.Bot != Match.Idle)
             _bot = new SensibleBot(_game, hand, onlyKind: _match.Bot == Match.Sensible ? null : _match.Bot);

@@ -7,22 +7,27 @@ internal sealed class CampaignVerdict(CampaignPlan plan, IReadOnlyList<MatchResu
 {
     private const int LevelsAtEachEnd = 8;
 
-    private readonly ILookup<string, MatchResult> _byBot = results.ToLookup(result => result.Match.Bot);
+    // A slower hand loses more, but on no early level so much more than on those around it that the level is a wall.
+    private const double LeastForASlowerHand = 75;
+
+    private ILookup<string, MatchResult> _byBot = Enumerable.Empty<MatchResult>().ToLookup(result => result.Match.Bot);
 
     private IEnumerable<MatchResult> Sensible => _byBot[Match.Sensible];
 
     public void WriteTo(Report report)
     {
-        foreach (var level in plan.Levels.Where(level => On([level], results).Count > 0))
-            report.Figure($"level_{level.Number:00}", Describe(level));
-
-        if (_byBot.Contains(Match.Idle))
-            report.AtMost("idle_wins", _byBot[Match.Idle].Count(IsWon), 0);
-        if (_byBot.Contains(Match.Sensible))
+        foreach (var hand in results.GroupBy(result => result.Match.SecondsPerGesture).OrderBy(hand => hand.Key))
         {
-            CheckDifficulty(report);
-            CheckPace(report);
-            CheckKinds(report);
+            _byBot = hand.ToLookup(result => result.Match.Bot);
+            var suffix = hand.Key == Hand.Brisk ? "" : $"_hand_{hand.Key:0.#}s";
+            report.Figure("hand", $"one gesture in {hand.Key:0.#} s");
+            foreach (var level in plan.Levels.Where(level => On([level], hand).Count > 0))
+                report.Figure($"level_{level.Number:00}{suffix}", Describe(level));
+
+            if (hand.Key == Hand.Brisk)
+                CheckBriskHand(report);
+            else
+                CheckSlowerHand(report, suffix);
         }
 
         var errors = results.SelectMany(result => result.Errors.Select(error => $"{result.Match}: {error}")).ToList();
@@ -56,6 +61,28 @@ internal sealed class CampaignVerdict(CampaignPlan plan, IReadOnlyList<MatchResu
         var (captures, comebacks) = (played.Average(game => game.Captures), played.Count(game => game.IsComeback));
         return $"{line}  median {MedianSeconds(played),3} s  undecided {played.Count(IsUndecided)}  "
             + $"captures {captures,4:0.0}  comebacks {comebacks}";
+    }
+
+    private void CheckBriskHand(Report report)
+    {
+        if (_byBot.Contains(Match.Idle))
+            report.AtMost("idle_wins", _byBot[Match.Idle].Count(IsWon), 0);
+        if (_byBot.Contains(Match.Sensible))
+        {
+            CheckDifficulty(report);
+            CheckPace(report);
+            CheckKinds(report);
+        }
+    }
+
+    private void CheckSlowerHand(Report report, string suffix)
+    {
+        var early = plan.Levels.Take(LevelsAtEachEnd).Select(level => On([level], Sensible)).ToList();
+        if (early.Exists(games => games.Count > 0))
+        {
+            var weakest = early.Where(games => games.Count > 0).Min(games => Percent(games, IsWon));
+            report.AtLeast($"first_eight_weakest_wins_percent{suffix}", weakest, LeastForASlowerHand);
+        }
     }
 
     private void CheckDifficulty(Report report)
