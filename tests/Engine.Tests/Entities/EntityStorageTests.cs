@@ -70,16 +70,20 @@ public sealed class EntityStorageTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_loop_passes_by_what_was_made_destroyed_or_disabled_under_it_and_its_references_hold(bool isSettled)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_loop_passes_by_what_was_made_destroyed_or_disabled_under_it_and_its_references_hold(
+        bool isSettled, bool isWatching)
     {
         var made = Enumerable.Range(0, 4).Select(Make).ToArray();
         var visited = new List<Entity>();
         if (isSettled)
             _world.Update(0);
 
-        foreach (var row in Entities.Query<Number, Switch>())
+        var rows = Entities.Query<Number, Switch>();
+        foreach (var row in isWatching ? rows.WhereChanged<Number>() : rows)
         {
             visited.Add(row.Entity);
             Entities.Destroy(made[1]);

@@ -86,6 +86,27 @@ public sealed class EntitySystemTests
         Assert.Equal([1, 0, 0, 1, 1, 0], watcher.Seen);
     }
 
+    [Theory]
+    [InlineData(new[] { 5000 }, 1)]
+    [InlineData(new[] { 4200, 5900 }, 2)]
+    [InlineData(new[] { 3, 4200, 4201 }, 2)]
+    public void A_change_filter_looks_only_near_each_written_row(int[] written, int neighbourhoods)
+    {
+        using var world = new EntityWorld("Test", typeof(Watcher));
+        var (entities, watcher) = (world.Entities, world.GetSystem<Watcher>());
+        var all = Enumerable.Range(0, 6000).Select(_ => entities.Create()).ToArray();
+        foreach (var entity in all)
+            entities.Add(entity, new Fuel());
+        world.Update(0);
+
+        foreach (var index in written)
+            entities.Get<Fuel>(all[index]);
+        world.Update(0);
+
+        Assert.Equal(6000, watcher.Seen[0]);
+        Assert.InRange(watcher.Seen[1], written.Length, neighbourhoods * 512);
+    }
+
     private static IEnumerable<string> Steps(HeadlessHost host) =>
         host.Logged.Where(entry => entry.Level == LogLevel.Info).Select(entry => entry.Message);
 

@@ -75,7 +75,7 @@ public sealed partial class EntityManager
     {
         var type = ComponentType.Of<T>();
         var (page, row) = Locate(entity, type);
-        page.MarkWritten(type, WriteVersion);
+        page.MarkWritten(type, row, WriteVersion);
         return ref page.Column<T>(type)[row];
     }
 
@@ -116,7 +116,7 @@ public sealed partial class EntityManager
         var type = ComponentType.Of<T>();
         var (page, row) = Locate(entity, type);
         page.SetFlags(row, enabled ? page.Flags[row] & ~type.DisabledFlag : page.Flags[row] | type.DisabledFlag);
-        page.MarkWritten(type, WriteVersion);
+        page.MarkWritten(type, row, WriteVersion);
     }
 
     /// <summary>Gives the entity a new, empty buffer.</summary>

@@ -44,7 +44,7 @@ public abstract class EntityViewUpdateSystem<TData> : EntitySystem
         !EqualityComparer<TData>.Default.Equals(before, now);
 
     /// <summary>
-    /// An entity's component views and what they were last given. Writes are tracked by page, so most rows come
+    /// An entity's component views and what they were last given. Writes are tracked by stretch, so most rows come
     /// along unchanged, and visiting a view's scattered objects is what a large battle pays for.
     /// </summary>
     private struct Link(int version, List<IEntityComponentView>? views)

@@ -64,7 +64,8 @@ public sealed class EntityQuery
 
     /// <summary>
     /// Skips entities whose component nobody else has opened for writing since the running system's previous update.
-    /// Writes are tracked by page, so untouched neighbours come along. With several filters, any one suffices.
+    /// Writes are tracked by stretches of 512 rows, so untouched neighbours come along. With several filters, any one
+    /// suffices.
     /// </summary>
     public EntityQuery WhereChanged<T>() where T : IComponent => Narrow(ComponentType.Of<T>(), Demand.Changed);
 
@@ -86,6 +87,8 @@ public sealed class EntityQuery
 
     public EntityEnumerator GetEnumerator() => new(this);
 
+    internal bool IsWatching => _watched.Length > 0;
+
     /// <summary>The next page worth visiting after <paramref name="page"/>, or the first one after null.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal Page? PageAfter(Page? page, ref int tablesBegun)
@@ -94,21 +97,35 @@ public sealed class EntityQuery
         {
             page = page?.Next ?? (tablesBegun < _tables.Count ? _tables[tablesBegun++].FirstPage : null);
         }
-        while (page is not null && (page.Count == 0 || !PassesChangeFilters(page)));
+        while (page is not null && (page.Count == 0 || (IsWatching && !PassesChangeFilters(page))));
 
         return page;
+    }
+
+    /// <summary>Whether a watched component was written in the stretch, or always for a query that watches none.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal bool PassesChangeFilters(Page page, int stretch)
+    {
+        foreach (var type in _watched)
+        {
+            if (page.IsWrittenAfter(type, stretch, Manager.SeenVersion))
+                return true;
+        }
+
+        return _watched.Length == 0;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool PassesChangeFilters(Page page)
     {
-        foreach (var type in _watched)
+        // Rows created after a loop began may lie in any stretch, so the stretches are looked at again later.
+        for (var stretch = 0; stretch < page.Stretches; stretch++)
         {
-            if (page.IsWrittenAfter(type, Manager.SeenVersion))
+            if (PassesChangeFilters(page, stretch))
                 return true;
         }
 
-        return _watched.Length == 0;
+        return false;
     }
 
     internal void AdoptNewTables()

@@ -1,20 +1,34 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Wayhold.Engine.Entities;
 
 /// <summary>An entity, as the start of every wider row.</summary>
+/// <remarks>
+/// Rows hold arrays and an index rather than references, so that the compiler knows a store into a component for
+/// an array element, which leaves everything else it holds in registers.
+/// </remarks>
 public readonly ref struct Row : IRow<Row>
 {
-    private readonly ref Entity _entity;
+    private readonly Entity[] _entities;
 
-    private Row(ref Entity entity) => _entity = ref entity;
+    private Row(Entity[] entities, int index)
+    {
+        _entities = entities;
+        Index = index;
+    }
 
-    public Entity Entity => _entity;
+    public Entity Entity => _entities[Index];
+
+    internal int Index { get; }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static Row Open(Page page, long writeVersion) => new(ref MemoryMarshal.GetArrayDataReference(page.Entities));
+    public static Row Open(Page page) => new(page.Entities, 0);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static Row Advance(Row row, nint count) => new(ref Unsafe.Add(ref row._entity, count));
+    public static Row At(Row row, int index) => new(row._entities, index);
+
+    // An entity's handle is never written through a row.
+    public static void MarkWritten(Page page, int firstStretch, int endStretch, long version)
+    {
+    }
 }

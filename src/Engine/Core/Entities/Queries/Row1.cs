@@ -7,24 +7,33 @@ public readonly ref struct Row<T1> : IRow<Row<T1>>
     where T1 : IComponent
 {
     private readonly Row _rest;
-    private readonly ref T1 _last;
+    private readonly T1[] _last;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private Row(Row rest, ref T1 last)
+    private Row(Row rest, T1[] last)
     {
         _rest = rest;
-        _last = ref last;
+        _last = last;
     }
 
     public Entity Entity => _rest.Entity;
 
-    public ref T1 First => ref _last;
+    internal int Index => _rest.Index;
+
+    public ref T1 First => ref _last[_rest.Index];
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static Row<T1> Open(Page page, long writeVersion) =>
-        new(Row.Open(page, writeVersion), ref page.Open<T1>(writeVersion));
+    public static Row<T1> Open(Page page) =>
+        new(Row.Open(page), page.Column<T1>());
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static Row<T1> Advance(Row<T1> row, nint count) =>
-        new(Row.Advance(row._rest, count), ref Unsafe.Add(ref row._last, count));
+    public static Row<T1> At(Row<T1> row, int index) =>
+        new(Row.At(row._rest, index), row._last);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static void MarkWritten(Page page, int firstStretch, int endStretch, long version)
+    {
+        Row.MarkWritten(page, firstStretch, endStretch, version);
+        page.MarkWritten<T1>(firstStretch, endStretch, version);
+    }
 }

@@ -1,19 +1,24 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Wayhold.Engine.Entities;
 
 /// <summary>A run of rows of one table. Its arrays never grow, which keeps references into them valid.</summary>
+/// <remarks>
+/// Writes are tracked by stretch, a part of a page, so one changed row does not have a whole long page looked at.
+/// </remarks>
 public sealed class Page
 {
     internal const uint VacantFlag = 1;
 
-    internal static readonly nint NoRows = 0;
+    internal const int StretchRows = 512;
+
+    /// <summary>A page that never holds a row.</summary>
+    internal static readonly Page None = new Table([]).FirstPage;
 
     /// <summary>So many leading rows are known to have the same flags. It only ever falls while a loop runs.</summary>
-    internal nint UniformCount;
+    internal int UniformCount;
 
-    // Both are indexed by component type id.
+    // Indexed by component type id, and then by stretch.
     private readonly Array?[] _columns;
     private readonly long[] _writeVersions;
 
@@ -23,8 +28,9 @@ public sealed class Page
         Entities = new Entity[capacity];
         Flags = new uint[capacity];
         Serials = new long[capacity];
+        Stretches = (capacity + StretchRows - 1) / StretchRows;
         _columns = new Array?[table.IdLimit];
-        _writeVersions = new long[table.IdLimit];
+        _writeVersions = new long[table.IdLimit * Stretches];
         foreach (var type in table.Types)
             _columns[type.Id] = Array.CreateInstance(type.Type, capacity);
     }
@@ -37,6 +43,8 @@ public sealed class Page
     internal int Count { get; set; }
 
     internal int Capacity => Entities.Length;
+
+    internal int Stretches { get; }
 
     internal Entity[] Entities { get; }
 
@@ -62,19 +70,23 @@ public sealed class Page
 
     internal T[] Column<T>(ComponentType type) => Unsafe.As<T[]>(_columns[type.Id]!);
 
-    /// <summary>The start of a column, which from now on counts as written.</summary>
+    internal T[] Column<T>() where T : IComponent => Column<T>(ComponentType.Of<T>());
+
+    internal void MarkWritten(ComponentType type, int row, long version) =>
+        _writeVersions[type.Id * Stretches + row / StretchRows] = version;
+
+    /// <summary>Counts a column as written in the stretches from first up to end.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal ref T Open<T>(long version) where T : IComponent
+    internal void MarkWritten<T>(int first, int end, long version) where T : IComponent
     {
-        var type = ComponentType.Of<T>();
-        MarkWritten(type, version);
-        return ref MemoryMarshal.GetArrayDataReference(Column<T>(type));
+        var start = ComponentType.Of<T>().Id * Stretches;
+        for (var stretch = first; stretch < end; stretch++)
+            _writeVersions[start + stretch] = version;
     }
 
-    internal void MarkWritten(ComponentType type, long version) => _writeVersions[type.Id] = version;
-
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal bool IsWrittenAfter(ComponentType type, long version) => _writeVersions[type.Id] > version;
+    internal bool IsWrittenAfter(ComponentType type, int stretch, long version) =>
+        _writeVersions[type.Id * Stretches + stretch] > version;
 
     /// <summary>How many rows were already there when the world had filled <paramref name="serial"/> rows.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -94,7 +106,7 @@ public sealed class Page
         {
             if (source.Has(type))
                 Array.Copy(source._columns[type.Id]!, sourceRow, _columns[type.Id]!, row, 1);
-            MarkWritten(type, version);
+            MarkWritten(type, row, version);
         }
     }
 

@@ -8,8 +8,8 @@ internal sealed class Table
 {
     private const int SmallestPage = 8;
 
-    // Writes are tracked by page, so one changed row has its whole page looked at. Smaller pages slow long loops.
-    private const int LargestPage = 512;
+    // Each page costs a long loop a few fetches from memory.
+    private const int LargestPage = 4096;
 
     private Page _filling;
     private int _rowCount;
