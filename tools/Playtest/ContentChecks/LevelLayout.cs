@@ -38,7 +38,7 @@ internal sealed class LevelLayout
         battle.Host.Step();
     }
 
-    public IEnumerable<string> FindFaults() => FindMisplaced().Concat(FindUnreachable()).Concat(
+    public IEnumerable<string> FindFaults() => FindMisplaced().Concat(FindUnreachable()).Concat(FindInTheWoods()).Concat(
         from side in (AffiliationConstantID[])[PlayerBlue, PlayerRed]
         where !_sites.Exists(site => site.Side == side && site.CanSend)
         select $"{side} has neither a plot nor a building that sends units.");
@@ -69,6 +69,20 @@ internal sealed class LevelLayout
                 yield return $"{site} overlaps the scenery.";
             foreach (var other in _sites.Take(index).Where(other => Overlap(site, other)))
                 yield return $"{site} overlaps {other}.";
+        }
+    }
+
+    /// <summary>Finds scenery that runs out of the field so far that the trees beside it would stand in it.</summary>
+    private static IEnumerable<string> FindInTheWoods()
+    {
+        var found = new Collider?[1];
+        for (var z = -18f; z <= 18; z += 0.25f)
+        {
+            foreach (var x in new[] { -Outskirts.WoodsEdgeAt(z), Outskirts.WoodsEdgeAt(z) })
+            {
+                if (Casts.Sphere(new Vector3(x, 0, z), 0.05f, BattleLayers.WayBlockersMask, found) > 0)
+                    yield return $"The scenery at ({x:0.#}, {z:0.#}) reaches into the woods beside the field.";
+            }
         }
     }
 
