@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Wayhold.Engine.UI;
 using Wayhold.Game.Screens;
 
 namespace Wayhold.Window.Tests;
@@ -19,7 +20,7 @@ public sealed class BattleGestureTests
     public void A_real_flick_lays_a_way_and_a_real_swipe_erases_it()
     {
         using var desk = new Desk();
-        var (play, onScreen) = Prepare(desk);
+        var (play, _, onScreen) = Prepare(desk);
         var (game, window) = desk.Open(Launch.Game);
 
         // Units pass over single points of a way; only the way itself covers them all.
@@ -34,8 +35,46 @@ public sealed class BattleGestureTests
         game.WaitUntil(() => CountGrass(window, track) == track.Length, "the way to go");
     }
 
+    [WindowFact]
+    public void In_a_wide_window_a_pop_ups_shade_fills_the_margins_and_a_click_there_closes_nothing()
+    {
+        using var desk = new Desk();
+        var (play, powers, onScreen) = Prepare(desk);
+        var (game, window) = desk.Open(Launch.Game);
+        window.Resize(1280, 720);
+        Vector2[] track = [.. Enumerable.Range(-2, 5).Select(z => onScreen(0, z))];
+        game.WaitUntil(() => ClickUntilGrass(window, play, track), "the battlefield");
+
+        // Where the field carries on beyond the screen's edge, until the shade falls over it.
+        var margin = new Vector2(-200, 960);
+        var field = Brightness(window, margin);
+        var nextTry = DateTime.MinValue;
+        game.WaitUntil(() => IsShaded() || OpenPowers(), "the powers' shade");
+
+        window.Click(margin);
+        Thread.Sleep(1000);
+        Assert.True(IsShaded());
+
+        window.Click(new Vector2(540, 100));
+        game.WaitUntil(() => !IsShaded(), "the shade to lift");
+
+        bool IsShaded() => Brightness(window, margin) < field * 0.75f;
+
+        // The pop-up takes a moment to show, and a second click would fall on its shade.
+        bool OpenPowers()
+        {
+            if (DateTime.UtcNow > nextTry)
+            {
+                window.Click(powers);
+                nextTry = DateTime.UtcNow.AddSeconds(1.5);
+            }
+
+            return false;
+        }
+    }
+
     /// <summary>Fills the data folder, and finds out in a headless run where things will be on the screen.</summary>
-    private static (Vector2 Play, Func<int, int, Vector2> OnScreen) Prepare(Desk desk)
+    private static (Vector2 Play, Vector2 Powers, Func<int, int, Vector2> OnScreen) Prepare(Desk desk)
     {
         var files = RunningGame.SavedAt(level: 10);
         var levels = new { levels = new[] { new { scene_name = "Drill", scene = Level } } };
@@ -48,7 +87,17 @@ public sealed class BattleGestureTests
         var play = game.WaitFor<HomeScreen>().PlayButton.RectNode.ScreenRect.Center;
         var grid = Enumerable.Range(-4, 9).SelectMany(x => Enumerable.Range(-4, 9).Select(z => (x, z)))
             .ToDictionary(point => point, point => HeadlessBattle.OnScreen(new Vector3(point.x, 0, point.z)));
-        return (play, (x, z) => grid[(x, z)]);
+        game.Play();
+        var powers = Scenes.Roots.SelectMany(root => root.Subtree()).OfType<RectNode>()
+            .First(node => node.IsLive && node.Name == "Powers").ScreenRect.Center;
+        return (play, powers, (x, z) => grid[(x, z)]);
+    }
+
+    private static float Brightness(PlayerWindow window, Vector2 point)
+    {
+        using var shot = window.TakeScreenshot();
+        var color = shot.At(point);
+        return color.R + color.G + color.B;
     }
 
     private static bool ClickUntilGrass(PlayerWindow window, Vector2 button, Vector2[] track)

@@ -23,8 +23,10 @@ public sealed class PictureTests
             using var picture = window.TakeScreenshot();
             AssertNear(Showcase.Grass, picture.At(new Vector2(20, 1900)));
             AssertNear(Palette.Orange, picture.At(Showcase.ButtonPosition + new Vector2(200, 0)), tolerance: 0.2f);
+
+            // The field carries on over the margins, as far as its ground reaches.
             if (picture.Fit.HasMargins)
-                AssertNear(Showcase.Backdrop, picture.At(new Vector2(-500, 960)), tolerance: 0.3f);
+                AssertNear(Showcase.Grass, picture.At(new Vector2(-500, 960)));
         }
     }
 

@@ -41,6 +41,7 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("overlaps Mine at (0, 0)", "Mine 0 0", "BuildPoint 1.5 1")]
     [InlineData("Mine at (0, 0) overlaps the scenery", "Mine 0 0", "Rock 0.5 0")]
     [InlineData("can reach Mine at (0, 0)", "Mine 0 0", "Water 0 2", "Water 0 -2", "Water 2 0", "Water -2 0")]
+    [InlineData("reaches into the woods beside the field", "Water -7 12")]
     public void A_badly_placed_site_is_reported(string reason, params string[] placed)
     {
         var entities = placed.Select(each => each.Split(' ')).Select(words =>

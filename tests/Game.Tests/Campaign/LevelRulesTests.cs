@@ -35,6 +35,8 @@ public sealed class LevelRulesTests(LevelRulesTests.CheckedContent content)
             With(Thing("Oak", "Neutral", new() { ["rZ"] = 90, ["sY"] = 4 }))),
         ("red's gate across the field", "can reach Barracks at (3, 5)",
             With(Thing("Gate", "PlayerRed", new() { ["pZ"] = 2, ["sX"] = 8 }))),
+        ("a river into the woods", "Water at (-7, 12) reaches into the woods beside the field",
+            With(Thing("Water", "Neutral", new() { ["pX"] = -7, ["pZ"] = 12 }))),
         ("the player's gate across the field", null,
             With(Thing("Gate", "PlayerBlue", new() { ["pZ"] = 2, ["sX"] = 8 }))),
         .. Sizes.SelectMany(size => Figures.SelectMany(figure => ((string[])["Oak", "Water"]).Select(kind =>

@@ -6,7 +6,6 @@ namespace Wayhold.Engine.Desktop;
 /// <summary>Paints the canvases over the field, with Skia in the window's own OpenGL context.</summary>
 internal sealed class CanvasLayer : IDisposable
 {
-    private const float EdgeShadowWidth = 60;
     private const int FramesBetweenPurges = 600;
 
     private readonly SkiaContext _skia = new();
@@ -39,9 +38,6 @@ internal sealed class CanvasLayer : IDisposable
         try
         {
             canvas.Translate(fit.Left, fit.Top);
-            if (fit.HasMargins)
-                ShadeMargins(canvas, fit);
-
             _painter.Paint(canvas, fit.Scale);
         }
         finally
@@ -84,24 +80,5 @@ internal sealed class CanvasLayer : IDisposable
         using var target = new GRBackendRenderTarget(
             fit.WindowWidth, fit.WindowHeight, sampleCount: 0, GameWindow.StencilBits, window);
         return _surface = SKSurface.Create(_skia.Gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-    }
-
-    /// <summary>Lets the screen cast a soft shadow on the margins, so that its edges look meant.</summary>
-    private static void ShadeMargins(SKCanvas canvas, ScreenFit fit)
-    {
-        var (width, height, reach) = (fit.Width, fit.Height, EdgeShadowWidth * fit.Scale);
-        Shade(new SKRect(-reach, 0, 0, height), new SKPoint(0, 0), new SKPoint(-reach, 0));
-        Shade(new SKRect(width, 0, width + reach, height), new SKPoint(width, 0), new SKPoint(width + reach, 0));
-        Shade(new SKRect(0, -reach, width, 0), new SKPoint(0, 0), new SKPoint(0, -reach));
-        Shade(new SKRect(0, height, width, height + reach), new SKPoint(0, height), new SKPoint(0, height + reach));
-
-        void Shade(SKRect strip, SKPoint edge, SKPoint end)
-        {
-            using var fade = SKShader.CreateLinearGradient(
-                edge, end, [SKColors.Black.WithAlpha(80), SKColors.Black.WithAlpha(20), SKColors.Empty],
-                SKShaderTileMode.Clamp);
-            using var paint = new SKPaint { Shader = fade };
-            canvas.DrawRect(strip, paint);
-        }
     }
 }

@@ -4,11 +4,12 @@ using Wayhold.Engine.UI;
 
 namespace Wayhold.Engine.Desktop;
 
-/// <summary>Draws the running host into a window at the end of each frame: backdrop, field, then canvases.</summary>
+/// <summary>
+/// Draws the running host into a window at the end of each frame: backdrop, field, then canvases. The field and the
+/// backdrop fill the margins of a window of another shape than the screen's.
+/// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
-    private const float MarginDimming = 0.3f;
-
     private static readonly Color BackdropWithoutCamera = Color.Rgb(0x24305E);
 
     private readonly GameWindow _window;
@@ -25,7 +26,7 @@ internal sealed class FrameRenderer : IDisposable
         _gpu = new GpuDevice(window.Gl);
         _stages =
         [
-            MainLoop.EveryFrame(FrameStage.PointerDispatch, () => _frameStart = Stopwatch.GetTimestamp()),
+            MainLoop.EveryFrame(FrameStage.PointerDispatch, OnFrameStart),
             MainLoop.EveryFrame(FrameStage.Draw, OnDrawStage),
         ];
     }
@@ -56,6 +57,12 @@ internal sealed class FrameRenderer : IDisposable
         Array.ForEach(_stages, stage => stage.Dispose());
         _field?.Dispose();
         _canvases.Dispose();
+    }
+
+    private void OnFrameStart()
+    {
+        _frameStart = Stopwatch.GetTimestamp();
+        Viewport.Shown = _window.Fit.Shown;
     }
 
     private void OnDrawStage()
@@ -97,16 +104,13 @@ internal sealed class FrameRenderer : IDisposable
         var backdrop = Camera.Main?.Backdrop ?? BackdropWithoutCamera;
 
         _gpu.BeginFrame();
-        if (fit.HasMargins)
-            _gpu.Clear(backdrop.Darker(MarginDimming), ClearBufferMask.ColorBufferBit);
-
         if (Camera.Main is not null && Drawable.All.Count > 0)
         {
             Log.Guard(static self => self.Field.Draw(Camera.Main!, Drawable.All, self._window.Fit), this);
         }
         else
         {
-            _gpu.DrawIntoWindow(fit);
+            _gpu.DrawIntoWholeWindow(fit.WindowWidth, fit.WindowHeight);
             _gpu.Clear(backdrop, ClearBufferMask.ColorBufferBit);
         }
 

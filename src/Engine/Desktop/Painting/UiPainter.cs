@@ -80,7 +80,7 @@ public sealed partial class UiPainter : IPainter, IDisposable
         {
             IPainter painter = this;
             painter.Transform = Matrix3x2.Identity;
-            painter.PushClip(Viewport.Bounds);
+            painter.PushClip(Viewport.Shown);
             paint(painter);
         }
         finally

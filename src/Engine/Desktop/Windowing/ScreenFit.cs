@@ -18,6 +18,26 @@ public readonly record struct ScreenFit(int WindowWidth, int WindowHeight)
 
     public bool HasMargins => Width < WindowWidth || Height < WindowHeight;
 
+    /// <summary>The part of the screen's plane that the whole window shows, margins included.</summary>
+    public Rect Shown => Rect.Between(ToScreen(new Vector2(0, WindowHeight)), ToScreen(new Vector2(WindowWidth, 0)));
+
+    /// <summary>
+    /// Takes a point from where a projection onto the screen puts it to where the same projection, carried on over
+    /// the margins, puts it in the whole window.
+    /// </summary>
+    public Matrix4x4 Widening
+    {
+        get
+        {
+            var (width, height) = ((float)WindowWidth, (float)WindowHeight);
+            return new Matrix4x4(
+                Width / width, 0, 0, 0,
+                0, Height / height, 0, 0,
+                0, 0, 1, 0,
+                (2 * Left + Width) / width - 1, (2 * Bottom + Height) / height - 1, 0, 1);
+        }
+    }
+
     /// <summary>From a pixel of the window, counted from its top left, to a position on the screen.</summary>
     public Vector2 ToScreen(Vector2 pixel) =>
         new Vector2(pixel.X - Left, Top + Height - pixel.Y) / new Vector2(Width, Height) * Viewport.Size;

@@ -42,6 +42,33 @@ public static class LevelRules
 
         foreach (var site in FindUnreachable(sites, scenery))
             yield return $"No way of the player's can reach {site}: leave a gap in what stands around it.";
+
+        foreach (var (piece, edge) in FindInTheWoods(scenery, field))
+        {
+            yield return $"{piece} reaches into the woods beside the field at ({edge.X:0.#}, {edge.Z:0.#}): " +
+                "end it short of them.";
+        }
+    }
+
+    /// <summary>The scenery that runs so far out of the field that the trees beside it would stand in it.</summary>
+    private static IEnumerable<(Piece Piece, Vector3 Edge)> FindInTheWoods(List<Piece> scenery, ILevelField field)
+    {
+        const float Depth = 18, Step = 0.25f, Touch = 0.05f;
+        foreach (var piece in scenery)
+        {
+            for (var z = -Depth; z <= Depth; z += Step)
+            {
+                var edge = new Vector3(field.WoodsEdgeAt(z), 0, z);
+                var touched = piece.Shape.DistanceTo(edge) < Touch ? edge
+                    : piece.Shape.DistanceTo(edge with { X = -edge.X }) < Touch ? edge with { X = -edge.X }
+                    : (Vector3?)null;
+                if (touched is { } found)
+                {
+                    yield return (piece, found);
+                    break;
+                }
+            }
+        }
     }
 
     private static bool Overlap(Piece one, Piece other) =>

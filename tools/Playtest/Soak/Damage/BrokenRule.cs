@@ -40,6 +40,8 @@ internal static class BrokenRule
                 entities.Add(wall);
             }
         }),
+        ("a river runs into the woods beside the field", (entities, random) =>
+            entities.Add(Thing("Water", random.Pick(-7f, 7f), random.Pick(-12.5f, 12.5f)))),
     ];
 
     public static (string Text, string Description) Do(string pack, Random random)

@@ -100,6 +100,9 @@ public static class Placing
         /// <summary>Keeps it out of its parent's row, column or grid.</summary>
         public T OutsideLayout() => owner.With(new LayoutRequest { IsIgnored = true });
 
+        /// <summary>Lets a backdrop reach over the margins of a window of another shape than the screen's.</summary>
+        public T OverMargins() => owner.With(new MarginFill());
+
         /// <summary>Lets its size follow its text or its laid-out children.</summary>
         public T Fitted(bool width = true, bool height = true) => owner.With(new SizeFitter(width, height));
     }

@@ -14,8 +14,12 @@ public static class Canvases
     }
 
     /// <summary>The frontmost node that stops the pointer at a screen point.</summary>
+    /// <remarks>A backdrop may carry on over the margins, but nothing there takes the pointer.</remarks>
     public static RectNode? HitAt(Vector2 point)
     {
+        if (!Viewport.Bounds.Contains(point))
+            return null;
+
         var layers = LayersBackToFront();
         for (var i = layers.Count - 1; i >= 0; i--)
         {

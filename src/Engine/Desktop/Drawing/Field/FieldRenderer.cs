@@ -55,7 +55,7 @@ internal sealed class FieldRenderer : IDisposable
 
     public void Draw(Camera camera, IReadOnlyList<Drawable> drawables, ScreenFit fit)
     {
-        var view = new FieldView(camera, fit.Height);
+        var view = new FieldView(camera, fit);
         var pictures = PicturesFor(fit);
         _staleBodies.Become(_footprint.Bodies);
         _staleShadows.Become(_footprint.Shadows);
@@ -77,7 +77,7 @@ internal sealed class FieldRenderer : IDisposable
         DrawMoving(view);
         _gpu.SendOff();
         _marks.Prepare(view);
-        pictures.Finished.CopyIntoWindow(fit);
+        pictures.Finished.CopyIntoWindow();
 
         _toFinish.Become(_footprint.Bodies);
         _toFinish.Add(_footprint.Shadows);
@@ -100,13 +100,15 @@ internal sealed class FieldRenderer : IDisposable
 
     private FieldPictures PicturesFor(ScreenFit fit)
     {
+        // The field fills the whole window, so that the world carries on in the margins.
         var samples = Math.Min(Quality.Current.Samples, _mostSamples);
-        if (_pictures is not null && _pictures.Shape == (fit.Width, fit.Height, samples))
+        if (_pictures is not null && _pictures.Shape == (fit.WindowWidth, fit.WindowHeight, samples))
             return _pictures;
 
         _pictures?.Dispose();
         _drawnUnder = default;
-        return _pictures = new FieldPictures(_gpu, fit.Width, fit.Height, samples);
+        _shadows.FitTo(fit);
+        return _pictures = new FieldPictures(_gpu, fit.WindowWidth, fit.WindowHeight, samples);
     }
 
     /// <summary>Remembers what the whole field's look depends on, and says whether any of it has changed.</summary>
@@ -167,8 +169,10 @@ internal sealed class FieldRenderer : IDisposable
 
             _shadows.RedrawStill(block, _still, view);
             pictures.Still.Redraw(block, backdrop);
-            _meshes.Draw(_still, MeshLayer.Solid, view);
+
+            // In the order that a moving model meets the ground, so that where one pierces it, the two agree.
             _meshes.Draw(_still, MeshLayer.Ground, view);
+            _meshes.Draw(_still, MeshLayer.Solid, view);
         }
 
         var shadows = _shadows.SoftenStill(tiles);

@@ -1,11 +1,11 @@
 namespace Wayhold.Engine.Desktop;
 
-/// <summary>The camera as it stands for one frame.</summary>
-internal readonly struct FieldView(Camera camera, int heightInPixels)
+/// <summary>The camera as it stands for one frame, carried on over the margins of the window.</summary>
+internal readonly struct FieldView(Camera camera, ScreenFit fit)
 {
-    private readonly float _pixelsPerUnit = camera.Projection.M22 * heightInPixels / 2;
+    private readonly float _pixelsPerUnit = camera.Projection.M22 * fit.Height / 2;
 
-    public Matrix4x4 ViewProjection { get; } = camera.View * camera.Projection;
+    public Matrix4x4 ViewProjection { get; } = camera.View * camera.Projection * fit.Widening;
 
     public Vector3 Right { get; } = camera.Node.Right;
 

@@ -6,16 +6,33 @@ namespace Wayhold.Engine.Desktop;
 /// </summary>
 internal sealed class ShadowPass(GpuDevice gpu)
 {
-    private const int Width = Viewport.Width / 4;
-    private const int Height = Viewport.Height / 4;
+    // Texels to a unit of the screen.
+    private const float Density = 0.25f;
 
     private readonly ShaderProgram _flatten = new(gpu, "Shadow");
     private readonly ShaderProgram _blur = new(gpu, "Blur");
-    private readonly DrawableTexture _still = new(gpu, Width, Height);
-    private readonly DrawableTexture _softStill = new(gpu, Width, Height);
-    private readonly DrawableTexture _all = new(gpu, Width, Height);
-    private readonly DrawableTexture _softAll = new(gpu, Width, Height);
     private readonly TileFiller _filler = new(gpu);
+    private DrawableTexture _still = null!;
+    private DrawableTexture _softStill = null!;
+    private DrawableTexture _all = null!;
+    private DrawableTexture _softAll = null!;
+
+    /// <summary>Makes the pictures cover the whole window, as finely over the margins as over the screen.</summary>
+    public void FitTo(ScreenFit fit)
+    {
+        var screenUnits = fit.Shown.Size;
+        var (width, height) = ((int)MathF.Round(screenUnits.X * Density), (int)MathF.Round(screenUnits.Y * Density));
+        if (_still is not null && (_still.Width, _still.Height) == (width, height))
+            return;
+
+        foreach (var picture in new[] { _still, _softStill, _all, _softAll })
+            picture?.Dispose();
+
+        _still = new DrawableTexture(gpu, width, height);
+        _softStill = new DrawableTexture(gpu, width, height);
+        _all = new DrawableTexture(gpu, width, height);
+        _softAll = new DrawableTexture(gpu, width, height);
+    }
 
     public void RedrawStill(TileRect block, MeshQueue casters, in FieldView view)
     {

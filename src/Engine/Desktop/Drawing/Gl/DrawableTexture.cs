@@ -69,13 +69,13 @@ internal sealed class DrawableTexture : IDisposable
     /// For a picture that was drawn upside down. Its rows then run as the window's do in memory, and its channels too,
     /// so that a software driver has only bytes to copy.
     /// </summary>
-    public void CopyIntoWindow(ScreenFit fit)
+    /// <remarks>It covers the whole window, margins included.</remarks>
+    public void CopyIntoWindow()
     {
-        _gpu.DrawIntoWindow(fit);
+        _gpu.DrawIntoWholeWindow(Width, Height);
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
         _gl.BlitFramebuffer(
-            0, Height, Width, 0, fit.Left, fit.Bottom, fit.Left + Width, fit.Bottom + Height,
-            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            0, Height, Width, 0, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void Bind(int unit = 0)

@@ -33,13 +33,12 @@ internal sealed unsafe class GpuDevice(GL gl)
         Gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
 
-    /// <summary>Draws into the part of the window that the screen takes up.</summary>
-    public void DrawIntoWindow(ScreenFit fit)
+    /// <summary>Draws into the window, margins and all.</summary>
+    public void DrawIntoWholeWindow(int width, int height)
     {
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        Gl.Viewport(fit.Left, fit.Bottom, (uint)fit.Width, (uint)fit.Height);
-        Gl.Scissor(fit.Left, fit.Bottom, (uint)fit.Width, (uint)fit.Height);
-        Switch(EnableCap.ScissorTest, fit.HasMargins);
+        Gl.Viewport(0, 0, (uint)width, (uint)height);
+        Gl.Disable(EnableCap.ScissorTest);
     }
 
     public void Clear(Color color, ClearBufferMask buffers)

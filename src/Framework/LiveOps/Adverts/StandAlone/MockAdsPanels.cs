@@ -57,6 +57,7 @@ internal static class MockAdsPanels
     private static Panel AddFullScreen(RectNode canvas, string name, string titleKey)
     {
         var panel = canvas.AddPanel(Backdrop).Named(name).Blocking().With(new BackKeyShield()).Hidden();
+        panel.AddPanel(Backdrop).Named("Margins").OverMargins();
         AddText(panel, titleKey, Title).Sized(800, 140).At(Anchor.Top, 0, -330);
 
         var poster = panel.AddPanel(Poster).Named("Poster").Sized(Viewport.Width - 2 * Margin, 860)

@@ -35,7 +35,8 @@ public static class HomeTemplate
         backdrop.Add(new TileAnimation(tile, backdrop)
         {
             Row = 8,
-            Column = 4,
+            // Wide enough to fade away before the margins of the widest window end.
+            Column = 10,
             CellSize = new Vector2(290, 300),
             Direction = Vector2.UnitY,
             Speed = 22,

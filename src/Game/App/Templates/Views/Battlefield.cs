@@ -41,6 +41,7 @@ public static class Battlefield
         var meadow = root.AddChild("Meadow");
         meadow.Add(new Model(MeadowGround.Mesh, Material.Ground));
         Woods.Add(meadow);
+        Outskirts.Add(meadow);
         return root;
     }
 }

@@ -40,4 +40,6 @@ public sealed class LevelField(BattleFigures figures) : ILevelField
         var foot = Battlefield.OnScreen(site);
         return ClearOfHud.Contains(foot + Silhouette.Min) && ClearOfHud.Contains(foot + Silhouette.Max);
     }
+
+    public float WoodsEdgeAt(float z) => Outskirts.WoodsEdgeAt(z);
 }

@@ -41,7 +41,7 @@ internal static class TutorialOverlayTemplate
     {
         var hole = new Template<ImageHole>(() => new RectNode("Hole").Add(new ImageHole()));
         var shade = root.AddElement(new HoledShade { RimColor = Palette.GoldLight })
-            .Tinted(Palette.Ink.WithAlpha(0.66f)).Blocking().Hidden();
+            .Tinted(Palette.Ink.WithAlpha(0.66f)).Blocking().OverMargins().Hidden();
         return shade.Node.Add(new ImageHoleController(hole) { IsAutoRefresh = true, CornerRadius = 40 });
     }
 

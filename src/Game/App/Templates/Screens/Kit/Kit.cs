@@ -62,8 +62,8 @@ public static class Kit
             return counter.With(new CurrencyBar(counter.Label, "soft"));
         }
 
-        /// <summary>A sky that covers the screen and stops the pointer.</summary>
+        /// <summary>A sky that covers the screen and the window's margins, and stops the pointer.</summary>
         public Panel AddSky(Color top, Color bottom) =>
-            parent.AddPanel(new PanelStyle(top, bottom) { Radius = 0 }).Named("Sky").Blocking();
+            parent.AddPanel(new PanelStyle(top, bottom) { Radius = 0 }).Named("Sky").Blocking().OverMargins();
     }
 }

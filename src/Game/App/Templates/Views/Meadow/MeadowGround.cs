@@ -26,7 +26,7 @@ internal static class MeadowGround
         mesh.Sheet(18, 36, Color.White, columns: 12, rows: 20).Painted(GrassAt);
     });
 
-    private static Color GrassAt(Vector3 place)
+    public static Color GrassAt(Vector3 place)
     {
         var fromMiddle = Vector2.Abs(new Vector2(place.X, place.Z - 0.5f));
         var outward = Vector2.Max(fromMiddle - new Vector2(3.2f, 6.5f), Vector2.Zero);

@@ -35,7 +35,7 @@ internal static class Woods
         verge.Add(new Verge());
     }
 
-    private static Mesh AnyTree(RandomSource random) => random.Value() switch
+    public static Mesh AnyTree(RandomSource random) => random.Value() switch
     {
         < 0.58f => Nature.Pine,
         < 0.9f => Nature.Oak,
