@@ -112,4 +112,19 @@ public class PointerDispatchTests
         back.Node.LocalScale = Vector3.Zero;
         Assert.Equal(front.Node, Canvases.HitAt(Inside));
     }
+
+    [Fact]
+    public void The_pointer_rehearsal_reaches_nothing_below_it_and_then_gets_out_of_the_way()
+    {
+        using var ui = new TestUi();
+        var probe = ui.Root.AddElement(new PointerProbe.Dragged()).Inset(0);
+
+        var rehearsal = PointerRehearsal.Play(CancellationToken.None);
+        ui.Host.StepUntil(() => rehearsal.IsCompleted);
+        ui.Host.Step();
+        Assert.Empty(probe.Events);
+
+        ui.Click(probe);
+        Assert.Equal("enter down up click", probe.Heard);
+    }
 }
