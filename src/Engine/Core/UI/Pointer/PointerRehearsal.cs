@@ -2,12 +2,15 @@ namespace Wayhold.Engine.UI;
 
 /// <summary>
 /// A drag and a tap, played unseen on a layer above everything, so that the player's first press does not wait for
-/// the runtime to prepare the pointer's code. Nothing hears them but the layer, and it goes when they have been heard.
+/// the runtime to prepare the pointer's code. Nothing hears them but the layer, which goes a few frames later.
 /// </summary>
 public static class PointerRehearsal
 {
     // A finger of its own, so that the mouse stays over what it is over.
     private const int Finger = 1 << 30;
+
+    // Enough for a paced drag and a tap. The player's own presses may crowd some steps out, so it is not waited for.
+    private const int FramesToPlay = 12;
 
     // A drag as long as three taps may wander, and then a tap; each step with its distance from the middle.
     private static readonly (InputEventKind Kind, float Reach)[] Steps =
@@ -19,7 +22,7 @@ public static class PointerRehearsal
     public static async Task Play(CancellationToken cancellation)
     {
         var layer = new RectNode("PointerRehearsal").With(new Canvas { SortingOrder = int.MaxValue });
-        var pad = layer.AddElement(new Pad()).Inset(0);
+        layer.AddElement(new Pad()).Inset(0);
 
         // Before the pointer is let in, the layer brings a dispatcher of its own, which goes with it.
         if (!PointerDispatcher.AnyRuns)
@@ -34,7 +37,7 @@ public static class PointerRehearsal
                 Host.Current.ScriptedInput.Send(new InputEvent(kind, position) { PointerId = Finger });
             }
 
-            await Wait.Until(() => pad.Clicks > 0 && PointerDispatcher.IsIdle, cancellation);
+            await Wait.Frames(FramesToPlay, cancellation);
         }
         finally
         {
@@ -45,8 +48,6 @@ public static class PointerRehearsal
     private sealed class Pad : PointerSurface,
         IHearsEnter, IHearsExit, IHearsPress, IHearsRelease, IHearsClick, IHearsDrag
     {
-        public int Clicks { get; private set; }
-
         public void OnPointerEnter(in PointerInfo pointer)
         {
         }
@@ -63,7 +64,9 @@ public static class PointerRehearsal
         {
         }
 
-        public void OnPointerClick(in PointerInfo pointer) => Clicks++;
+        public void OnPointerClick(in PointerInfo pointer)
+        {
+        }
 
         public void OnPointerDrag(in PointerInfo pointer)
         {
