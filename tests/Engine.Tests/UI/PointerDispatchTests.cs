@@ -113,15 +113,21 @@ public class PointerDispatchTests
         Assert.Equal(front.Node, Canvases.HitAt(Inside));
     }
 
-    [Fact]
-    public void The_pointer_rehearsal_reaches_nothing_below_it_and_then_gets_out_of_the_way()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_pointer_rehearsal_reaches_nothing_below_it_and_then_gets_out_of_the_way(bool isMouseHeld)
     {
         using var ui = new TestUi();
-        var probe = ui.Root.AddElement(new PointerProbe.Dragged()).Inset(0);
+        Input.TakesManyFingers = false;
+        var probe = ui.Root.AddElement(new PointerProbe.Dragged()).Sized(200);
+        if (isMouseHeld)
+            ui.Input.Press(Outside);
 
         var rehearsal = PointerRehearsal.Play(CancellationToken.None);
         ui.Host.StepUntil(() => rehearsal.IsCompleted);
-        ui.Host.Step();
+        ui.Input.Release(Outside);
+        ui.Settle();
         Assert.Empty(probe.Events);
 
         ui.Click(probe);
