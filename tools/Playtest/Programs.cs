@@ -11,12 +11,18 @@ internal static class Programs
     public static Process Start(string name, params string[] arguments)
     {
         var path = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? $"{name}.exe" : name);
-        return Process.Start(new ProcessStartInfo(path, arguments)
+        return Start(new ProcessStartInfo(path, arguments)
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
-            Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
-        })!;
+        });
+    }
+
+    /// <summary>Starts a program of the game's, without sound.</summary>
+    public static Process Start(ProcessStartInfo program)
+    {
+        program.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        return Process.Start(program)!;
     }
 
     /// <summary>Runs a program to its end, and returns what it printed.</summary>

@@ -112,4 +112,25 @@ public class PointerDispatchTests
         back.Node.LocalScale = Vector3.Zero;
         Assert.Equal(front.Node, Canvases.HitAt(Inside));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_pointer_rehearsal_reaches_nothing_below_it_and_then_gets_out_of_the_way(bool isMouseHeld)
+    {
+        using var ui = new TestUi();
+        Input.TakesManyFingers = false;
+        var probe = ui.Root.AddElement(new PointerProbe.Dragged()).Sized(200);
+        if (isMouseHeld)
+            ui.Input.Press(Outside);
+
+        var rehearsal = PointerRehearsal.Play(CancellationToken.None);
+        ui.Host.StepUntil(() => rehearsal.IsCompleted);
+        ui.Input.Release(Outside);
+        ui.Settle();
+        Assert.Empty(probe.Events);
+
+        ui.Click(probe);
+        Assert.Equal("enter down up click", probe.Heard);
+    }
 }

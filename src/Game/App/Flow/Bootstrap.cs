@@ -1,4 +1,5 @@
 using System.Runtime.ExceptionServices;
+using Wayhold.Framework.LiveOps;
 
 namespace Wayhold.Game.App;
 
@@ -10,7 +11,11 @@ public sealed class Bootstrap(SceneReference gameScene, LoadingViewBootstrap loa
     private async Task LoadGame()
     {
         loadingView.Play();
-        var game = await Scenes.LoadAsync(gameScene);
+
+        // The loading screen needs nothing of the SDK, so it is shown before the SDK starts, with the game scene.
+        await Wait.NextFrame(Lifetime);
+        TalWrapperApp.Initialize();
+        var game = Scenes.Load(gameScene);
         if (game.Roots[0].Find<InstallerScope>() is { Failure: { } failure })
         {
             Scenes.Unload(game);

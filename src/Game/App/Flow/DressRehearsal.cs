@@ -22,9 +22,12 @@ public sealed class DressRehearsal(
         foreach (var type in navigation.ScreenConfigs.Keys.Where(navigation.IsScreenWarmedUp))
             UiRehearsal.Add(navigation.GetScreen(type).Transform);
 
+        // The first press on Play is also the first press of all.
+        var touch = PointerRehearsal.Play(cancellation);
         stock.LayIn();
         await CountDown(cancellation);
         await PlaceNextLevel(cancellation);
+        await touch;
 
         // The opponent has drawn its spells; the first battle is to have the luck that the seed stands for.
         GameRandom.Rules.Rewind();

@@ -1,5 +1,3 @@
-using Wayhold.Framework.LiveOps;
-
 namespace Wayhold.Game.App;
 
 /// <summary>The game's two scenes, and the way in.</summary>
@@ -18,7 +16,6 @@ public static class GameScenes
     {
         // First of all, so that the console captures the whole log.
         DebugConsole.TryInitialize();
-        TalWrapperApp.Initialize();
         Scenes.Load(Bootstrap);
         return Task.CompletedTask;
     }).Forget();

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Wayhold.Engine.Desktop;
 using Wayhold.Game.Screens;
@@ -10,8 +9,6 @@ namespace Wayhold.Playtest;
 internal sealed class StartUpBenchmark : IBenchmark
 {
     private const int Rounds = 9;
-
-    private static readonly TimeSpan BetweenLooksAtTheLog = TimeSpan.FromMilliseconds(50);
 
     public string Name => "start";
 
@@ -34,35 +31,10 @@ internal sealed class StartUpBenchmark : IBenchmark
 
     private static (double FirstFrame, double Loaded) TimeGame()
     {
-        using var folder = new ScratchFolder();
-        var start = TimeOnly.FromDateTime(DateTime.Now);
-        using var game = Programs.Start("Wayhold", "--data-dir", folder.Root);
-        try
-        {
-            return (Await(DesktopHost.FirstFrameNote), Await(LoadingView.LoadedNote));
-        }
-        finally
-        {
-            game.Kill();
-            game.WaitForExit();
-        }
-
-        double Await(string note) => (WaitForNote(game, folder.PathOf("log.txt"), note) - start).TotalMilliseconds;
-    }
-
-    /// <summary>Returns the time that the log gives to the note.</summary>
-    private static TimeOnly WaitForNote(Process game, string logPath, string note)
-    {
-        while (!game.WaitForExit(BetweenLooksAtTheLog))
-        {
-            if (!File.Exists(logPath))
-                continue;
-
-            using var log = new StreamReader(File.Open(logPath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-            if (Array.Find(log.ReadToEnd().Split('\n'), line => line.EndsWith(note)) is { } entry)
-                return TimeOnly.Parse(entry.Split(' ')[0], CultureInfo.InvariantCulture);
-        }
-
-        throw new InvalidOperationException($"The game ended with code {game.ExitCode} before \"{note}\".");
+        var times = Launch.Time(
+            folder => Programs.Start("Wayhold", "--data-dir", folder),
+            DesktopHost.FirstFrameNote,
+            LoadingView.LoadedNote);
+        return (times[0], times[1]);
     }
 }

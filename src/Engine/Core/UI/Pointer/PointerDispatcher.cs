@@ -20,6 +20,8 @@ public sealed class PointerDispatcher : NodeComponent
     /// <summary>Whether every event so far has been delivered in full.</summary>
     public static bool IsIdle => Current is null or { _queue.Steps.Count: 0, _isQuietFrame: false };
 
+    internal static bool AnyRuns => Current is not null;
+
     private static PointerDispatcher? Current => Running.Value is [var first, ..] ? first : null;
 
     /// <summary>Whether some pointer has entered a node and not left it.</summary>
