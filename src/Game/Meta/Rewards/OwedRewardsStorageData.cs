@@ -7,7 +7,7 @@ namespace Wayhold.Game.Meta;
 /// rewards whose icons have yet to land. It changes in the same frame as what it stands for, so the two are saved
 /// together.
 /// </summary>
-public sealed class OwedRewardsStorageData(string key) : GameRecord<OwedRewardsStorageData>(key)
+public sealed class OwedRewardsStorageData(string key) : GameRecord<OwedRewardsStorageData>(key), IRepairableRecord
 {
     [JsonProperty("levelSteps")]
     private int _levelSteps;
@@ -33,8 +33,11 @@ public sealed class OwedRewardsStorageData(string key) : GameRecord<OwedRewardsS
         set => Set(ref _rewards, [.. value]);
     }
 
+    // A win owes one step at most.
+    void IRepairableRecord.Repair(RecordRepairs repairs) => _levelSteps = repairs.Clamp(_levelSteps, 0, 1, "levelSteps");
+
     protected override void CopyFrom(OwedRewardsStorageData data) =>
-        (_levelSteps, _rewards) = (Math.Max(data._levelSteps, 0), [.. data._rewards.Where(owed => owed.Reward is not null)]);
+        (_levelSteps, _rewards) = (data._levelSteps, [.. data._rewards.Where(owed => owed?.Reward is not null)]);
 
     /// <summary>A reward as its keyed JSON, which reads back as whichever kind it was.</summary>
     public sealed record OwedReward
