@@ -66,7 +66,7 @@ public sealed class ProgressTests
     [InlineData("spells", """{"spells": null, "opened": {"heal": true}}""", "heal 3 True, fireball 1 False")]
     [InlineData("levels", """{"levelNumber": -3}""", "0")]
     [InlineData("currencies", """{"currencies": {"soft": -9, "hard": 1e12}}""", "soft -> 0, hard -> 2147483647")]
-    [InlineData("owed_rewards", """{"levelSteps": 40, "rewards": []}""", "1")]
+    [InlineData("owed_rewards", """{"levelSteps": 40, "rewards": [{"reward": {"key": "currency", "currency": "soft", "amount": 9}}]}""", "0 0")]
     public void A_figure_out_of_its_range_takes_the_nearest_sound_value_and_the_rest_of_the_record_stands(
         string key, string json, string found)
     {
@@ -89,7 +89,7 @@ public sealed class ProgressTests
             $"{id} {game.Get<SpellStorageData>().GetAmount(id)} {game.Get<SpellStorageData>().IsOpen(id)}")),
         "levels" => $"{game.Get<LevelsStorageData>().LevelNumber}",
         "currencies" => string.Join(", ", game.Get<CurrenciesStorageData>().Currencies.Select(pair => $"{pair.Key} -> {pair.Value}")),
-        "owed_rewards" => $"{game.Get<OwedRewardsStorageData>().LevelSteps}",
+        "owed_rewards" => $"{game.Get<OwedRewardsStorageData>().LevelSteps} {game.Get<OwedRewardsStorageData>().Rewards.Count}",
         _ => throw new ArgumentException(key),
     };
 

@@ -33,8 +33,17 @@ public sealed class OwedRewardsStorageData(string key) : GameRecord<OwedRewardsS
         set => Set(ref _rewards, [.. value]);
     }
 
-    // A win owes one step at most.
-    void IRepairableRecord.Repair(RecordRepairs repairs) => _levelSteps = repairs.Clamp(_levelSteps, 0, 1, "levelSteps");
+    /// <summary>A debt that cannot be read exactly is not paid, lest a damaged text grant what was never won.</summary>
+    void IRepairableRecord.Repair(RecordRepairs repairs)
+    {
+        // A win owes one step at most.
+        repairs.Clamp(_levelSteps, 0, 1, "levelSteps");
+        if (repairs.Notes.Count == 0)
+            return;
+
+        repairs.Note("owed_rewards", $"{_levelSteps} level step(s) and {_rewards.Count} reward(s)", "nothing owed");
+        (_levelSteps, _rewards) = (0, []);
+    }
 
     protected override void CopyFrom(OwedRewardsStorageData data) =>
         (_levelSteps, _rewards) = (data._levelSteps, [.. data._rewards.Where(owed => owed?.Reward is not null)]);
