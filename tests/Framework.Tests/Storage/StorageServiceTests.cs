@@ -1,3 +1,4 @@
+using Wayhold.Framework.LiveOps;
 using Wayhold.Framework.Offers;
 using Wayhold.Framework.Storage;
 
@@ -12,9 +13,6 @@ public sealed class StorageServiceTests
         """{"currencies":[12]}""",
         """{"currencies":{"soft":"many"}}""",
         """{"currencies":{"soft":null}}""",
-        """{"currencies":null}""",
-        """{"currencies":{"soft":99999999999999999999999}}""",
-        """{"currencies":{"gems":3,"soft":-1}}""",
         $$"""{"other":{{new string('[', 100_000)}}""",
         "null",
         "12",
@@ -106,10 +104,50 @@ public sealed class StorageServiceTests
     }
 
     [Theory]
-    [InlineData("""{"value":4,"note":null,"unknown":[1]}""", 4)]
-    [InlineData("""{"value":4,"ratio":NaN}""", 0)]
-    [InlineData("""{"value":4,"ratio":1e300}""", 0)]
-    public void Only_values_that_no_record_could_have_written_count_as_damage(string stored, int loaded)
+    [InlineData("""{"currencies":null}""", "")]
+    [InlineData("""{"currencies":{"soft":99999999999999999999999}}""", "soft 2147483647")]
+    [InlineData("""{"currencies":{"gems":3,"soft":-1}}""", "gems 3, soft 0")]
+    [InlineData("""{"currencies":{"gems":3.5,"soft":1e10}}""", "gems 4, soft 2147483647")]
+    public void A_balance_out_of_range_takes_the_nearest_sound_one_and_the_others_stand(string stored, string loaded)
+    {
+        using var host = new HeadlessHost();
+        var (coins, level) = (new CurrenciesStorageData("currencies"), new SampleRecord());
+        Preferences.SetText("tal.storage.currencies", stored);
+        Preferences.SetText(level.StoreKey, SampleRecord.Json(7));
+
+        host.StartStorage(coins, level);
+        host.Step(5);
+
+        Assert.Equal(loaded, string.Join(", ", coins.Currencies.Select(pair => $"{pair.Key} {pair.Value}")));
+        Assert.Contains("tal.storage.currencies", Assert.Single(host.LinesWith("LOAD | MENDED")));
+        Assert.Equal(stored, host.OnDisk("tal.storage.currencies.damaged-1"));
+        Assert.Equal(7, level.Value);
+    }
+
+    [Theory]
+    [InlineData("""{"current_music_level": 7, "current_sfx_level": 0.25}""", 1f, 0.25f)]
+    [InlineData("""{"current_music_level": -0.2, "current_sfx_level": -40}""", 0f, 1f)]
+    [InlineData("""{"current_music_level": NaN, "current_sfx_level": -1e99}""", 1f, 1f)]
+    public void A_stored_sound_level_out_of_range_takes_the_nearest_sound_one_and_the_other_stands(
+        string stored, float music, float sfx)
+    {
+        using var host = new HeadlessHost();
+        var levels = new AudioStorageData("audio");
+        Preferences.SetText("tal.storage.audio", stored);
+
+        host.StartStorage(levels);
+
+        Assert.Equal(
+            (music, sfx),
+            (levels.Load(AudioService.CURRENT_MUSIC_LEVEL), levels.Load(AudioService.CURRENT_SFX_LEVEL)));
+        Assert.Contains("tal.storage.audio", Assert.Single(host.LinesWith("LOAD | MENDED")));
+    }
+
+    [Theory]
+    [InlineData("""{"value":4,"note":null,"unknown":[1]}""", false)]
+    [InlineData("""{"value":4,"ratio":NaN}""", true)]
+    [InlineData("""{"value":4,"ratio":1e300}""", true)]
+    public void Only_values_that_no_record_could_have_written_are_mended(string stored, bool isMended)
     {
         using var host = new HeadlessHost();
         var record = new SampleRecord();
@@ -117,7 +155,8 @@ public sealed class StorageServiceTests
 
         host.StartStorage(record);
 
-        Assert.Equal((loaded, loaded == 0), (record.Value, host.Logged.Count > 0));
+        Assert.Equal((4, isMended), (record.Value, host.Logged.Count > 0));
+        Assert.True(float.IsFinite(record.Ratio));
     }
 
     [Fact]

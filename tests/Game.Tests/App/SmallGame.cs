@@ -14,6 +14,7 @@ internal static class SmallGame
     public static readonly Vector3 BuildPoint = new(-2, 0, -4);
     public static readonly Vector3 Stronghold = new(2, 0, -4);
     public static readonly Vector3 RedHold = new(0, 0, 3);
+    public static readonly Vector3 RedOutpost = new(3, 0, 4);
 
     private static readonly string Pack = $$"""
         { "entities": [
@@ -23,10 +24,15 @@ internal static class SmallGame
         ] }
         """;
 
-    public static HostSetup Setup(int rating = 500)
+    /// <summary>The same, with a second red building, which some spells need before they can be cast.</summary>
+    private static readonly string PackWithOutpost = Pack.Replace(
+        "\n] }", $",\n{Site("Stable", RedOutpost, "PlayerRed", guid: 4)}\n] }}");
+
+    public static HostSetup Setup(int rating = 500, bool withRedOutpost = false)
     {
         var files = RunningGame.SavedAt(FirstLevel, rating);
-        var levels = new { levels = new[] { new { scene_name = "Drill", is_reusable = true, scene = Pack } } };
+        var pack = withRedOutpost ? PackWithOutpost : Pack;
+        var levels = new { levels = new[] { new { scene_name = "Drill", is_reusable = true, scene = pack } } };
         var config = new { game_settings = new { levels_config = levels } };
         files.Replace("config.json", JsonConvert.SerializeObject(config));
         return new HostSetup { Files = files };

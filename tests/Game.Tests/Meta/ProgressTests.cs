@@ -53,18 +53,45 @@ public sealed class ProgressTests
     }
 
     [Theory]
-    [InlineData("rating", """{"current": -5, "max": 700}""")]
-    [InlineData("rating_progression_rewards", """{"lastClaimedIndex": 3, "startShowIndex": -2}""")]
-    [InlineData("spells", """{"spells": null}""")]
-    public void A_record_that_makes_no_sense_is_reported_and_the_player_starts_afresh(string key, string json)
+    [InlineData("rating", """{"current": -5, "max": 700}""", "0 700")]
+    [InlineData("rating", """{"current": 1e99, "max": NaN}""", "1000000000 0")]
+    [InlineData("rating_progression_rewards", """{"claimedIndexesRange": [-4, 5], "lastClaimedIndex": -7, "startShowIndex": 2}""",
+        "5 | -1 2")]
+    [InlineData("rating_progression_rewards", """{"claimedIndexesRange": [3], "lastClaimedIndex": 1, "startShowIndex": -2}""",
+        "3 | 1 0")]
+    [InlineData("spells", """{"spells": {"heal": -3, "fireball": 4}, "opened": {"heal": true, "fireball": true}}""",
+        "heal 0 True, fireball 4 True")]
+    [InlineData("spells", """{"spells": {"heal": 99999999999999999999, "fireball": 4.6}}""",
+        "heal 2147483647 False, fireball 5 False")]
+    [InlineData("spells", """{"spells": null, "opened": {"heal": true}}""", "heal 3 True, fireball 1 False")]
+    [InlineData("levels", """{"levelNumber": -3}""", "0")]
+    [InlineData("currencies", """{"currencies": {"soft": -9, "hard": 1e12}}""", "soft -> 0, hard -> 2147483647")]
+    [InlineData("owed_rewards", """{"levelSteps": 40, "rewards": [{"reward": {"key": "currency", "currency": "soft", "amount": 9}}]}""", "0 0")]
+    public void A_figure_out_of_its_range_takes_the_nearest_sound_value_and_the_rest_of_the_record_stands(
+        string key, string json, string found)
     {
         using var game = new TestMeta(saved: (key, json));
 
-        Assert.Contains(key, Assert.Single(game.Host.Logged, entry => entry.Level >= LogLevel.Warning).Message);
-        Assert.Equal(500, game.Get<RatingService>().CurrentPlayerRating);
-        Assert.Equal(-1, game.Get<RatingRewardProgressionStorageData>().LastClaimedIndex);
-        Assert.True(game.Get<SpellStorageData>().Has("heal"));
+        var warning = Assert.Single(game.Host.Logged, entry => entry.Level >= LogLevel.Warning);
+        Assert.Contains("MENDED", warning.Message);
+        Assert.Contains($"tal.storage.{key}.damaged-1", warning.Message);
+        Assert.Equal(json, Preferences.GetText($"tal.storage.{key}.damaged-1"));
+        Assert.Equal(found, Describe(game, key));
     }
+
+    private static string Describe(TestMeta game, string key) => key switch
+    {
+        "rating" => $"{game.Get<RatingStorageData>().Current:F0} {game.Get<RatingStorageData>().Max:F0}",
+        "rating_progression_rewards" => game.Get<RatingRewardProgressionStorageData>() is var track
+            ? $"{string.Join(' ', track.ClaimedIndexesRange)} | {track.LastClaimedIndex} {track.StartShowIndex}"
+            : "",
+        "spells" => string.Join(", ", new[] { "heal", "fireball" }.Select(id =>
+            $"{id} {game.Get<SpellStorageData>().GetAmount(id)} {game.Get<SpellStorageData>().IsOpen(id)}")),
+        "levels" => $"{game.Get<LevelsStorageData>().LevelNumber}",
+        "currencies" => string.Join(", ", game.Get<CurrenciesStorageData>().Currencies.Select(pair => $"{pair.Key} -> {pair.Value}")),
+        "owed_rewards" => $"{game.Get<OwedRewardsStorageData>().LevelSteps} {game.Get<OwedRewardsStorageData>().Rewards.Count}",
+        _ => throw new ArgumentException(key),
+    };
 
     [Fact]
     public void An_offer_for_a_spell_that_does_not_exist_costs_nothing()

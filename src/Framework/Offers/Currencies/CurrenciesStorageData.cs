@@ -5,7 +5,8 @@ namespace Wayhold.Framework.Offers;
 
 /// <summary>The saved balances, by currency name.</summary>
 [JsonObject(MemberSerialization.OptIn)]
-public sealed class CurrenciesStorageData(string key, string collection) : IStorageDataThreadSafe<CurrenciesStorageData>
+public sealed class CurrenciesStorageData(string key, string collection)
+    : IStorageDataThreadSafe<CurrenciesStorageData>, IRepairableRecord
 {
     [JsonProperty("currencies")]
     private Dictionary<string, int> _currencies = [];
@@ -55,14 +56,10 @@ public sealed class CurrenciesStorageData(string key, string collection) : IStor
         PropertyChanged?.Invoke(this, new PropertyChangedEventArgs(currency));
     }
 
+    void IRepairableRecord.Repair(RecordRepairs repairs) => repairs.Clamp(_currencies, 0, int.MaxValue, "currencies");
+
     public void Load(CurrenciesStorageData data)
     {
-        foreach (var (currency, balance) in data._currencies)
-        {
-            if (balance < 0)
-                throw new InvalidDataException($"The balance of '{currency}' is negative: {balance}.");
-        }
-
         lock (Lock)
             _currencies = data._currencies;
 

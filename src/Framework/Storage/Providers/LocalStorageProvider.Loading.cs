@@ -65,8 +65,15 @@ public partial class LocalStorageProvider
         DevLog.Log(TAG, $"LOAD | START | {record.Key} | {storeKey}");
         try
         {
-            record.Load(RecordReader.Read(text, record.GetType(), DeserializationSettings));
+            var repairs = new RecordRepairs();
+            record.Load(RecordReader.Read(text, record.GetType(), DeserializationSettings, repairs));
             DevLog.Log(TAG, $"LOAD | SUCCESS | {record.Key} | {storeKey}");
+            if (repairs.Notes.Count > 0)
+            {
+                var backupKey = KeepUnreadable(storeKey, text);
+                Log.Warning($"{TAG}: LOAD | MENDED | {repairs} | the rest of {storeKey} stands, and the text as it "
+                    + $"was is kept as {backupKey}");
+            }
         }
         catch (Exception error)
         {

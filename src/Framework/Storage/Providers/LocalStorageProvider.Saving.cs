@@ -96,11 +96,15 @@ public partial class LocalStorageProvider
             ExceptionDispatchInfo.Throw(pass.FirstError);
     }
 
-    /// <summary>Writes the records one by one; false when cancelled.</summary>
+    /// <summary>
+    /// Serialises the records one by one, and then stores them all at once; false when cancelled. What changed in one
+    /// frame belongs together, and a flush while a worker serialises must find either all of it or none.
+    /// </summary>
     private async Task<bool> Write(WritePass pass, bool forceSave, CancellationToken canceller)
     {
-        // A record stays in the queue while it is being serialised, where a forced save can find it.
-        while (pass.Remaining.TryPeek(out var record))
+        // The records stay in the queue until they are stored, where a forced save can find them.
+        var texts = new List<(IStorageData Record, string? Text, long Number)>();
+        foreach (var record in pass.Remaining.ToArray())
         {
             if (canceller.IsCancellationRequested)
                 return false;
@@ -114,18 +118,22 @@ public partial class LocalStorageProvider
                 if (canceller.IsCancellationRequested)
                     return false;
 
-                if (!TryStore(record, text, textNumber))
-                    pass.Failed.Add(record);
+                texts.Add((record, text, textNumber));
             }
             catch (Exception error)
             {
                 pass.Failed.Add(record);
                 pass.FirstError ??= error;
             }
-
-            pass.Remaining.Dequeue();
         }
 
+        foreach (var (record, text, textNumber) in texts)
+        {
+            if (!TryStore(record, text, textNumber))
+                pass.Failed.Add(record);
+        }
+
+        pass.Remaining.Clear();
         return true;
     }
 

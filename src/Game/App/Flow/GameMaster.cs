@@ -17,6 +17,7 @@ public sealed class GameMaster : NodeComponent
     private WorldManager _world = null!;
     private EventBus _eventBus = null!;
     private TutorialManager _tutorial = null!;
+    private OwedRewards _owedRewards = null!;
     private int _stopCount;
     private bool _isLevelRunning;
 
@@ -29,8 +30,10 @@ public sealed class GameMaster : NodeComponent
         LevelBuilder levelBuilder,
         WorldManager world,
         EventBus eventBus,
-        TutorialManager tutorial)
+        TutorialManager tutorial,
+        OwedRewards owedRewards)
     {
+        _owedRewards = owedRewards;
         (_services, _rehearsal, _navigation, _levels) = (services, rehearsal, navigation, levels);
         (_levelBuilder, _world, _eventBus, _tutorial) = (levelBuilder, world, eventBus, tutorial);
 
@@ -55,6 +58,7 @@ public sealed class GameMaster : NodeComponent
         Application.TargetFrameRate = 60;
         Input.TakesManyFingers = false;
         await _services.StartAll(Lifetime);
+        _owedRewards.SettleStored();
         await _world.Create();
         await _navigation.WarmupScreen<GameScreen>();
         await _rehearsal.Play(Lifetime);
@@ -143,7 +147,7 @@ public sealed class GameMaster : NodeComponent
 
     private void NextLevel(LevelWinSignal signal)
     {
-        _levels.OffsetLevelNumber(+1);
+        _owedRewards.StepLevel();
         SwitchToHome(signal.rewards);
     }
 

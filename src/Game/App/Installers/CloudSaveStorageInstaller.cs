@@ -15,6 +15,7 @@ public sealed class CloudSaveStorageInstaller : IContainerInstaller
         Register(builder, new CurrenciesStorageData("currencies"));
         Register(builder, new RatingRewardProgressionStorageData("rating_progression_rewards"));
         Register(builder, new AnalyticsStorageData("analytics"));
+        Register(builder, new OwedRewardsStorageData("owed_rewards"));
     }
 
     private static void Register<T>(IContainerBuilder builder, T record) where T : class, IStorageData =>

@@ -1,7 +1,7 @@
 namespace Wayhold.Game.Meta;
 
 /// <summary>The saved number of the player's current level, counted from 0.</summary>
-public sealed class LevelsStorageData(string key) : GameRecord<LevelsStorageData>(key)
+public sealed class LevelsStorageData(string key) : GameRecord<LevelsStorageData>(key), IRepairableRecord
 {
     [JsonProperty("levelNumber")]
     private int _levelNumber;
@@ -15,6 +15,9 @@ public sealed class LevelsStorageData(string key) : GameRecord<LevelsStorageData
         get => _levelNumber;
         set => Set(ref _levelNumber, Math.Max(value, 0));
     }
+
+    void IRepairableRecord.Repair(RecordRepairs repairs) =>
+        _levelNumber = repairs.Clamp(_levelNumber, 0, int.MaxValue, "levelNumber");
 
     protected override void CopyFrom(LevelsStorageData data) => LevelNumber = data.LevelNumber;
 }

@@ -1,7 +1,7 @@
 namespace Wayhold.Game.Meta;
 
 /// <summary>The player's saved rating.</summary>
-public sealed class RatingStorageData(string key) : GameRecord<RatingStorageData>(key)
+public sealed class RatingStorageData(string key) : GameRecord<RatingStorageData>(key), IRepairableRecord
 {
     [JsonProperty("current")]
     private float _current;
@@ -28,12 +28,11 @@ public sealed class RatingStorageData(string key) : GameRecord<RatingStorageData
 
     public int CurrentRound() => (int)MathF.Round(_current);
 
-    protected override void CopyFrom(RatingStorageData data)
+    void IRepairableRecord.Repair(RecordRepairs repairs)
     {
-        if (data._current < 0 || data._max < 0)
-            throw new InvalidDataException($"A rating cannot be negative: {Math.Min(data._current, data._max)}.");
-
-        _current = Math.Min(data._current, RatingService.Ceiling);
-        _max = Math.Min(data._max, RatingService.Ceiling);
+        _current = repairs.Clamp(_current, 0, RatingService.Ceiling, "current");
+        _max = repairs.Clamp(_max, 0, RatingService.Ceiling, "max");
     }
+
+    protected override void CopyFrom(RatingStorageData data) => (_current, _max) = (data._current, data._max);
 }

@@ -1,7 +1,8 @@
 namespace Wayhold.Game.Meta;
 
 /// <summary>Which steps of the reward track have been claimed, and where its shown window starts.</summary>
-public sealed class RatingRewardProgressionStorageData(string key) : GameRecord<RatingRewardProgressionStorageData>(key)
+public sealed class RatingRewardProgressionStorageData(string key)
+    : GameRecord<RatingRewardProgressionStorageData>(key), IRepairableRecord
 {
     [JsonProperty("claimedIndexesRange")]
     private List<int> _claimedIndexesRange = [];
@@ -56,11 +57,21 @@ public sealed class RatingRewardProgressionStorageData(string key) : GameRecord<
         RaiseChanged(nameof(_claimedIndexesRange));
     }
 
+    void IRepairableRecord.Repair(RecordRepairs repairs)
+    {
+        _lastClaimedIndex = repairs.Clamp(_lastClaimedIndex, -1, int.MaxValue, "lastClaimedIndex");
+        _startShowIndex = repairs.Clamp(_startShowIndex, 0, int.MaxValue, "startShowIndex");
+
+        // A step before the track's start is no step at all.
+        if (_claimedIndexesRange.Where(index => index < 0).ToList() is [_, ..] outside)
+        {
+            _claimedIndexesRange.RemoveAll(index => index < 0);
+            repairs.Note("claimedIndexesRange", $"[{string.Join(", ", outside)}, ...]", "without them");
+        }
+    }
+
     protected override void CopyFrom(RatingRewardProgressionStorageData data)
     {
-        if (data._lastClaimedIndex < -1 || data._startShowIndex < 0)
-            throw new InvalidDataException("A place on the reward track cannot lie before its start.");
-
         _claimedIndexesRange = [.. data._claimedIndexesRange.Distinct()];
         (_lastClaimedIndex, _startShowIndex) = (data._lastClaimedIndex, data._startShowIndex);
     }

@@ -1,7 +1,7 @@
 namespace Wayhold.Game.Meta;
 
 /// <summary>The player's saved spells: the charges of each, and whether it has been unlocked.</summary>
-public sealed class SpellStorageData(string key) : GameRecord<SpellStorageData>(key)
+public sealed class SpellStorageData(string key) : GameRecord<SpellStorageData>(key), IRepairableRecord
 {
     private readonly Dictionary<string, int> _startAmounts = [];
 
@@ -67,11 +67,10 @@ public sealed class SpellStorageData(string key) : GameRecord<SpellStorageData>(
         AddMissingSpells();
     }
 
+    void IRepairableRecord.Repair(RecordRepairs repairs) => repairs.Clamp(_spells, 0, int.MaxValue, "spells");
+
     protected override void CopyFrom(SpellStorageData data)
     {
-        if (data._spells.Values.Any(charges => charges < 0))
-            throw new InvalidDataException("A spell cannot have a negative number of charges.");
-
         (_spells, _opened) = (data._spells, data._opened);
         AddMissingSpells();
     }

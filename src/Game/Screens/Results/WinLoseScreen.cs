@@ -6,7 +6,6 @@ namespace Wayhold.Game.Screens;
 public abstract class WinLoseScreen : ScreenTween
 {
     private Action? _grantFlyingRewards;
-    private OwedRewards _owedRewards = null!;
     private IAdsService _ads = null!;
     private IAnalyticsAdapter _analytics = null!;
 
@@ -30,6 +29,8 @@ public abstract class WinLoseScreen : ScreenTween
 
     protected LevelRewardsConfigs RewardsConfigs { get; private set; } = null!;
 
+    protected OwedRewards Owed { get; private set; } = null!;
+
     /// <summary>What an advert pays in this showing of the screen; the icons on the shelf come first.</summary>
     protected List<IReward> AdRewards { get; } = [];
 
@@ -43,7 +44,7 @@ public abstract class WinLoseScreen : ScreenTween
         IAnalyticsService analytics)
     {
         (GameEvents, Rating, RewardsConfigs) = (eventBus, rating, rewardsConfigs);
-        (_owedRewards, _ads, _analytics) = (owedRewards, ads, analytics);
+        (Owed, _ads, _analytics) = (owedRewards, ads, analytics);
     }
 
     public override void OnShow()
@@ -107,7 +108,7 @@ public abstract class WinLoseScreen : ScreenTween
 
         foreach (var (reward, start) in offered)
         {
-            var grant = _owedRewards.Owe(reward, OfferPlace);
+            var grant = Owed.Owe(reward, OfferPlace);
             _grantFlyingRewards += grant;
             RewardEffector!.Show(reward, start, callback: grant);
         }

@@ -18,21 +18,21 @@ public sealed class WinScreen : WinLoseScreen
         RewardShelf.FillRewards(_guaranteedRewards);
         OfferAdRewards(RewardsConfigs.Win);
 
-        // Closing the window here must cost neither the level nor its pay.
-        Application.Quitting += OnClickContinue;
+        // From the rise of the rating on, the rest of the win is owed: in the same save, and granted at a quit or
+        // at the next start if Continue never comes.
+        Owed.OweLevelStep();
+        _guaranteedRewards.ForEach(reward => Owed.Owe(reward, OfferPlace));
     }
 
     public override void OnHide()
     {
         base.OnHide();
-        Application.Quitting -= OnClickContinue;
         RewardShelf.Clear();
         _guaranteedRewards.Clear();
     }
 
     protected override void OnClickContinue()
     {
-        Application.Quitting -= OnClickContinue;
         ContinueButton.SetSelfInteractable(false);
         AdContinueButton.SetSelfInteractable(false);
         GameEvents.Publish(new LevelWinSignal { rewards = [.. _guaranteedRewards] });

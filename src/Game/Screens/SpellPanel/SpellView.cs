@@ -15,6 +15,9 @@ public sealed class SpellView : EntityComponentViewUnmanaged<SpellMachineStatus>
     /// <summary>Stands for the cast whose effect is playing, until it goes off or its level ends.</summary>
     private object? _cast;
 
+    /// <summary>A charge has been spent on a cast whose effect has yet to take place.</summary>
+    private bool _isChargeInFlight;
+
     public required SpellEntityBinder Binder { get; init; }
 
     public required SpellButtonFace Face { get; init; }
@@ -41,7 +44,10 @@ public sealed class SpellView : EntityComponentViewUnmanaged<SpellMachineStatus>
         (_inventory, _ratingService) = (inventory, ratingService);
         _viewData = viewConfig.GetData(SpellId);
         _spellConfig = spellConfigs.First(config => config.Id == SpellId);
-        eventBus.Subscribe<LevelEndSignal>(() => _cast = null);
+        eventBus.Subscribe<LevelEndSignal>(CastsEnd);
+        eventBus.Subscribe<SpellLandedSignal>(landed =>
+            _isChargeInFlight &= landed.Owner != AffiliationConstantID.PlayerBlue || landed.Id != SpellId);
+        Application.Quitting += CastsEnd;
     }
 
     public override void Bind()
@@ -134,8 +140,20 @@ public sealed class SpellView : EntityComponentViewUnmanaged<SpellMachineStatus>
 
     private void OnCurrencyUpdated(object? sender, CurrencyEventArgs change) => ForceUpdate();
 
+    /// <summary>A cast that can no longer take effect gives its charge back.</summary>
+    private void CastsEnd()
+    {
+        _cast = null;
+        if (!_isChargeInFlight)
+            return;
+
+        _isChargeInFlight = false;
+        _inventory.Add(SpellId, 1);
+    }
+
     private async Task Apply()
     {
+        _isChargeInFlight = true;
         var cast = _cast = new object();
         ForceUpdate();
         try

@@ -5,7 +5,8 @@ namespace Wayhold.Framework.LiveOps;
 
 /// <summary>The saved record of the volume levels.</summary>
 [JsonObject(MemberSerialization.OptIn)]
-public sealed class AudioStorageData(string key, string collection) : IStorageData<AudioStorageData>, IAudioStorage
+public sealed class AudioStorageData(string key, string collection)
+    : IStorageData<AudioStorageData>, IAudioStorage, IRepairableRecord
 {
     private const float Unset = -1;
 
@@ -39,6 +40,21 @@ public sealed class AudioStorageData(string key, string collection) : IStorageDa
     {
         get => _currentSfxLevel;
         set => Change(ref _currentSfxLevel, value, nameof(CurrentSfxLevel));
+    }
+
+    void IRepairableRecord.Repair(RecordRepairs repairs)
+    {
+        _currentMusicLevel = Mend(_currentMusicLevel, "current_music_level");
+        _currentSfxLevel = Mend(_currentSfxLevel, "current_sfx_level");
+
+        // A level lies between silence and full; below that lies only the mark of a level never set.
+        float Mend(float level, string member)
+        {
+            var sound = level < -0.5f ? Unset : Math.Clamp(level, 0, 1);
+            if (sound != level)
+                repairs.Note(member, level, sound);
+            return sound;
+        }
     }
 
     public void Load(AudioStorageData data)

@@ -7,6 +7,9 @@ public sealed class DestroyBuildingSpellActiveState(EntityWorld world, DestroyBu
 {
     private readonly BattleCues _cues = WorldResolver.Resolve<BattleCues>();
 
+    // The fireball lands when it strikes; a level that ends while it falls leaves it unlanded.
+    protected override bool LandsOnEntry => false;
+
     protected override void Run(
         EntityManager entities, Entity spell, ref SpellMachineStatus status, ref DestroyBuildingSpellComponent fireball)
     {
@@ -16,7 +19,10 @@ public sealed class DestroyBuildingSpellActiveState(EntityWorld world, DestroyBu
             Strike(entities, ref fireball);
 
         if (fireball.target.IsNull)
+        {
+            Land(entities, spell);
             status.Next = SpellStateType.Rollback;
+        }
     }
 
     // The level may end while the fireball falls, and the spell's entity outlives it.

@@ -8,11 +8,24 @@ public abstract class ActiveSpellState<TConfig, TData>(EntityWorld world, TConfi
 {
     private readonly EventBus _eventBus = WorldResolver.Resolve<EventBus>();
     private readonly ActiveSpellSignal _activeSpellSignal = new();
+    private readonly SpellLandedSignal _landedSignal = new();
+
+    /// <summary>Most effects take place in the update of the cast; one that comes later calls <see cref="Land"/>.</summary>
+    protected virtual bool LandsOnEntry => true;
 
     protected override void Enter(EntityManager entities, Entity spell, ref SpellMachineStatus status, ref TData data)
     {
         _activeSpellSignal.Owner = entities.SideOf(spell);
         _activeSpellSignal.Id = Config.Id;
         _eventBus.Publish(_activeSpellSignal);
+        if (LandsOnEntry)
+            Land(entities, spell);
+    }
+
+    protected void Land(EntityManager entities, Entity spell)
+    {
+        _landedSignal.Owner = entities.SideOf(spell);
+        _landedSignal.Id = Config.Id;
+        _eventBus.Publish(_landedSignal);
     }
 }
