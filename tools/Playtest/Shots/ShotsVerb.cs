@@ -28,7 +28,7 @@ internal sealed class ShotsVerb : IVerb
 
     private static void Shoot(IShotList list, string folder, int width, Report report)
     {
-        using var game = new RunningGame(new HostSetup { Files = list.Files });
+        using var game = new RunningGame(new HostSetup { Files = list.Files, Seed = list.Seed });
         using var window = new ScenarioWindow(width, (int)(width / Viewport.Aspect)) { DrawsEveryFrame = false };
         var count = 0;
         list.Play(game, name =>
