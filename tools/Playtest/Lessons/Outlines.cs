@@ -6,9 +6,6 @@ namespace Wayhold.Playtest;
 /// <summary>Where things lie on the screen, as a player sees them.</summary>
 public static class Outlines
 {
-    // A digit's width in parts of its height, near enough to tell whether two numbers touch.
-    private const float DigitWidth = 0.62f;
-
     /// <summary>The corners of a picture, as it is turned and mirrored on the screen.</summary>
     public static Vector2[] Corners(RectNode picture) =>
         [.. new[] { Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.TopLeft }
@@ -18,23 +15,7 @@ public static class Outlines
     public static Rect[] MarksBelow(Node node) =>
         [.. node.FindAllBelow<FieldMark>().Where(mark => mark.IsRunning).Select(Of)];
 
-    public static Rect Of(FieldMark mark)
-    {
-        var camera = Camera.Main!;
-        var scale = mark.Node.Parent?.WorldScale.AsVector2() ?? Vector2.One;
-        var (right, up) = (camera.Node.Right, camera.Node.Up);
-        var centre = mark.Node.Position + right * mark.Offset.X * scale.X + up * mark.Offset.Y * scale.Y;
-        var onScreen = camera.WorldToScreen(centre);
-        var perUnit = Vector2.Distance(camera.WorldToScreen(centre + right), onScreen);
-        var size = mark switch
-        {
-            FieldPlate plate => plate.Size,
-            FieldIcon icon => new Vector2(icon.Height),
-            FieldLabel label => new Vector2(label.Text.Length * DigitWidth, 1) * label.Height,
-            _ => Vector2.Zero,
-        };
-        return Rect.Around(onScreen, size * Vector2.Abs(mark.Node.WorldScale.AsVector2()) * perUnit);
-    }
+    public static Rect Of(FieldMark mark) => mark.ScreenRect(Camera.Main!);
 
     /// <summary>Whether a convex shape, its corners in turn, and a rectangle share any area.</summary>
     public static bool Overlap(Vector2[] shape, Rect rect)
