@@ -16,6 +16,9 @@ public class LessonTests
 {
     private const int Lessons = 5;
 
+    /// <summary>Of the rectangle around a building's model.</summary>
+    private const float MostOfAModelCovered = 0.25f;
+
     public static TheoryData<int> EveryLesson => [.. Enumerable.Range(0, Lessons)];
 
     public static TheoryData<int> FiftySeeds => [.. Enumerable.Range(1, 50)];
@@ -52,7 +55,7 @@ public class LessonTests
         using var game = RunningGame.Start();
         var player = new HandFollower(game);
         var covered = new List<string>();
-        player.Looked += _ => covered.AddRange(CoveredByTheHand(game));
+        player.Looked += _ => covered.AddRange(CoveredByTheHand(game).Concat(ShadedSigns(game)));
 
         for (var lesson = 0; lesson < Lessons; lesson++)
             player.FinishLesson();
@@ -226,16 +229,37 @@ public class LessonTests
         foreach (var rest in rests)
         {
             var hand = Array.ConvertAll(picture, corner => corner - cursor.RectNode.ScreenPosition + rest);
-            foreach (var (what, rect) in TargetsNear(game, overlay, rest))
+            foreach (var (what, rect, isModel) in TargetsNear(game, overlay, rest))
             {
-                if (Outlines.Overlap(hand, rect))
+                // Every point that presses a building lies on its picture, so the finger must touch the model.
+                if (isModel ? Outlines.ShareCovered(hand, rect) > MostOfAModelCovered : Outlines.Overlap(hand, rect))
                     yield return $"At \"{message}\" the hand covers {what}.";
             }
         }
     }
 
+    /// <summary>The parts of a sign that the shade darkens, where the hole is cut around its building.</summary>
+    private static IEnumerable<string> ShadedSigns(RunningGame game)
+    {
+        var overlay = game.Hud().TutorialOverlay;
+        if (overlay.ImageHoleController.Holes is not [var hole, ..] || !overlay.ImageHoleController.Node.IsLive)
+            yield break;
+
+        var entities = game.Get<WorldManager>().Entities;
+        foreach (var site in entities.Query<LevelGuidComponent>().CopyTo([]))
+        {
+            if (!hole.RectNode.ScreenRect.Contains(Camera.Main!.WorldToScreen(entities.PositionOf(site)))
+                || !entities.ViewManager().TryGetView(site, out var view) || view.Node.FindNode("Sign") is not { } sign)
+                continue;
+
+            if (Outlines.MarksBelow(sign).Any(mark => !Outlines.Inside(mark, hole.RectNode.ScreenRect, !hole.IsHoleRect)))
+                yield return $"At \"{overlay.TutorialToastView.Message}\" the shade covers a part of the sign of {entities.Get<EntityIdentifier>(site).id}.";
+        }
+    }
+
     /// <summary>The signs of the buildings near a point, or the words in the hole that is cut for a press.</summary>
-    private static IEnumerable<(string What, Rect Rect)> TargetsNear(RunningGame game, TutorialOverlay overlay, Vector2 point)
+    private static IEnumerable<(string What, Rect Rect, bool IsModel)> TargetsNear(
+        RunningGame game, TutorialOverlay overlay, Vector2 point)
     {
         const float reach = 140;
         var entities = game.Get<WorldManager>().Entities;
@@ -247,16 +271,18 @@ public class LessonTests
             var words = game.Hud().Node.FindAllBelow<Label>()
                 .Where(label => label.IsRunning && label.Text != "" && !label.Node.IsOrIsBelow(overlay.Node));
             foreach (var label in words.Where(label => hole.RectNode.ScreenRect.Grown(8).Contains(label.RectNode.ScreenRect.Center)))
-                yield return ($"\"{label.Text}\"", label.RectNode.ScreenRect);
+                yield return ($"\"{label.Text}\"", label.RectNode.ScreenRect, false);
             yield break;
         }
 
         if (Vector2.Distance(point, Camera.Main!.WorldToScreen(entities.PositionOf(site))) > reach
-            || !entities.ViewManager().TryGetView(site, out var view) || view.Node.FindNode("Sign") is not { } sign)
+            || !entities.ViewManager().TryGetView(site, out var view))
             yield break;
 
-        foreach (var mark in Outlines.MarksBelow(sign))
-            yield return ($"the sign of {entities.Get<EntityIdentifier>(site)}", mark);
+        var name = entities.Get<EntityIdentifier>(site).id;
+        yield return ($"the model of {name}", Outlines.ModelsBelow(view.Node), true);
+        foreach (var mark in view.Node.FindNode("Sign") is { } sign ? Outlines.MarksBelow(sign) : [])
+            yield return ($"the sign of {name}", mark, false);
     }
 
     private static void AssertToastIsClearOf(RunningGame game, Move? asked)
