@@ -11,7 +11,7 @@ internal sealed class CountClearance(FieldPlate plate, FieldLabel number) : Node
     /// <summary>In screen pixels.</summary>
     private const float Gap = 4;
 
-    // A count that lands on a second sign is moved on once more, and then left.
+    // A count that lands on another sign is moved on at most twice more, and then left.
     private const int Tries = 3;
 
     private static readonly HostLocal<Crowd> Shown = new(() => new Crowd());
@@ -21,17 +21,17 @@ internal sealed class CountClearance(FieldPlate plate, FieldLabel number) : Node
     protected override void OnDisable() => Shown.Value.Remove(this);
 
     /// <summary>Once the views have moved to where the troops now stand.</summary>
-    private void Clear()
+    private void Clear(Camera camera, Signs signs)
     {
         plate.Offset = number.Offset = Vector2.Zero;
-        if (Camera.Main is not { } camera || !plate.IsRunning)
+        if (!plate.IsRunning)
             return;
 
         var rect = plate.ScreenRect(camera);
         var shift = 0f;
         for (var tries = 0; tries < Tries; tries++)
         {
-            var moved = Clear(rect with { Y = rect.Y + shift }, camera);
+            var moved = signs.Clear(rect with { Y = rect.Y + shift });
             if (moved == 0)
                 break;
 
@@ -44,25 +44,10 @@ internal sealed class CountClearance(FieldPlate plate, FieldLabel number) : Node
         plate.Offset = number.Offset = new Vector2(0, shift / pixelsPerUnit / scale);
     }
 
-    /// <summary>How far up, or down, a count must move on the screen to leave the first sign that it covers.</summary>
-    private static float Clear(Rect count, Camera camera)
-    {
-        foreach (var sign in SignArea.All)
-        {
-            var area = sign.ScreenRect(camera);
-            if (!area.Grown(Gap).Overlaps(count))
-                continue;
-
-            var (over, under) = (area.Max.Y + Gap - count.Y, area.Y - Gap - count.Max.Y);
-            return over < -under ? over : under;
-        }
-
-        return 0;
-    }
-
     private sealed class Crowd
     {
         private readonly List<CountClearance> _counts = [];
+        private readonly Signs _signs = new();
         private IDisposable? _everyFrame;
 
         public void Add(CountClearance count)
@@ -83,8 +68,69 @@ internal sealed class CountClearance(FieldPlate plate, FieldLabel number) : Node
 
         private void ClearAll()
         {
+            if (Camera.Main is not { } camera)
+                return;
+
+            _signs.Gather(camera);
             for (var i = 0; i < _counts.Count; i++)
-                _counts[i].Clear();
+                _counts[i].Clear(camera, _signs);
+        }
+    }
+
+    /// <summary>The signs' rectangles of this frame, from left to right, so that a count looks only at its neighbours.</summary>
+    private sealed class Signs
+    {
+        private static readonly Comparison<Rect> LeftToRight = static (a, b) => a.X.CompareTo(b.X);
+
+        private readonly List<Rect> _rects = [];
+        private float _widest;
+
+        public void Gather(Camera camera)
+        {
+            _widest = 0;
+            _rects.Clear();
+            foreach (var sign in SignArea.All)
+            {
+                var rect = sign.ScreenRect(camera).Grown(Gap);
+                if (rect.Width <= 2 * Gap)
+                    continue;
+
+                _rects.Add(rect);
+                _widest = MathF.Max(_widest, rect.Width);
+            }
+
+            _rects.Sort(LeftToRight);
+        }
+
+        /// <summary>How far up, or down, a count must move on the screen to leave the first sign that it covers.</summary>
+        public float Clear(Rect count)
+        {
+            for (var i = FirstFrom(count.X - _widest); i < _rects.Count && _rects[i].X < count.Max.X; i++)
+            {
+                var area = _rects[i];
+                if (!area.Overlaps(count))
+                    continue;
+
+                var (over, under) = (area.Max.Y - count.Y, area.Y - count.Max.Y);
+                return over < -under ? over : under;
+            }
+
+            return 0;
+        }
+
+        private int FirstFrom(float x)
+        {
+            var (low, high) = (0, _rects.Count);
+            while (low < high)
+            {
+                var middle = (low + high) / 2;
+                if (_rects[middle].X < x)
+                    low = middle + 1;
+                else
+                    high = middle;
+            }
+
+            return low;
         }
     }
 }
