@@ -10,7 +10,8 @@ internal sealed class SignArea : NodeComponent
     private FieldMark[] _marks = [];
     private (int Frame, Rect Rect) _seen = (-1, default);
 
-    public static IReadOnlyList<SignArea> All => Shown.Value;
+    /// <summary>A list, so that going through it every frame allocates nothing.</summary>
+    public static List<SignArea> All => Shown.Value;
 
     /// <summary>The screen rectangle around all its shown marks, worked out once a frame.</summary>
     public Rect ScreenRect(Camera camera)

@@ -89,9 +89,10 @@ internal sealed class CountClearance(FieldPlate plate, FieldLabel number) : Node
         {
             _widest = 0;
             _rects.Clear();
-            foreach (var sign in SignArea.All)
+            var signs = SignArea.All;
+            for (var i = 0; i < signs.Count; i++)
             {
-                var rect = sign.ScreenRect(camera).Grown(Gap);
+                var rect = signs[i].ScreenRect(camera).Grown(Gap);
                 if (rect.Width <= 2 * Gap)
                     continue;
 
