@@ -27,7 +27,11 @@ internal sealed class CountClearance(FieldPlate plate, FieldLabel number) : Node
         if (!plate.IsRunning)
             return;
 
+        // Off the screen there is nothing to read.
         var rect = plate.ScreenRect(camera);
+        if (!Viewport.Bounds.Overlaps(rect))
+            return;
+
         var shift = 0f;
         for (var tries = 0; tries < Tries; tries++)
         {
@@ -93,7 +97,7 @@ internal sealed class CountClearance(FieldPlate plate, FieldLabel number) : Node
             for (var i = 0; i < signs.Count; i++)
             {
                 var rect = signs[i].ScreenRect(camera).Grown(Gap);
-                if (rect.Width <= 2 * Gap)
+                if (rect.Width <= 2 * Gap || !Viewport.Bounds.Overlaps(rect))
                     continue;
 
                 _rects.Add(rect);
