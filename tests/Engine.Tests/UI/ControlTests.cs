@@ -111,6 +111,33 @@ public class ControlTests
         Assert.Equal((696, 1), (list.Offset, clicks));
     }
 
+    [Theory]
+    [InlineData(1, true, false, true)]
+    [InlineData(1, false, false, false)]
+    [InlineData(0, true, false, false)]
+    [InlineData(1, true, true, false)]
+    public void A_button_is_pressed_on_whatever_of_its_own_it_shows_beyond_its_rectangle(
+        float alpha, bool isShown, bool isOtherControl, bool clicks)
+    {
+        using var ui = new TestUi();
+        var button = ui.Root.AddButton("Claim").Sized(300, 100).At(Anchor.Center);
+        var tag = button.AddPanel(PanelStyle.Flat(Color.White)).Sized(200, 80).At(Anchor.Bottom, 0, -60);
+        tag.Node.Add(new CanvasGroup { Alpha = alpha });
+        tag.Node.IsActive = isShown;
+        var (clicked, tagClicked) = (0, 0);
+        button.Clicked += () => clicked++;
+        if (isOtherControl)
+            tag.Node.Add(new Button()).Clicked += () => tagClicked++;
+        ui.Host.Step();
+
+        ui.Input.Click(tag.RectNode.ScreenRect.Center - new Vector2(0, 30));
+        ui.Settle();
+        ui.Input.Click(tag.RectNode.ScreenRect.Center + new Vector2(150, -30));
+        ui.Settle();
+
+        Assert.Equal((clicks ? 1 : 0, isOtherControl ? 1 : 0), (clicked, tagClicked));
+    }
+
     [Fact]
     public void An_open_dropdown_can_be_emptied_while_it_is_being_destroyed()
     {

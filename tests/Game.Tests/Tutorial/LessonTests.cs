@@ -1,8 +1,10 @@
 using Newtonsoft.Json;
+using Wayhold.Engine.UI;
 using Wayhold.Framework.Common;
 using Wayhold.Framework.Offers;
 using Wayhold.Game.App;
 using Wayhold.Game.Battle;
+using Wayhold.Game.Entities;
 using Wayhold.Game.Meta;
 using Wayhold.Game.Screens;
 using Wayhold.Game.Tutorial;
@@ -13,6 +15,9 @@ namespace Wayhold.Game.Tests;
 public class LessonTests
 {
     private const int Lessons = 5;
+
+    /// <summary>Of the rectangle around a building's model.</summary>
+    private const float MostOfAModelCovered = 0.25f;
 
     public static TheoryData<int> EveryLesson => [.. Enumerable.Range(0, Lessons)];
 
@@ -42,6 +47,20 @@ public class LessonTests
 
         var played = game.Host.Logged.Select(entry => entry.Message.Split(' ')[^1]);
         Assert.Equal([nameof(HighlightStep)], JsonConverterTypeCache.GetTypes<ITutorialStep>().Keys.Except(played));
+    }
+
+    [Fact]
+    public void The_hand_never_covers_the_sign_of_the_building_or_the_words_of_the_control_that_it_points_at()
+    {
+        using var game = RunningGame.Start();
+        var player = new HandFollower(game);
+        var covered = new List<string>();
+        player.Looked += _ => covered.AddRange(CoveredByTheHand(game).Concat(ShadedSigns(game)));
+
+        for (var lesson = 0; lesson < Lessons; lesson++)
+            player.FinishLesson();
+
+        Assert.True(covered.Count == 0, string.Join('\n', covered.Distinct()));
     }
 
     [Theory]
@@ -195,6 +214,76 @@ public class LessonTests
 
     private static RunningGame StartAt(int lesson, int rating = 500) =>
         RunningGame.Start(new HostSetup { Files = RunningGame.SavedAt(lesson, rating) });
+
+    /// <summary>What the hand hides of its targets, at each place where it rests.</summary>
+    private static IEnumerable<string> CoveredByTheHand(RunningGame game)
+    {
+        var overlay = game.Hud().TutorialOverlay;
+        var cursor = overlay.TutorialCursor;
+        if (!cursor.Node.IsLive)
+            yield break;
+
+        var picture = Outlines.Corners(cursor.RectNode.FindAllBelow<Image>().Single().RectNode);
+        Vector2[] rests = cursor.Gesture is var (from, to) ? [from, to] : [cursor.RectNode.ScreenPosition];
+        var message = overlay.TutorialToastView.Message;
+        foreach (var rest in rests)
+        {
+            var hand = Array.ConvertAll(picture, corner => corner - cursor.RectNode.ScreenPosition + rest);
+            foreach (var (what, rect, isModel) in TargetsNear(game, overlay, rest))
+            {
+                // Every point that presses a building lies on its picture, so the finger must touch the model.
+                if (isModel ? Outlines.ShareCovered(hand, rect) > MostOfAModelCovered : Outlines.Overlap(hand, rect))
+                    yield return $"At \"{message}\" the hand covers {what}.";
+            }
+        }
+    }
+
+    /// <summary>The parts of a sign that the shade darkens, where the hole is cut around its building.</summary>
+    private static IEnumerable<string> ShadedSigns(RunningGame game)
+    {
+        var overlay = game.Hud().TutorialOverlay;
+        if (overlay.ImageHoleController.Holes is not [var hole, ..] || !overlay.ImageHoleController.Node.IsLive)
+            yield break;
+
+        var entities = game.Get<WorldManager>().Entities;
+        foreach (var site in entities.Query<LevelGuidComponent>().CopyTo([]))
+        {
+            if (!hole.RectNode.ScreenRect.Contains(Camera.Main!.WorldToScreen(entities.PositionOf(site)))
+                || !entities.ViewManager().TryGetView(site, out var view) || view.Node.FindNode("Sign") is not { } sign)
+                continue;
+
+            if (Outlines.MarksBelow(sign).Any(mark => !Outlines.Inside(mark, hole.RectNode.ScreenRect, !hole.IsHoleRect)))
+                yield return $"At \"{overlay.TutorialToastView.Message}\" the shade covers a part of the sign of {entities.Get<EntityIdentifier>(site).id}.";
+        }
+    }
+
+    /// <summary>The signs of the buildings near a point, or the words in the hole that is cut for a press.</summary>
+    private static IEnumerable<(string What, Rect Rect, bool IsModel)> TargetsNear(
+        RunningGame game, TutorialOverlay overlay, Vector2 point)
+    {
+        const float reach = 140;
+        var entities = game.Get<WorldManager>().Entities;
+        var site = entities.Query<LevelGuidComponent>().CopyTo([])
+            .MinBy(site => Vector2.Distance(point, Camera.Main!.WorldToScreen(entities.PositionOf(site))));
+        if (overlay.ImageHoleController.Holes is [var hole, ..]
+            && !hole.RectNode.ScreenRect.Contains(Camera.Main!.WorldToScreen(entities.PositionOf(site))))
+        {
+            var words = game.Hud().Node.FindAllBelow<Label>()
+                .Where(label => label.IsRunning && label.Text != "" && !label.Node.IsOrIsBelow(overlay.Node));
+            foreach (var label in words.Where(label => hole.RectNode.ScreenRect.Grown(8).Contains(label.RectNode.ScreenRect.Center)))
+                yield return ($"\"{label.Text}\"", label.RectNode.ScreenRect, false);
+            yield break;
+        }
+
+        if (Vector2.Distance(point, Camera.Main!.WorldToScreen(entities.PositionOf(site))) > reach
+            || !entities.ViewManager().TryGetView(site, out var view))
+            yield break;
+
+        var name = entities.Get<EntityIdentifier>(site).id;
+        yield return ($"the model of {name}", Outlines.ModelsBelow(view.Node), true);
+        foreach (var mark in view.Node.FindNode("Sign") is { } sign ? Outlines.MarksBelow(sign) : [])
+            yield return ($"the sign of {name}", mark, false);
+    }
 
     private static void AssertToastIsClearOf(RunningGame game, Move? asked)
     {

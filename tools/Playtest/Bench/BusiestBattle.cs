@@ -3,7 +3,7 @@ using Wayhold.Engine.Rendering;
 namespace Wayhold.Playtest;
 
 /// <summary>The stretch of the campaign, as the sensible bot plays it, with the most things to draw.</summary>
-internal sealed record BusiestBattle(Match Match, float StartSeconds, double Drawables)
+public sealed record BusiestBattle(Match Match, float StartSeconds, double Drawables)
 {
     private const int Seconds = 30;
 

@@ -26,11 +26,12 @@ public sealed class BotBattle : IDisposable
     private int _frames;
 
     public BotBattle(Match match)
+        : this(match, new RunningGame(SetupOf(match)))
     {
-        _match = match;
-        _game = new RunningGame(
-            new HostSetup { Seed = match.Seed, Files = RunningGame.SavedAt(match.Level - 1, match.Rating) });
     }
+
+    /// <param name="game">Just made with <see cref="SetupOf"/>; the battle disposes of it.</param>
+    public BotBattle(Match match, RunningGame game) => (_match, _game) = (match, game);
 
     /// <summary>Raised after each frame of the battle, with the real time that it took.</summary>
     public event Action<TimeSpan>? FramePlayed;
@@ -38,6 +39,10 @@ public sealed class BotBattle : IDisposable
     public float Seconds => _frames * FrameSeconds;
 
     private EntityManager Entities => _game.Get<WorldManager>().Entities;
+
+    /// <summary>The data folder and the luck that a match starts with.</summary>
+    public static HostSetup SetupOf(Match match) =>
+        new() { Seed = match.Seed, Files = RunningGame.SavedAt(match.Level - 1, match.Rating) };
 
     public static MatchResult Play(Match match)
     {

@@ -8,6 +8,9 @@ internal interface IShotList
     /// <summary>The data folder to start with.</summary>
     IFileStore Files => new MemoryFileStore();
 
+    /// <summary>The game's luck.</summary>
+    int Seed => new HostSetup().Seed;
+
     /// <param name="game">Just started: its first frame is still to come.</param>
     /// <param name="shoot">Saves what the window shows now, under a name.</param>
     void Play(RunningGame game, Action<string> shoot);

@@ -31,7 +31,7 @@ internal sealed class ShotsVerb : IVerb
 
     private static void Shoot(IShotList list, string folder, (int Width, int Height) window, Report report)
     {
-        using var game = new RunningGame(new HostSetup { Files = list.Files });
+        using var game = new RunningGame(new HostSetup { Files = list.Files, Seed = list.Seed });
         using var shown = new ScenarioWindow(window.Width, window.Height) { DrawsEveryFrame = false };
         var count = 0;
         list.Play(game, name =>

@@ -22,18 +22,24 @@ public sealed class TutorialCursor(Node cursorIcon) : UiComponent
     public (Vector2 From, Vector2 To)? Gesture { get; private set; }
 
     /// <param name="isReverseScale">Mirrors the hand, for a target at the right edge.</param>
-    public void PointTo(Vector2 position, bool isReverseScale)
+    /// <param name="isFromAbove">Turns the hand upside down, to leave what lies below the point in view.</param>
+    public void PointTo(Vector2 position, bool isReverseScale, bool isFromAbove = false)
     {
         AppearAt(position);
-        Node.LocalScale = new Vector3(isReverseScale ? -1 : 1, 1, 1);
+        Node.LocalScale = new Vector3(isReverseScale ? -1 : 1, isFromAbove ? -1 : 1, 1);
         _pointTween = cursorIcon.TweenLocalRotation(Rotations.Euler(0, 0, PointRotation), PointDuration)
             .Eased(PointEase)
             .Looped(mode: LoopMode.BackAndForth);
     }
 
+    /// <summary>
+    /// Shows a gesture with the hand upside down, reaching in from above, so that it leaves the signs at the feet of
+    /// the buildings in view.
+    /// </summary>
     public void RepeatMove(Vector2 first, Vector2 second)
     {
         AppearAt(first);
+        Node.LocalScale = new Vector3(1, -1, 1);
         Gesture = (first, second);
         _moveTween = Node.TweenPosition(new Vector3(second, 0), MoveDuration).Eased(MoveEase).Looped();
     }

@@ -10,4 +10,7 @@ public sealed class FieldIcon : FieldMark
     public Sprite Sprite { get; set; }
 
     public float Height { get; set; }
+
+    /// <summary>As wide as high: the pictures of marks are near enough square.</summary>
+    public override Vector2 Extent => new(Height);
 }

@@ -21,6 +21,29 @@ public abstract class FieldMark : Drawable
     /// <summary>The nearest group at or above the node when the mark was enabled.</summary>
     public FieldGroup? Group { get; private set; }
 
+    /// <summary>Its width and height before the node's scale, near enough to tell whether two marks meet.</summary>
+    public abstract Vector2 Extent { get; }
+
+    /// <summary>Where its middle lies, for a camera that looks with these right and up directions.</summary>
+    public Vector3 CentreFor(Vector3 right, Vector3 up)
+    {
+        var scale = Node.Parent?.WorldScale.AsVector2() ?? Vector2.One;
+        return Node.Position + right * Offset.X * scale.X + up * Offset.Y * scale.Y;
+    }
+
+    /// <summary>Its width and height in the world, with the node's scale.</summary>
+    public Vector2 WorldExtent => Extent * Vector2.Abs(Node.WorldScale.AsVector2());
+
+    /// <summary>Where it shows on the screen, as a camera sees it.</summary>
+    public Rect ScreenRect(Camera camera)
+    {
+        var right = camera.Node.Right;
+        var centre = CentreFor(right, camera.Node.Up);
+        var onScreen = camera.WorldToScreen(centre);
+        var perUnit = Vector2.Distance(camera.WorldToScreen(centre + right), onScreen);
+        return Rect.Around(onScreen, WorldExtent * perUnit);
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();

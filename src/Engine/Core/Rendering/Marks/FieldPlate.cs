@@ -12,4 +12,6 @@ public sealed class FieldPlate(float width, float height) : FieldMark
 
     /// <summary>The share of the plate, from the left, that is filled with its colour.</summary>
     public float Fill { get; set; } = 1;
+
+    public override Vector2 Extent => Size;
 }

@@ -34,6 +34,12 @@ public static class Canvases
     public static bool CanReach(RectNode node) =>
         Viewport.Bounds.Contains(node.ScreenRect.Center) && HitAt(node.ScreenRect.Center)?.IsOrIsBelow(node) == true;
 
+    /// <summary>
+    /// Whether something visible below a node lies at a point, in the node's own layer and not on a pointer target
+    /// of its own, which would have caught the point first.
+    /// </summary>
+    internal static bool ShowsBelow(Node node, Vector2 point) => ShowsBelow(node, GroupEffect.At(node), point);
+
     private static List<Canvas> LayersBackToFront()
     {
         var layers = Local.Value.Layers;
@@ -107,6 +113,39 @@ public static class Canvases
         }
 
         return null;
+    }
+
+    private static bool ShowsBelow(Node node, GroupEffect above, Vector2 point)
+    {
+        foreach (var child in node.Children)
+        {
+            var effect = above.Through(child);
+            if (!SharesLayerWithParent(child) || effect is not { Alpha: > 0, TakesPointer: true }
+                || ClipOf(child)?.RectNode.Covers(point) == false || CatchesForItself(child))
+                continue;
+
+            foreach (var component in child.Components)
+            {
+                if (component is Graphic { IsRunning: true, Color.A: > 0 } graphic && graphic.RectNode.Covers(point))
+                    return true;
+            }
+
+            if (ShowsBelow(child, effect, point))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool CatchesForItself(Node node)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component is IPointerTarget and not Graphic { IsPointerTarget: false })
+                return true;
+        }
+
+        return false;
     }
 
     private sealed class State

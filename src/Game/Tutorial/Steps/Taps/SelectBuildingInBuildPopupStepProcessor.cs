@@ -9,7 +9,7 @@ public sealed class SelectBuildingInBuildPopupStepProcessor(StepServices service
         var (popup, key) = (GameScreen.BuildBuildingPopupView, step.BuildingEntityKey);
         var card = popup.GetCard(key) ?? throw new InvalidOperationException($"The build pop-up has no card '{key}'.");
         purse.Give(step.GoldIncome, key);
-        await TapControl(new TapTarget(card.RectNode, step.SizeOffset), token);
+        await TapControl(new TapTarget(card.RectNode, step.SizeOffset) { IsHandFromAbove = true }, token);
 
         if (!popup.AddBuildCommand(key, isPurchase: true))
             throw new InvalidOperationException($"The lesson's '{key}' cannot be built or paid for.");

@@ -8,7 +8,7 @@ public sealed class SelectUpgradeInPopupStepProcessor(StepServices services, Les
     {
         var popup = GameScreen.UpgradeBuildingPopupView;
         purse.Give(step.GoldIncome, popup.BuildingId);
-        await TapControl(new TapTarget(popup.Button.RectNode, step.SizeOffset), token);
+        await TapControl(new TapTarget(popup.Button.RectNode, step.SizeOffset) { IsHandFromAbove = true }, token);
 
         if (!popup.AddBuildCommand(popup.BuildingId, isPurchase: true))
             throw new InvalidOperationException($"The lesson's '{popup.BuildingId}' cannot be upgraded or paid for.");

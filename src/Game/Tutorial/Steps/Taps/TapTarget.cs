@@ -8,6 +8,9 @@ public sealed record TapTarget(RectNode Control, Vector2 SizeOffset)
 
     public bool IsHandMirrored { get; init; }
 
+    /// <summary>Has the hand reach in from above, for a control whose words lie at its foot.</summary>
+    public bool IsHandFromAbove { get; init; }
+
     /// <summary>The part of the control at which the hand points, if not the whole.</summary>
     public RectNode? PointedAt { get; init; }
 }

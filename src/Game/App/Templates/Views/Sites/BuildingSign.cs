@@ -64,6 +64,7 @@ internal static class BuildingSign
     {
         var sign = look.AddChild("Sign");
         sign.Add(new FieldGroup { Precedence = ViewParts.AboveUnits });
+        sign.Add(new SignArea());
         var track = new FieldPlate(BarWidth + 0.16f, BarHeight + 0.16f) { Color = Palette.Ink, Rim = 0 };
         sign.AddMark("Track", track, BarMiddle, Row);
 

@@ -1,0 +1,45 @@
+using Wayhold.Engine.Rendering;
+using Wayhold.Playtest;
+
+namespace Wayhold.Game.Tests;
+
+public class CrowdTests
+{
+    private const int FramesBetweenLooks = 5;
+
+    [Fact]
+    public void In_the_busiest_battle_no_troop_count_and_no_sign_of_a_building_hide_each_other()
+    {
+        var busiest = BusiestBattle.Find();
+        using var battle = new BotBattle(busiest.Match);
+        var (covered, looks, frames) = (new HashSet<string>(), 0, 0);
+        battle.FramePlayed += _ =>
+        {
+            if (battle.Seconds < busiest.StartSeconds || ++frames % FramesBetweenLooks != 0)
+                return;
+
+            looks++;
+            covered.UnionWith(CountsOnSigns());
+        };
+
+        battle.Start();
+        battle.PlayUntil(busiest.EndSeconds);
+
+        Assert.True(looks > 100, $"The battle was over after {battle.Seconds} s.");
+        Assert.True(covered.Count == 0, string.Join('\n', covered));
+    }
+
+    /// <summary>Each troop count that lies over a part of a building's sign, or under it.</summary>
+    private static IEnumerable<string> CountsOnSigns()
+    {
+        var marks = Drawable.All.OfType<FieldMark>().Where(mark => mark.IsRunning).ToList();
+        var signs = marks.Where(mark => mark.Group?.Node.Name == "Sign")
+            .Select(mark => (Sign: mark.Group!.Node, Rect: Outlines.Of(mark))).ToList();
+        foreach (var count in marks.OfType<FieldPlate>().Where(plate => plate.Node.Name == "Count"))
+        {
+            var rect = Outlines.Of(count);
+            foreach (var (sign, part) in signs.Where(sign => sign.Rect.Overlaps(rect)))
+                yield return $"A count at {rect.Center} and the sign at {part.Center} of {sign.Parent!.Parent!.Name}";
+        }
+    }
+}

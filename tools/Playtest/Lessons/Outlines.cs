@@ -1,0 +1,104 @@
+using Wayhold.Engine.Rendering;
+using Wayhold.Engine.UI;
+
+namespace Wayhold.Playtest;
+
+/// <summary>Where things lie on the screen, as a player sees them.</summary>
+public static class Outlines
+{
+    /// <summary>The corners of a picture, as it is turned and mirrored on the screen.</summary>
+    public static Vector2[] Corners(RectNode picture) =>
+        [.. new[] { Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.TopLeft }
+            .Select(corner => picture.ToScreen(picture.Rect.PointAt(corner)))];
+
+    /// <summary>The screen rectangles of the marks below a node, such as the parts of a sign.</summary>
+    public static Rect[] MarksBelow(Node node) =>
+        [.. node.FindAllBelow<FieldMark>().Where(mark => mark.IsRunning).Select(Of)];
+
+    public static Rect Of(FieldMark mark) => mark.ScreenRect(Camera.Main!);
+
+    /// <summary>The screen rectangle around the boxes of all the shown models below a node.</summary>
+    public static Rect ModelsBelow(Node node)
+    {
+        var corners = from model in node.FindAllBelow<Model>()
+                      where model.IsRunning
+                      from corner in Enumerable.Range(0, 8)
+                      let local = new Vector3(
+                          (corner & 1) == 0 ? model.Mesh.Min.X : model.Mesh.Max.X,
+                          (corner & 2) == 0 ? model.Mesh.Min.Y : model.Mesh.Max.Y,
+                          (corner & 4) == 0 ? model.Mesh.Min.Z : model.Mesh.Max.Z)
+                      select Camera.Main!.WorldToScreen(Vector3.Transform(local, model.Node.WorldMatrix));
+        var points = corners.ToList();
+        return points is [] ? default : Rect.Between(
+            points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>The share of a rectangle that a convex shape, its corners in turn, covers.</summary>
+    public static float ShareCovered(Vector2[] shape, Rect rect)
+    {
+        // The shape is cut by each side of the rectangle in turn, and what is left is measured.
+        var left = shape.ToList();
+        left = Cut(left, point => point.X - rect.X);
+        left = Cut(left, point => rect.Max.X - point.X);
+        left = Cut(left, point => point.Y - rect.Y);
+        left = Cut(left, point => rect.Max.Y - point.Y);
+        var area = 0f;
+        for (var i = 0; i < left.Count; i++)
+        {
+            var (a, b) = (left[i], left[(i + 1) % left.Count]);
+            area += (a.X * b.Y - b.X * a.Y) / 2;
+        }
+
+        return rect.Width * rect.Height > 0 ? MathF.Abs(area) / (rect.Width * rect.Height) : 0;
+
+        static List<Vector2> Cut(List<Vector2> points, Func<Vector2, float> inside)
+        {
+            var kept = new List<Vector2>();
+            for (var i = 0; i < points.Count; i++)
+            {
+                var (a, b) = (points[i], points[(i + 1) % points.Count]);
+                var (da, db) = (inside(a), inside(b));
+                if (da >= 0)
+                    kept.Add(a);
+                if (da >= 0 != db >= 0)
+                    kept.Add(a + (b - a) * (da / (da - db)));
+            }
+
+            return kept;
+        }
+    }
+
+    /// <summary>Whether a rectangle lies wholly inside a hole, which is a rectangle or the ellipse within one.</summary>
+    public static bool Inside(Rect rect, Rect hole, bool isEllipse)
+    {
+        Vector2[] corners = [rect.Min, new(rect.Max.X, rect.Y), rect.Max, new(rect.X, rect.Max.Y)];
+        return corners.All(corner => isEllipse
+            ? Vector2.Dot((corner - hole.Center) / (hole.Size / 2), (corner - hole.Center) / (hole.Size / 2)) <= 1
+            : hole.Grown(0.5f).Contains(corner));
+    }
+
+    /// <summary>Whether a convex shape, its corners in turn, and a rectangle share any area.</summary>
+    public static bool Overlap(Vector2[] shape, Rect rect)
+    {
+        Vector2[] box = [rect.Min, new(rect.Max.X, rect.Y), rect.Max, new(rect.X, rect.Max.Y)];
+        return !Separated(shape, box) && !Separated(box, shape);
+
+        static bool Separated(Vector2[] edges, Vector2[] other)
+        {
+            for (var i = 0; i < edges.Length; i++)
+            {
+                var along = edges[(i + 1) % edges.Length] - edges[i];
+                var normal = new Vector2(-along.Y, along.X);
+                var (min, max) = Span(edges, normal);
+                var (otherMin, otherMax) = Span(other, normal);
+                if (otherMax <= min || otherMin >= max)
+                    return true;
+            }
+
+            return false;
+        }
+
+        static (float Min, float Max) Span(Vector2[] points, Vector2 axis) =>
+            (points.Min(point => Vector2.Dot(point, axis)), points.Max(point => Vector2.Dot(point, axis)));
+    }
+}
