@@ -47,6 +47,10 @@ internal sealed class EventsForm : ISoak
         var left = Progress.Of(game);
         if (game.Screen is WinScreen)
             left = left with { Level = left.Level + 1 };
+        // A cast that has yet to take effect gives its charge back on the way out.
+        var inFlight = Scenes.Roots.SelectMany(root => root.Subtree()).Count(node =>
+            node.Find<SpellView>() is { IsChargeInFlight: true });
+        left = left with { Charges = left.Charges + inFlight };
         // The home screen hands out the steps of the track that a later claim has passed over.
         var track = game.Get<RatingRewardProgressionStorageData>();
         var isSettled = watch.IsLevelRunning && watch.Seconds > SecondsForRewardsToLand

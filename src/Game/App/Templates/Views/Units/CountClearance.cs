@@ -24,7 +24,7 @@ internal sealed class CountClearance(FieldPlate plate, FieldLabel number) : Node
     private void Clear(Camera camera, Signs signs)
     {
         plate.Offset = number.Offset = Vector2.Zero;
-        if (!plate.IsRunning)
+        if (!plate.IsRunning || !signs.AnyNear(plate))
             return;
 
         // Off the screen there is nothing to read.
@@ -87,12 +87,16 @@ internal sealed class CountClearance(FieldPlate plate, FieldLabel number) : Node
         private static readonly Comparison<Rect> LeftToRight = static (a, b) => a.X.CompareTo(b.X);
 
         private readonly List<Rect> _rects = [];
+        private readonly List<(Vector2 Centre, float Reach)> _seen = [];
         private float _widest;
+        private Vector3 _right, _up;
 
         public void Gather(Camera camera)
         {
             _widest = 0;
             _rects.Clear();
+            _seen.Clear();
+            (_right, _up) = (camera.Node.Right, camera.Node.Up);
             var signs = SignArea.All;
             for (var i = 0; i < signs.Count; i++)
             {
@@ -102,9 +106,39 @@ internal sealed class CountClearance(FieldPlate plate, FieldLabel number) : Node
 
                 _rects.Add(rect);
                 _widest = MathF.Max(_widest, rect.Width);
+                _seen.Add(Across(signs[i], camera, rect));
             }
 
             _rects.Sort(LeftToRight);
+        }
+
+        /// <summary>
+        /// Whether the count stands near enough to a shown sign, across the camera's view, that the two might meet
+        /// on the screen: most counts do not, and need not be placed on the screen at all.
+        /// </summary>
+        public bool AnyNear(FieldPlate plate)
+        {
+            var centre = plate.CentreFor(_right, _up);
+            var (at, reach) = (new Vector2(Vector3.Dot(centre, _right), Vector3.Dot(centre, _up)), plate.WorldExtent.Length());
+            for (var i = 0; i < _seen.Count; i++)
+            {
+                var gap = Vector2.Abs(_seen[i].Centre - at);
+                if (MathF.Max(gap.X, gap.Y) < _seen[i].Reach + reach)
+                    return true;
+            }
+
+            return false;
+        }
+
+        // Where the sign stands across the camera's view, and how far round it, in the world, a count may cover it;
+        // twice over, since the camera's perspective makes nearer things larger.
+        private (Vector2 Centre, float Reach) Across(SignArea sign, Camera camera, Rect rect)
+        {
+            var centre = sign.Node.Position;
+            var pixelsPerUnit = Vector2.Distance(camera.WorldToScreen(centre + _right), camera.WorldToScreen(centre));
+            var reach = 2 * (rect.Size.Length() + Vector2.Distance(rect.Center, camera.WorldToScreen(centre)))
+                / MathF.Max(pixelsPerUnit, 0.001f);
+            return (new Vector2(Vector3.Dot(centre, _right), Vector3.Dot(centre, _up)), reach);
         }
 
         /// <summary>How far up, or down, a count must move on the screen to leave the first sign that it covers.</summary>
