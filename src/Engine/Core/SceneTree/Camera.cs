@@ -22,6 +22,12 @@ public sealed class Camera : NodeComponent
 
     public Color Backdrop { get; set; } = Color.Black;
 
+    /// <summary>
+    /// Whether a screen hides all that the camera sees. Nothing of the field is drawn then, but the picture of what
+    /// stands still is kept ready for when it shows again.
+    /// </summary>
+    public bool IsCovered { get; set; }
+
     public Matrix4x4 View =>
         Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Node.Rotation));
 

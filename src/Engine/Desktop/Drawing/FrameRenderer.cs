@@ -104,12 +104,15 @@ internal sealed class FrameRenderer : IDisposable
         var backdrop = Camera.Main?.Backdrop ?? BackdropWithoutCamera;
 
         _gpu.BeginFrame();
-        if (Camera.Main is not null && Drawable.All.Count > 0)
+        if (Camera.Main is { IsCovered: false } && Drawable.All.Count > 0)
         {
             Log.Guard(static self => self.Field.Draw(Camera.Main!, Drawable.All, self._window.Fit), this);
         }
         else
         {
+            if (Camera.Main is not null && Drawable.All.Count > 0)
+                Log.Guard(static self => self.Field.Prepare(Camera.Main!, Drawable.All, self._window.Fit), this);
+
             _gpu.DrawIntoWholeWindow(fit.WindowWidth, fit.WindowHeight);
             _gpu.Clear(backdrop, ClearBufferMask.ColorBufferBit);
         }

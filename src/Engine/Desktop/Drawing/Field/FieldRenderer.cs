@@ -11,6 +11,9 @@ internal sealed class FieldRenderer : IDisposable
 {
     private const int MostBlocksToRedrawApart = 8;
 
+    // While the field is covered, the still picture is brought up to date a third of the screen a frame at most.
+    private const int RowsToRedrawCovered = TileRect.Rows / 3;
+
     private readonly GpuDevice _gpu;
     private readonly int _mostSamples;
     private readonly StillModels _stillModels = new();
@@ -32,6 +35,10 @@ internal sealed class FieldRenderer : IDisposable
     private readonly TileSet _staleShadows = new();
 
     private readonly TileSet _toFinish = new();
+
+    // Where the still picture is out of date, since changes while the field is covered are redrawn a part at a time.
+    private readonly TileSet _unfinished = new();
+    private readonly TileSet _redrawn = new();
     private FieldPictures? _pictures;
     private (Matrix4x4 ViewProjection, Color Backdrop, QualityLevel Quality, Lighting Lighting) _drawnUnder;
 
@@ -60,9 +67,11 @@ internal sealed class FieldRenderer : IDisposable
         _staleBodies.Become(_footprint.Bodies);
         _staleShadows.Become(_footprint.Shadows);
 
-        _stillModels.BeginFrame(view, isViewNew: NoteConditions(view, camera.Backdrop));
+        _stillModels.BeginFrame(view, isViewNew: NoteConditions(view, camera.Backdrop), isCovered: false);
         Gather(drawables, view);
         _stillModels.EndFrame();
+        _stillModels.Changed.Add(_unfinished);
+        _unfinished.Clear();
         if (!_stillModels.Changed.IsEmpty)
             RedrawStill(pictures, _stillModels.Changed, view, camera.Backdrop);
 
@@ -83,6 +92,36 @@ internal sealed class FieldRenderer : IDisposable
         _toFinish.Add(_footprint.Shadows);
         _finish.Draw(pictures.Whole, shadows, _toFinish);
         _marks.Draw(view);
+        _gpu.SendOff();
+    }
+
+    /// <summary>
+    /// Brings the picture of what stands still up to date while the field is covered, and draws nothing. The copy that
+    /// what moves is drawn into is kept equal to it, so the first frame uncovered draws only what moves.
+    /// </summary>
+    public void Prepare(Camera camera, IReadOnlyList<Drawable> drawables, ScreenFit fit)
+    {
+        var view = new FieldView(camera, fit);
+        var pictures = PicturesFor(fit);
+        _staleBodies.Become(_footprint.Bodies);
+        _staleShadows.Become(_footprint.Shadows);
+
+        _stillModels.BeginFrame(view, isViewNew: NoteConditions(view, camera.Backdrop), isCovered: true);
+        Gather(drawables, view);
+        _stillModels.EndFrame();
+        _footprint.Clear();
+        _unfinished.Add(_stillModels.Changed);
+        _redrawn.Clear();
+        _unfinished.MoveLowestRows(RowsToRedrawCovered, _redrawn);
+        if (!_redrawn.IsEmpty)
+            RedrawStill(pictures, _redrawn, view, camera.Backdrop);
+        if (_staleBodies.IsEmpty && _staleShadows.IsEmpty)
+            return;
+
+        _moving.Clear();
+        _shadows.DrawMoving(_moving, view);
+        pictures.Whole.DrawOver(pictures.Still, _staleBodies.Blocks());
+        _shadows.SoftenAll(_staleShadows);
         _gpu.SendOff();
     }
 

@@ -16,15 +16,17 @@ internal sealed class StillModels
     private long _frame;
     private int _settledInFrame;
     private bool _isViewNew;
+    private bool _isCovered;
 
     /// <summary>Where a still model has come or gone in this frame.</summary>
     public TileSet Changed { get; } = new();
 
     /// <param name="isViewNew">The camera, the light or the window has changed, and with it every model's look.</param>
-    public void BeginFrame(in FieldView view, bool isViewNew)
+    /// <param name="isCovered">Nothing of the field shows in this frame.</param>
+    public void BeginFrame(in FieldView view, bool isViewNew, bool isCovered)
     {
         _frame++;
-        (_settledInFrame, _isViewNew) = (0, isViewNew);
+        (_settledInFrame, _isViewNew, _isCovered) = (0, isViewNew, isCovered);
         Changed.Clear();
         if (!isViewNew)
             return;
@@ -49,8 +51,7 @@ internal sealed class StillModels
         }
 
         // With a new view all is redrawn anyway, and it costs nothing to take every model for still.
-        var hasRested = _frame - sighting.LastChanged >= FramesToSettle && _settledInFrame < MostToSettleInAFrame;
-        if (!sighting.IsStill && look.IsOpaque && (hasRested || _isViewNew))
+        if (!sighting.IsStill && look.IsOpaque && (_isViewNew || HasRested(sighting)))
         {
             _settledInFrame++;
             sighting.Tiles = look.TilesIn(view);
@@ -79,6 +80,11 @@ internal sealed class StillModels
                 queue.Add(look.Mesh, look.Material, look.Placement, look.Color, view);
         }
     }
+
+    // Unseen, a model that turns out to move again costs no stall, so one frame's rest is enough.
+    private bool HasRested(Sighting sighting) => _isCovered
+        ? _frame > sighting.LastChanged
+        : _frame - sighting.LastChanged >= FramesToSettle && _settledInFrame < MostToSettleInAFrame;
 
     private void SetStill(Sighting sighting, bool isStill)
     {

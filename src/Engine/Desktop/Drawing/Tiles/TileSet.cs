@@ -27,6 +27,20 @@ internal sealed class TileSet
             _rows[row] |= other._rows[row];
     }
 
+    /// <summary>Moves the tiles of the lowest rows that hold any, as many rows as given, into another set.</summary>
+    public void MoveLowestRows(int rows, TileSet into)
+    {
+        for (var row = 0; row < _rows.Length && rows > 0; row++)
+        {
+            if (_rows[row] == 0)
+                continue;
+
+            into._rows[row] |= _rows[row];
+            _rows[row] = 0;
+            rows--;
+        }
+    }
+
     /// <summary>Cuts the set into a few blocks that do not overlap. They hold until the next call.</summary>
     public ReadOnlySpan<TileRect> Blocks()
     {
