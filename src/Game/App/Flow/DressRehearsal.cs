@@ -14,8 +14,14 @@ public sealed class DressRehearsal(
 {
     private const int FramesOnStage = 2;
 
+    // Enough for the covered field to make the next level's still picture.
+    private const int FramesToLayOut = 6;
+
     // With it the plot shows its marker, as it does when a level starts.
     private const int PropGold = 1000;
+
+    /// <summary>The player's next level, left built behind the loading screen for Play to take; null if it failed.</summary>
+    public LevelParams? LaidOut { get; private set; }
 
     public async Task Play(CancellationToken cancellation)
     {
@@ -49,19 +55,27 @@ public sealed class DressRehearsal(
         levelBuilder.Destruct();
     }
 
-    /// <summary>Scenery is made to the size that a level gives it, so the next level has its turn too.</summary>
+    /// <summary>
+    /// Scenery is made to the size that a level gives it, so the next level has its turn too. It stays, unseen, with
+    /// its picture made, for the first Play.
+    /// </summary>
     private async Task PlaceNextLevel(CancellationToken cancellation)
     {
+        if (Camera.Main is { } camera)
+            camera.IsCovered = true;
+
         try
         {
-            levelBuilder.Build(levels.Config.GetLevelParams(levels.LevelNumber));
+            var next = levels.Config.GetLevelParams(levels.LevelNumber);
+            levelBuilder.Build(next);
+            LaidOut = next;
         }
         catch (Exception)
         {
             // What is wrong with the level is told when the player asks for it.
+            levelBuilder.Destruct();
         }
 
-        await Wait.Frames(FramesOnStage, cancellation);
-        levelBuilder.Destruct();
+        await Wait.Frames(FramesToLayOut, cancellation);
     }
 }

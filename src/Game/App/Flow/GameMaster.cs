@@ -21,6 +21,11 @@ public sealed class GameMaster : NodeComponent
     private int _stopCount;
     private bool _isLevelRunning;
 
+    // The level laid out behind the home screen, ready for Play: its parameters and scene as they were built, and the
+    // number it was laid out for.
+    private (LevelParams Level, string Scene)? _laidOut;
+    private int? _laidOutNumber;
+
     [Inject]
     public void Construct(
         ServiceStarter services,
@@ -53,6 +58,13 @@ public sealed class GameMaster : NodeComponent
 
     protected override void OnStart() => StartUp.Guard(Initialize).Forget();
 
+    protected override void OnUpdate()
+    {
+        var isHomeCovering = _navigation.CurrentScreen is HomeScreen && Camera.Main is { IsCovered: true };
+        if (isHomeCovering && !_isLevelRunning && _laidOutNumber != _levels.LevelNumber)
+            LayOutNextLevel();
+    }
+
     private async Task Initialize()
     {
         Application.TargetFrameRate = 60;
@@ -62,6 +74,8 @@ public sealed class GameMaster : NodeComponent
         await _world.Create();
         await _navigation.WarmupScreen<GameScreen>();
         await _rehearsal.Play(Lifetime);
+        _laidOut = _rehearsal.LaidOut is { } laid ? (laid, laid.JsonSceneString) : null;
+        _laidOutNumber = _levels.LevelNumber;
         _tutorial.Initialize();
         _eventBus.Publish<GameMasterInitializedSignal>();
         SwitchToHome(rewards: null);
@@ -79,6 +93,9 @@ public sealed class GameMaster : NodeComponent
         }
 
         _isLevelRunning = true;
+        if (Camera.Main is { } camera)
+            camera.IsCovered = false;
+
         _world.Run();
         _eventBus.Publish<LevelPrepareSignal>();
         Show<GameScreen>();
@@ -104,7 +121,8 @@ public sealed class GameMaster : NodeComponent
         try
         {
             _levels.LoadLevel();
-            _levelBuilder.Build(_levels.CurrentLevelParam!);
+            if (!TakeLaidOut(_levels.CurrentLevelParam!))
+                _levelBuilder.Build(_levels.CurrentLevelParam!);
             return true;
         }
         catch (Exception error)
@@ -115,6 +133,44 @@ public sealed class GameMaster : NodeComponent
         }
     }
 
+    /// <summary>
+    /// Builds the stored level while the home screen hides the field, so that its picture is made before Play. The
+    /// world does not run it, and what is wrong with it is told when the player asks for it.
+    /// </summary>
+    private void LayOutNextLevel()
+    {
+        ClearLaidOut();
+        _laidOutNumber = _levels.LevelNumber;
+        try
+        {
+            var level = _levels.Config.GetLevelParams(_levels.LevelNumber);
+            _levelBuilder.Build(level);
+            _laidOut = (level, level.JsonSceneString);
+        }
+        catch (Exception)
+        {
+            _levelBuilder.Destruct();
+        }
+    }
+
+    /// <summary>Whether the level laid out is this one, as it stands now; if not, what is laid out goes.</summary>
+    private bool TakeLaidOut(LevelParams level)
+    {
+        var isLaidOut = _laidOut is var (laid, scene) && laid == level && scene == level.JsonSceneString;
+        if (!isLaidOut)
+            ClearLaidOut();
+
+        (_laidOut, _laidOutNumber) = (null, null);
+        return isLaidOut;
+    }
+
+    private void ClearLaidOut()
+    {
+        if (_laidOut is not null)
+            _levelBuilder.Destruct();
+        (_laidOut, _laidOutNumber) = (null, null);
+    }
+
     private void LevelStop()
     {
         _stopCount++;
@@ -123,6 +179,7 @@ public sealed class GameMaster : NodeComponent
         _tutorial.Stop();
         _eventBus.Publish<LevelEndSignal>();
         _levelBuilder.Destruct();
+        (_laidOut, _laidOutNumber) = (null, null);
     }
 
     private void LevelComplete(LevelCompleteSignal signal)

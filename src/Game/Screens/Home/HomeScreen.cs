@@ -6,6 +6,7 @@ public sealed class HomeScreen(ButtonExtra playButton, ButtonExtra settingsButto
     private readonly Queue<(IReward Reward, Action Grant)> _rewards = new();
     private EventBus _gameEvents = null!;
     private OwedRewards _owedRewards = null!;
+    private bool _isShowing;
 
     public ButtonExtra PlayButton => playButton;
 
@@ -27,6 +28,30 @@ public sealed class HomeScreen(ButtonExtra playButton, ButtonExtra settingsButto
     /// <summary>There are no settings to show, and the template hides the button.</summary>
     public void OnClickSettings() { }
 
+    /// <summary>Once the screen has faded in, its sky hides the field, which gets the next level ready unseen.</summary>
+    public override void AnimationShow(Action? callback = null)
+    {
+        _isShowing = true;
+        base.AnimationShow(() =>
+        {
+            CoverField(_isShowing);
+            callback?.Invoke();
+        });
+    }
+
+    public override void AnimationHide(Action? callback = null)
+    {
+        _isShowing = false;
+        CoverField(false);
+        base.AnimationHide(callback);
+    }
+
+    public override void OnHide()
+    {
+        base.OnHide();
+        CoverField(false);
+    }
+
     public override void OnFocus()
     {
         base.OnFocus();
@@ -41,5 +66,11 @@ public sealed class HomeScreen(ButtonExtra playButton, ButtonExtra settingsButto
         base.OnBlur();
         playButton.Unsubscribe(OnClickPlay);
         settingsButton.Unsubscribe(OnClickSettings);
+    }
+
+    private static void CoverField(bool isCovered)
+    {
+        if (Camera.Main is { } camera)
+            camera.IsCovered = isCovered;
     }
 }
