@@ -33,8 +33,11 @@ internal sealed class PictureCache<TKey>(Func<TKey, Picture> rasterise) : IDispo
         if (dropAll)
             Dispose();
         else if (++_frame % FramesBetweenSweeps == 0)
-            DropUnused();
+            Sweep();
     }
+
+    /// <summary>Drops what has gone unused for long. The first sweep compiles code of its own.</summary>
+    public void Sweep() => DropUnused();
 
     public void Dispose()
     {

@@ -59,6 +59,11 @@ public sealed partial class UiPainter : IPainter, IDisposable
         _sprites.IsRehearsing = _texts.IsRehearsing = _panels.IsRehearsing = true;
         Paint(canvas, scale, UiRehearsal.Paint);
         _sprites.IsRehearsing = _texts.IsRehearsing = _panels.IsRehearsing = false;
+
+        // Otherwise the first sweeps would come in the middle of a level.
+        _sprites.Sweep();
+        _texts.Sweep();
+        _panels.Sweep();
     }
 
     public void Dispose()

@@ -29,13 +29,13 @@ public sealed class EventTracker(Action<JObject> send)
     public void TrackClick(string screen, string element) => Send("click", new { screen, element });
 
     public void TrackLevelStarted(long level, string? tag = null, long? score = null, string? extra1 = null) =>
-        Send("level_started", new { tag, level, score, extra1 });
+        SendLevel("level_started", tag, level, score, extra1);
 
     public void TrackLevelCompleted(long level, string? tag = null, long? score = null, string? extra1 = null) =>
-        Send("level_completed", new { tag, level, score, extra1 });
+        SendLevel("level_completed", tag, level, score, extra1);
 
     public void TrackLevelFailed(long level, string? tag = null, long? score = null, string? extra1 = null) =>
-        Send("level_failed", new { tag, level, score, extra1 });
+        SendLevel("level_failed", tag, level, score, extra1);
 
     public void TrackLevelExtraStarted(string tag, long number, string extra1, string extra2) =>
         Send("level_extra_started", new { tag, number, extra1, extra2 });
@@ -74,6 +74,24 @@ public sealed class EventTracker(Action<JObject> send)
 
     public void TrackHardOutcome(long amount, long total, string? place = null, string? extra = null) =>
         Send("hard_outcome", new { amount, total, place, extra });
+
+    /// <summary>
+    /// A level's records are sent in the frame that the level starts or ends, so they are made without the reflection
+    /// that <see cref="Send"/> uses, whose first turn for each shape of values compiles code.
+    /// </summary>
+    private void SendLevel(string eventName, string? tag, long level, long? score, string? extra1)
+    {
+        var record = new JObject { ["event"] = eventName };
+        if (tag is not null)
+            record["tag"] = tag;
+        record["level"] = level;
+        if (score is not null)
+            record["score"] = score;
+        if (extra1 is not null)
+            record["extra1"] = extra1;
+
+        send(record);
+    }
 
     // The serialiser would compile accessors for each shape of event, and stall the frame that first sends one.
     private void Send(string eventName, object values)
