@@ -9,7 +9,8 @@ public interface IRow<TSelf>
     where TSelf : struct, IRow<TSelf>, allows ref struct
 {
     /// <summary>
-    /// Whether the loop moves the row on with <see cref="Next"/>, rather than placing it anew by its index in each row.
+    /// Whether the loop moves the row on with <see cref="Next"/> and hands it out through <see cref="Placed"/>, rather
+    /// than placing it anew with <see cref="At"/> in each row.
     /// </summary>
     internal static abstract bool IsMoved { get; }
 
@@ -21,6 +22,9 @@ public interface IRow<TSelf>
 
     /// <summary>The row after this one, in the same page.</summary>
     internal static abstract TSelf Next(TSelf row);
+
+    /// <summary>A moved row as handed out, told its index in the page, which the loop counts anyway.</summary>
+    internal static abstract TSelf Placed(TSelf row, int index);
 
     /// <summary>Counts the row's components as written in the page's stretches from first up to end.</summary>
     internal static abstract void MarkWritten(Page page, int firstStretch, int endStretch, long version);

@@ -35,6 +35,9 @@ public readonly ref struct Row<T1> : IRow<Row<T1>>
         new(Rows.Next(row._rest), ref Rows.Next(ref row._first));
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Row<T1> IRow<Row<T1>>.Placed(Row<T1> row, int index) => new(Rows.Placed(row._rest, index), ref row._first);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static void IRow<Row<T1>>.MarkWritten(Page page, int firstStretch, int endStretch, long version) =>
         page.MarkWritten<T1>(firstStretch, endStretch, version);
 }

@@ -44,6 +44,9 @@ public readonly ref struct Row<T1, T2> : IRow<Row<T1, T2>>
     static Row<T1, T2> IRow<Row<T1, T2>>.Next(Row<T1, T2> row) =>
         new(row._entities, row._first, row._second, row.Index + 1);
 
+    // Never moved, so never told its index that way.
+    static Row<T1, T2> IRow<Row<T1, T2>>.Placed(Row<T1, T2> row, int index) => row;
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static void IRow<Row<T1, T2>>.MarkWritten(Page page, int firstStretch, int endStretch, long version)
     {

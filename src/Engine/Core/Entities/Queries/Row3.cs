@@ -38,6 +38,9 @@ public readonly ref struct Row<T1, T2, T3> : IRow<Row<T1, T2, T3>>
     static Row<T1, T2, T3> IRow<Row<T1, T2, T3>>.Next(Row<T1, T2, T3> row) =>
         new(Rows.Next(row._rest), row._third);
 
+    // Never moved, so never told its index that way.
+    static Row<T1, T2, T3> IRow<Row<T1, T2, T3>>.Placed(Row<T1, T2, T3> row, int index) => row;
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static void IRow<Row<T1, T2, T3>>.MarkWritten(Page page, int firstStretch, int endStretch, long version)
     {

@@ -37,7 +37,7 @@ public ref struct RowEnumerator<TRow>
     public readonly TRow Current
     {
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        get => TRow.IsMoved ? _current : TRow.At(_firstRow, _row);
+        get => TRow.IsMoved ? TRow.Placed(_current, _row) : TRow.At(_firstRow, _row);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -111,15 +111,17 @@ public ref struct RowEnumerator<TRow>
         }
     }
 
-    /// <summary>Leaves a row of null references, as before the first move, so that reading one past the end throws.</summary>
+    /// <summary>Leaves a moved row of null references, as before the first move, so that reading it past the end throws.</summary>
+    /// <remarks>A row placed by its index checks its arrays' bounds, so it needs nothing.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool End()
     {
         if (TRow.IsMoved)
+        {
             _current = default;
-        else
-            _firstRow = default;
-        (_runEnd, _surePage) = (0, Page.None);
+            (_row, _runEnd, _surePage) = (0, 0, Page.None);
+        }
+
         return false;
     }
 

@@ -23,6 +23,10 @@ internal static class Rows
     public static TRow Next<TRow>(TRow row) where TRow : struct, IRow<TRow>, allows ref struct => TRow.Next(row);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static TRow Placed<TRow>(TRow row, int index) where TRow : struct, IRow<TRow>, allows ref struct =>
+        TRow.Placed(row, index);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static void MarkWritten<TRow>(Page page, int firstStretch, int endStretch, long version)
         where TRow : struct, IRow<TRow>, allows ref struct => TRow.MarkWritten(page, firstStretch, endStretch, version);
 
