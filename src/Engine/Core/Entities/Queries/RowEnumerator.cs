@@ -111,7 +111,7 @@ public ref struct RowEnumerator<TRow>
         }
     }
 
-    /// <summary>Leaves a moved row of null references, as before the first move, so that reading it past the end throws.</summary>
+    /// <summary>Leaves a moved row of null references, as before the first move, so that reading it throws.</summary>
     /// <remarks>A row placed by its index checks its arrays' bounds, so it needs nothing.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool End()
