@@ -97,6 +97,79 @@ public sealed class EntityStorageTests
         Assert.Equal([100, 103], visited.Select(entity => Entities.Read<Number>(entity).Value));
     }
 
+    [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(1, false, true)]
+    [InlineData(1, true, false)]
+    [InlineData(1, true, true)]
+    [InlineData(2, false, false)]
+    [InlineData(2, false, true)]
+    [InlineData(2, true, false)]
+    [InlineData(2, true, true)]
+    [InlineData(3, false, false)]
+    [InlineData(3, false, true)]
+    [InlineData(3, true, false)]
+    [InlineData(3, true, true)]
+    public void A_settled_loop_passes_by_the_later_rows_of_its_page_that_its_body_takes_away(
+        int width, bool isWatching, bool isDestroying)
+    {
+        // Pages of 8, 16, 32 and 64 rows, all of whose rows are sure to match once settled.
+        var made = Enumerable.Range(0, 120).Select(number => MakeLamp(number)).ToArray();
+        _world.Update(0);
+        var (expected, visited, taken) = (new List<Entity>(), new List<Entity>(), new bool[made.Length]);
+        for (var number = 0; number < made.Length; number++)
+        {
+            if (!taken[number])
+                expected.Add(made[number]);
+            if (!taken[number] && number % 4 == 0)
+                taken[Math.Min(number + 1, made.Length - 1)] = taken[Math.Min(number + 9, made.Length - 1)] = true;
+        }
+
+        var lamps = Entities.Query<Lamp>();
+        var pairs = Entities.Query<Lamp, Number>();
+        var triples = Entities.Query<Lamp, Number, Weight>();
+        if (width == 1)
+        {
+            foreach (var row in isWatching ? lamps.WhereChanged<Lamp>() : lamps)
+                Visit(row.Entity, ref row.First, row.First.Value, row.First.Value);
+        }
+        else if (width == 2)
+        {
+            foreach (var row in isWatching ? pairs.WhereChanged<Number>() : pairs)
+                Visit(row.Entity, ref row.First, row.Second.Value, row.Second.Value);
+        }
+        else
+        {
+            foreach (var row in isWatching ? triples.WhereChanged<Weight>() : triples)
+                Visit(row.Entity, ref row.First, row.Second.Value, row.Third.Value);
+        }
+
+        Assert.Equal(expected, visited);
+        Assert.All(expected, entity => Assert.Equal(
+            1000 + Entities.Read<Number>(entity).Value, Entities.Read<Lamp>(entity).Value));
+
+        void Visit(Entity entity, ref Lamp lamp, int second, int third)
+        {
+            visited.Add(entity);
+            Assert.Equal((lamp.Value, lamp.Value, made[lamp.Value]), (second, third, entity));
+            if (lamp.Value % 4 == 0)
+            {
+                foreach (var later in new[] { lamp.Value + 1, lamp.Value + 9 })
+                    TakeAway(made[Math.Min(later, made.Length - 1)]);
+            }
+
+            lamp.Value += 1000;
+        }
+
+        void TakeAway(Entity entity)
+        {
+            if (isDestroying)
+                Entities.Destroy(entity);
+            else if (Entities.Exists(entity))
+                Entities.SetEnabled<Lamp>(entity, false);
+        }
+    }
+
     [Fact]
     public void A_template_is_unseen_and_its_copies_share_only_what_cannot_be_cloned()
     {
@@ -166,7 +239,20 @@ public sealed class EntityStorageTests
         return entity;
     }
 
+    private Entity MakeLamp(int number)
+    {
+        var entity = Entities.Create();
+        Entities.Add(entity, new Lamp(number));
+        Entities.Add(entity, new Number(number));
+        Entities.Add(entity, new Weight(number));
+        return entity;
+    }
+
     private record struct Number(int Value) : IComponent;
+
+    private record struct Lamp(int Value) : IEnableable;
+
+    private record struct Weight(int Value) : IComponent;
 
     private record struct Switch : IEnableable;
 

@@ -2,33 +2,42 @@ using System.Runtime.CompilerServices;
 
 namespace Wayhold.Engine.Entities;
 
-/// <summary>An entity, as the start of every wider row.</summary>
+/// <summary>An entity, and the start of a row with one component.</summary>
 /// <remarks>
-/// Rows hold arrays and an index rather than references, so that the compiler knows a store into a component for
-/// an array element, which leaves everything else it holds in registers.
+/// These rows hold references that the loop moves on from row to row, so that a loop over them does for each row what
+/// a loop over plain arrays does, and counts the rows besides. The entity is found by that count.
 /// </remarks>
 public readonly ref struct Row : IRow<Row>
 {
-    private readonly Entity[] _entities;
+    private readonly ref Entity _entities;
+    private readonly int _index;
 
-    private Row(Entity[] entities, int index)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private Row(ref Entity entities, int index)
     {
-        _entities = entities;
-        Index = index;
+        _entities = ref entities;
+        _index = index;
     }
 
-    public Entity Entity => _entities[Index];
+    public Entity Entity => Rows.Skip(ref _entities, _index);
 
-    internal int Index { get; }
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static Row Open(Page page) => new(page.Entities, 0);
+    static bool IRow<Row>.IsMoved => true;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static Row At(Row row, int index) => new(row._entities, index);
+    static Row IRow<Row>.Open(Page page) => new(ref Rows.Start(page.Entities), 0);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Row IRow<Row>.At(Row first, int index) => new(ref first._entities, index);
+
+    // The count of rows moves on in the loop itself.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Row IRow<Row>.Next(Row row) => row;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Row IRow<Row>.Placed(Row row, int index) => new(ref row._entities, index);
 
     // An entity's handle is never written through a row.
-    public static void MarkWritten(Page page, int firstStretch, int endStretch, long version)
+    static void IRow<Row>.MarkWritten(Page page, int firstStretch, int endStretch, long version)
     {
     }
 }

@@ -7,33 +7,37 @@ public readonly ref struct Row<T1> : IRow<Row<T1>>
     where T1 : IComponent
 {
     private readonly Row _rest;
-    private readonly T1[] _last;
+    private readonly ref T1 _first;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private Row(Row rest, T1[] last)
+    private Row(Row rest, ref T1 first)
     {
         _rest = rest;
-        _last = last;
+        _first = ref first;
     }
 
     public Entity Entity => _rest.Entity;
 
-    internal int Index => _rest.Index;
+    public ref T1 First => ref _first;
 
-    public ref T1 First => ref _last[_rest.Index];
-
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static Row<T1> Open(Page page) =>
-        new(Row.Open(page), page.Column<T1>());
+    static bool IRow<Row<T1>>.IsMoved => true;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static Row<T1> At(Row<T1> row, int index) =>
-        new(Row.At(row._rest, index), row._last);
+    static Row<T1> IRow<Row<T1>>.Open(Page page) =>
+        new(Rows.Open<Row>(page), ref Rows.Start(page.Column<T1>()));
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static void MarkWritten(Page page, int firstStretch, int endStretch, long version)
-    {
-        Row.MarkWritten(page, firstStretch, endStretch, version);
+    static Row<T1> IRow<Row<T1>>.At(Row<T1> first, int index) =>
+        new(Rows.At(first._rest, index), ref Rows.Skip(ref first._first, index));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Row<T1> IRow<Row<T1>>.Next(Row<T1> row) =>
+        new(Rows.Next(row._rest), ref Rows.Next(ref row._first));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Row<T1> IRow<Row<T1>>.Placed(Row<T1> row, int index) => new(Rows.Placed(row._rest, index), ref row._first);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void IRow<Row<T1>>.MarkWritten(Page page, int firstStretch, int endStretch, long version) =>
         page.MarkWritten<T1>(firstStretch, endStretch, version);
-    }
 }

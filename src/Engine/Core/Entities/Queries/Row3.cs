@@ -7,37 +7,44 @@ public readonly ref struct Row<T1, T2, T3> : IRow<Row<T1, T2, T3>>
     where T1 : IComponent where T2 : IComponent where T3 : IComponent
 {
     private readonly Row<T1, T2> _rest;
-    private readonly T3[] _last;
+    private readonly T3[] _third;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private Row(Row<T1, T2> rest, T3[] last)
+    private Row(Row<T1, T2> rest, T3[] third)
     {
         _rest = rest;
-        _last = last;
+        _third = third;
     }
 
     public Entity Entity => _rest.Entity;
-
-    internal int Index => _rest.Index;
 
     public ref T1 First => ref _rest.First;
 
     public ref T2 Second => ref _rest.Second;
 
-    public ref T3 Third => ref _last[_rest.Index];
+    public ref T3 Third => ref _third[_rest.Index];
+
+    static bool IRow<Row<T1, T2, T3>>.IsMoved => false;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static Row<T1, T2, T3> Open(Page page) =>
-        new(Row<T1, T2>.Open(page), page.Column<T3>());
+    static Row<T1, T2, T3> IRow<Row<T1, T2, T3>>.Open(Page page) =>
+        new(Rows.Open<Row<T1, T2>>(page), page.Column<T3>());
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static Row<T1, T2, T3> At(Row<T1, T2, T3> row, int index) =>
-        new(Row<T1, T2>.At(row._rest, index), row._last);
+    static Row<T1, T2, T3> IRow<Row<T1, T2, T3>>.At(Row<T1, T2, T3> first, int index) =>
+        new(Rows.At(first._rest, index), first._third);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static void MarkWritten(Page page, int firstStretch, int endStretch, long version)
+    static Row<T1, T2, T3> IRow<Row<T1, T2, T3>>.Next(Row<T1, T2, T3> row) =>
+        new(Rows.Next(row._rest), row._third);
+
+    // Never moved, so never told its index that way.
+    static Row<T1, T2, T3> IRow<Row<T1, T2, T3>>.Placed(Row<T1, T2, T3> row, int index) => row;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void IRow<Row<T1, T2, T3>>.MarkWritten(Page page, int firstStretch, int endStretch, long version)
     {
-        Row<T1, T2>.MarkWritten(page, firstStretch, endStretch, version);
+        Rows.MarkWritten<Row<T1, T2>>(page, firstStretch, endStretch, version);
         page.MarkWritten<T3>(firstStretch, endStretch, version);
     }
 }

@@ -14,10 +14,15 @@ public ref struct RowEnumerator<TRow>
     private TRow _firstRow;
     private int _row;
 
+    // The row handed out, for rows that the loop moves on.
+    private TRow _current;
+
     // The end of the rows being walked: the page's rows from before the loop began, or one stretch of them.
     private int _runEnd;
 
-    // Rows below its uniform count match without a test. Read from the page, because the loop's body may lower it.
+    // Rows below its uniform count match without a test. The count is read from the page for each row: the loop's body
+    // may lower it, by disabling a component or destroying an entity further on in the page, and a count kept in a
+    // register would hand out that row. The read costs one load, which the page keeps in the cache.
     private Page _surePage;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -32,11 +37,18 @@ public ref struct RowEnumerator<TRow>
     public readonly TRow Current
     {
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        get => TRow.At(_firstRow, _row);
+        get => TRow.IsMoved ? TRow.Placed(_current, _row) : TRow.At(_firstRow, _row);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public bool MoveNext() => ++_row < _surePage.UniformCount || Seek();
+    public bool MoveNext()
+    {
+        // Moved before the test, so that the test ends the loop. Where no row is sure to match, that may leave the row
+        // just past the end of its arrays, and Seek places it anew or clears it.
+        if (TRow.IsMoved)
+            _current = TRow.Next(_current);
+        return ++_row < _surePage.UniformCount || Seek();
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool Seek()
@@ -46,11 +58,15 @@ public ref struct RowEnumerator<TRow>
             for (; _row < _runEnd; _row++)
             {
                 if (Matches(_row))
+                {
+                    if (TRow.IsMoved)
+                        _current = TRow.At(_firstRow, _row);
                     return true;
+                }
             }
 
             if (_query.IsWatching ? !NextChangedStretch() : !NextPage())
-                return false;
+                return End();
         }
     }
 
@@ -93,6 +109,20 @@ public ref struct RowEnumerator<TRow>
                 return false;
             _runEnd = 0;
         }
+    }
+
+    /// <summary>Leaves a moved row of null references, as before the first move, so that reading it throws.</summary>
+    /// <remarks>A row placed by its index checks its arrays' bounds, so it needs nothing.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool End()
+    {
+        if (TRow.IsMoved)
+        {
+            _current = default;
+            (_row, _runEnd, _surePage) = (0, 0, Page.None);
+        }
+
+        return false;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
