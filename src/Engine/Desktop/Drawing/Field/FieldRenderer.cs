@@ -33,6 +33,7 @@ internal sealed class FieldRenderer : IDisposable
     // Where the kept pictures still show the last frame's bodies and shadows.
     private readonly TileSet _staleBodies = new();
     private readonly TileSet _staleShadows = new();
+    private readonly TileSet _staleRows = new();
 
     private readonly TileSet _toFinish = new();
 
@@ -75,10 +76,15 @@ internal sealed class FieldRenderer : IDisposable
         if (!_stillModels.Changed.IsEmpty)
             RedrawStill(pictures, _stillModels.Changed, view, camera.Backdrop);
 
-        // A step that reads a picture may have to wait for it, so other work is put between the two.
+        // A driver may copy between pictures on this thread, and wait first for all that it was given, so the copies
+        // come first, before anything is queued. Whole rows of tiles lie together in memory, and a software driver
+        // copies them faster than the tiles alone in shorter pieces, though they hold more.
+        _staleRows.Become(_staleBodies);
+        _staleRows.Widen();
+        pictures.Whole.DrawOver(pictures.Still, _staleRows.Blocks());
+        pictures.Finished.CopyIntoWindow();
         _shadows.DrawMoving(_moving, view);
         _gpu.SendOff();
-        pictures.Whole.DrawOver(pictures.Still, _staleBodies.Blocks());
 
         _staleShadows.Add(_footprint.Shadows);
         var shadows = _shadows.SoftenAll(_staleShadows);
@@ -86,10 +92,10 @@ internal sealed class FieldRenderer : IDisposable
         DrawMoving(view);
         _gpu.SendOff();
         _marks.Prepare(view);
-        pictures.Finished.CopyIntoWindow();
 
         _toFinish.Become(_footprint.Bodies);
         _toFinish.Add(_footprint.Shadows);
+        _gpu.DrawIntoWholeWindow(fit.WindowWidth, fit.WindowHeight);
         _finish.Draw(pictures.Whole, shadows, _toFinish);
         _marks.Draw(view);
         _gpu.SendOff();

@@ -41,6 +41,16 @@ internal sealed class TileSet
         }
     }
 
+    /// <summary>Takes in the whole of every row that has a tile in it.</summary>
+    public void Widen()
+    {
+        for (var row = 0; row < _rows.Length; row++)
+        {
+            if (_rows[row] != 0)
+                _rows[row] = Columns(0, TileRect.Columns);
+        }
+    }
+
     /// <summary>Cuts the set into a few blocks that do not overlap. They hold until the next call.</summary>
     public ReadOnlySpan<TileRect> Blocks()
     {
