@@ -186,6 +186,9 @@ internal sealed class CountClearance(FieldPlate plate, FieldLabel number, float 
             var signs = SignArea.All;
             for (var i = 0; i < signs.Count; i++)
             {
+                if (!signs[i].MayShow(camera, _right))
+                    continue;
+
                 var rect = signs[i].ScreenRect(camera).Grown(Gap);
                 if (rect.Width <= 2 * Gap || !Viewport.Bounds.Overlaps(rect))
                     continue;
