@@ -1,4 +1,7 @@
+using System.Runtime.InteropServices;
+using Wayhold.Engine.Entities;
 using Wayhold.Engine.Rendering;
+using Wayhold.Game.Entities;
 
 namespace Wayhold.Game.App;
 
@@ -6,7 +9,8 @@ namespace Wayhold.Game.App;
 /// Lifts a troop count over a building's sign, or drops it under, whichever is nearer, so that both stay readable
 /// while the troops walk past or up to the building.
 /// </summary>
-internal sealed class CountClearance(FieldPlate plate, FieldLabel number) : NodeComponent
+/// <param name="reach">How far, at most, the count's middle and edges stand from where its troops stand.</param>
+internal sealed class CountClearance(FieldPlate plate, FieldLabel number, float reach) : NodeComponent
 {
     /// <summary>In screen pixels.</summary>
     private const float Gap = 4;
@@ -16,21 +20,29 @@ internal sealed class CountClearance(FieldPlate plate, FieldLabel number) : Node
 
     private static readonly HostLocal<Crowd> Shown = new(() => new Crowd());
 
+    private readonly float _reach = reach;
+    private EntityView? _view;
+
+    // Where the count is in its crowd's list of counts whose troops are known, or -1 while they are not.
+    private int _place = -1;
+
+    protected override void OnWake() => _view = Node.FindAbove<EntityView>();
+
     protected override void OnEnable() => Shown.Value.Add(this);
 
     protected override void OnDisable() => Shown.Value.Remove(this);
 
-    /// <summary>Once the views have moved to where the troops now stand.</summary>
-    private void Clear(Camera camera, Signs signs)
+    /// <summary>Once the views have moved to where the troops now stand. Whether the count was moved.</summary>
+    private bool Clear(Camera camera, Signs signs)
     {
         plate.Offset = number.Offset = Vector2.Zero;
         if (!plate.IsRunning || !signs.AnyNear(plate))
-            return;
+            return false;
 
         // Off the screen there is nothing to read.
         var rect = plate.ScreenRect(camera);
         if (!Viewport.Bounds.Overlaps(rect))
-            return;
+            return false;
 
         var shift = 0f;
         for (var tries = 0; tries < Tries; tries++)
@@ -46,28 +58,52 @@ internal sealed class CountClearance(FieldPlate plate, FieldLabel number) : Node
         var pixelsPerUnit = rect.Height / MathF.Max(plate.WorldExtent.Y, 0.001f);
         var scale = MathF.Max(plate.Node.Parent!.WorldScale.Y, 0.001f);
         plate.Offset = number.Offset = new Vector2(0, shift / pixelsPerUnit / scale);
+        return shift != 0;
     }
 
+    /// <summary>
+    /// The shown counts. Most of them stand far from every shown sign, and a frame that visited each count's view
+    /// objects, scattered in memory, to learn where it stands would cost a large battle dear. So a count whose troops
+    /// are known is looked at only when their entity, in the world's dense arrays, stands near a sign, or when the
+    /// count was moved in the last frame and may have to come back.
+    /// </summary>
     private sealed class Crowd
     {
-        private readonly List<CountClearance> _counts = [];
+        // Until its view is bound, a count is looked at in every frame.
+        private readonly List<CountClearance> _loose = [];
+        private readonly List<Standing> _standing = [];
         private readonly Signs _signs = new();
+        private EntityManager? _entities;
         private IDisposable? _everyFrame;
 
         public void Add(CountClearance count)
         {
-            _counts.Add(count);
+            count._place = -1;
+            _loose.Add(count);
             _everyFrame ??= MainLoop.EveryFrame(FrameStage.Last, ClearAll);
         }
 
         public void Remove(CountClearance count)
         {
-            _counts.Remove(count);
-            if (_counts.Count > 0)
+            if (count._place < 0)
+            {
+                _loose.Remove(count);
+            }
+            else
+            {
+                var last = _standing[^1];
+                _standing[count._place] = last;
+                last.Count._place = count._place;
+                _standing.RemoveAt(_standing.Count - 1);
+                count._place = -1;
+            }
+
+            if (_loose.Count + _standing.Count > 0)
                 return;
 
             _everyFrame?.Dispose();
             _everyFrame = null;
+            _entities = null;
         }
 
         private void ClearAll()
@@ -76,10 +112,56 @@ internal sealed class CountClearance(FieldPlate plate, FieldLabel number) : Node
                 return;
 
             _signs.Gather(camera);
-            for (var i = 0; i < _counts.Count; i++)
-                _counts[i].Clear(camera, _signs);
+            for (var i = _loose.Count - 1; i >= 0; i--)
+            {
+                var count = _loose[i];
+                var moved = count.Clear(camera, _signs);
+                if (!Adopt(count, moved))
+                    continue;
+
+                _loose[i] = _loose[^1];
+                _loose.RemoveAt(_loose.Count - 1);
+            }
+
+            if (_entities is not { } entities)
+                return;
+
+            var standing = CollectionsMarshal.AsSpan(_standing);
+            for (var i = 0; i < standing.Length; i++)
+            {
+                ref var count = ref standing[i];
+
+                // Troops that are gone leave no place to look from, only their count.
+                if (!entities.Exists(count.Troops))
+                {
+                    count.IsMoved = count.Count.Clear(camera, _signs);
+                    continue;
+                }
+
+                ref readonly var troops = ref entities.Read<EntityTransform>(count.Troops);
+                if (count.IsMoved || _signs.AnyNear(troops.Position, count.Reach * MathF.Max(troops.Scale, 1)))
+                    count.IsMoved = count.Count.Clear(camera, _signs);
+            }
+        }
+
+        /// <summary>Takes the count among those whose troops are known, once its view is bound to them.</summary>
+        private bool Adopt(CountClearance count, bool isMoved)
+        {
+            if (count._view is not { Entity: { IsNull: false } troops, WorldManager.Instance: { } world })
+                return false;
+
+            _entities ??= world.Entities;
+            if (_entities != world.Entities || !_entities.Has<EntityTransform>(troops))
+                return false;
+
+            count._place = _standing.Count;
+            _standing.Add(new Standing(troops, count, count._reach, isMoved));
+            return true;
         }
     }
+
+    /// <summary>A count, the entity of its troops, how far from them it may stand, and whether it was moved.</summary>
+    private record struct Standing(Entity Troops, CountClearance Count, float Reach, bool IsMoved);
 
     /// <summary>The signs' rectangles of this frame, from left to right, so that a count looks only at its neighbours.</summary>
     private sealed class Signs
@@ -91,22 +173,32 @@ internal sealed class CountClearance(FieldPlate plate, FieldLabel number) : Node
         private float _widest;
         private Vector3 _right, _up;
 
+        // Around all the shown signs' reaches, across the camera's view.
+        private Vector2 _min, _max;
+
         public void Gather(Camera camera)
         {
             _widest = 0;
             _rects.Clear();
             _seen.Clear();
+            (_min, _max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
             (_right, _up) = (camera.Node.Right, camera.Node.Up);
             var signs = SignArea.All;
             for (var i = 0; i < signs.Count; i++)
             {
+                if (!signs[i].MayShow(camera, _right))
+                    continue;
+
                 var rect = signs[i].ScreenRect(camera).Grown(Gap);
                 if (rect.Width <= 2 * Gap || !Viewport.Bounds.Overlaps(rect))
                     continue;
 
                 _rects.Add(rect);
                 _widest = MathF.Max(_widest, rect.Width);
-                _seen.Add(Across(signs[i], camera, rect));
+                var seen = Across(signs[i], camera, rect);
+                _seen.Add(seen);
+                (_min, _max) = (Vector2.Min(_min, seen.Centre - new Vector2(seen.Reach)),
+                    Vector2.Max(_max, seen.Centre + new Vector2(seen.Reach)));
             }
 
             _rects.Sort(LeftToRight);
@@ -116,10 +208,17 @@ internal sealed class CountClearance(FieldPlate plate, FieldLabel number) : Node
         /// Whether the count stands near enough to a shown sign, across the camera's view, that the two might meet
         /// on the screen: most counts do not, and need not be placed on the screen at all.
         /// </summary>
-        public bool AnyNear(FieldPlate plate)
+        public bool AnyNear(FieldPlate plate) =>
+            AnyNear(plate.CentreFor(_right, _up), plate.WorldExtent.Length());
+
+        /// <summary>Whether something within this reach of the place might meet a shown sign on the screen.</summary>
+        public bool AnyNear(Vector3 place, float reach)
         {
-            var centre = plate.CentreFor(_right, _up);
-            var (at, reach) = (new Vector2(Vector3.Dot(centre, _right), Vector3.Dot(centre, _up)), plate.WorldExtent.Length());
+            var at = new Vector2(Vector3.Dot(place, _right), Vector3.Dot(place, _up));
+            var outside = Vector2.Max(at - _max, _min - at);
+            if (MathF.Max(outside.X, outside.Y) >= reach)
+                return false;
+
             for (var i = 0; i < _seen.Count; i++)
             {
                 var gap = Vector2.Abs(_seen[i].Centre - at);

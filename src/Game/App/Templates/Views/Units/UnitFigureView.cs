@@ -11,20 +11,33 @@ internal sealed class UnitFigureView(Node figure, float height, FieldPlate count
     private const float SizeAtTheDoor = 0.4f;
     private const float Lean = 20;
     private const float Turn = 20;
+    private const float LargestSize = 1.35f;
+    private static readonly Vector2 WidestCount = new(0.9f, 0.44f);
 
     private float _fullSize;
     private float _size;
 
     protected override void OnUpdateData(ref HealthComponent data)
     {
-        _fullSize = Math.Clamp(0.68f + 0.09f * float.Log2(Math.Max(data.value, 1)), 0.9f, 1.35f);
-        count.Size = count.Size with { X = data.value switch { < 10 => 0.48f, < 100 => 0.68f, _ => 0.9f } };
+        _fullSize = Math.Clamp(0.68f + 0.09f * float.Log2(Math.Max(data.value, 1)), 0.9f, LargestSize);
+        count.Size = count.Size with { X = data.value switch { < 10 => 0.48f, < 100 => 0.68f, _ => WidestCount.X } };
         IsEnabled = true;
         if (!isForceUpdate)
             return;
 
         Pose(Node.Forward);
         Resize(SizeAtTheDoor);
+    }
+
+    /// <summary>
+    /// How far from the unit's foot, in the world, any part of its count can be, at the largest size of a figure of
+    /// this height: overhead or beside, or anywhere between.
+    /// </summary>
+    public static float CountReach(float height)
+    {
+        var overhead = 1.4f * height * LargestSize + 0.55f;
+        var beside = new Vector2(0.45f * LargestSize + WidestCount.X / 2, 0.9f * LargestSize).Length();
+        return MathF.Max(overhead, beside) + WidestCount.Length();
     }
 
     protected override void OnUpdate()

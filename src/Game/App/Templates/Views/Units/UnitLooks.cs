@@ -29,7 +29,7 @@ internal static class UnitLooks
         look.Add(new HealthComponentViewWorld(troops, UnitEffects.Wound.At(chest), UnitEffects.Death.At(chest)));
         look.Add(new HealthComponentViewShader(plate));
         look.Add(new UnitFigureView(figure.Node, shape.Height, plate));
-        look.Add(new CountClearance(plate, troops));
+        look.Add(new CountClearance(plate, troops, UnitFigureView.CountReach(shape.Height)));
         look.Add(new AffiliationColorSetterComponentView(SideLooks.Config) { TroopPlate = plate });
     }
 
