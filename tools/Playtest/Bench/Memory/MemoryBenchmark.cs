@@ -1,11 +1,17 @@
 using Wayhold.Engine.Desktop;
 using Wayhold.Framework.Common;
+using Wayhold.Framework.LiveOps;
 using Wayhold.Game.Battle;
+using Wayhold.Game.Meta;
 using Wayhold.Game.Screens;
 
 namespace Wayhold.Playtest;
 
 /// <summary>What the game holds at home after 200 levels of the campaign, against what it held after 20.</summary>
+/// <remarks>
+/// Home lays out the next level behind it, so both readings are taken with the same level laid out: the one that
+/// came after the first 20. Otherwise the two would count the nodes of two different levels.
+/// </remarks>
 internal sealed class MemoryBenchmark : IBenchmark
 {
     private const int FirstLevel = 5;
@@ -28,7 +34,8 @@ internal sealed class MemoryBenchmark : IBenchmark
         using var window = new ScenarioWindow();
 
         var before = Play(game, window, FewLevels);
-        var after = Play(game, window, ManyLevels - FewLevels);
+        var laidOut = game.Get<LevelsService>().LevelNumber;
+        var after = Play(game, window, ManyLevels - FewLevels, laidOut);
 
         ReportGrowth("memory", before.ManagedBytes, after.ManagedBytes, mostPercent: 5);
 
@@ -39,6 +46,11 @@ internal sealed class MemoryBenchmark : IBenchmark
             report.Figure($"{name}_after_{FewLevels}", count);
             report.AtMost($"{name}_after_{ManyLevels}", after.Counts[name], count);
         }
+
+        // Those that sound, and as many more fallen silent in the frame that new ones start, before they are taken back.
+        var sounding = game.Get<AudioConfig>().MaxPlaybackAudioSamplesCount;
+        report.Figure($"audio_sources_after_{FewLevels}", before.AudioSources);
+        report.AtMost($"audio_sources_after_{ManyLevels}", after.AudioSources, 2 * sounding);
 
         foreach (var error in game.Host.Errors)
             report.Fail(error.ToString());
@@ -51,10 +63,13 @@ internal sealed class MemoryBenchmark : IBenchmark
         }
     }
 
-    private static Holdings Play(RunningGame game, ScenarioWindow window, int levels)
+    private static Holdings Play(RunningGame game, ScenarioWindow window, int levels, int? laidOut = null)
     {
         for (var level = 0; level < levels; level++)
             PlayLevel(game, window);
+
+        if (laidOut is { } number)
+            game.Get<LevelsService>().SetLevelNumber(number);
 
         window.DrawsEveryFrame = true;
         game.Host.StepSeconds(SecondsAtHome);
