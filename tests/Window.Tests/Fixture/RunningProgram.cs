@@ -35,7 +35,11 @@ internal sealed class RunningProgram : IDisposable
     }
 
     /// <summary>The entries of log.txt so far, without their times.</summary>
-    public string[] Log => File.Exists(_logPath)
+    /// <remarks>
+    /// Read only once it is a plain file: a test may leave a pipe in its place for the game to move aside, and opening
+    /// a pipe waits for a writer that never comes.
+    /// </remarks>
+    public string[] Log => _logPath is not null && FileKinds.OfEntry(_logPath) == FileKind.Plain
         ? [.. File.ReadLines(_logPath).Select(line => line[(line.IndexOf(' ') + 1)..])]
         : [];
 
