@@ -13,7 +13,22 @@ internal sealed class TextRasteriser : IDisposable
 
     private readonly Dictionary<Font, SKFont> _fonts = [];
 
+    /// <summary>Makes one picture at a time, on whichever thread asks: the fonts' sizes change letter by letter.</summary>
     public Picture Rasterise(TextBlock text, Color color, float density)
+    {
+        lock (_fonts)
+            return RasteriseAlone(text, color, density);
+    }
+
+    public void Dispose()
+    {
+        foreach (var font in _fonts.Values)
+            font.Dispose();
+
+        _fonts.Clear();
+    }
+
+    private Picture RasteriseAlone(TextBlock text, Color color, float density)
     {
         var style = text.Style;
         var outline = style.OutlineWidth * text.Scale;
@@ -75,14 +90,6 @@ internal sealed class TextRasteriser : IDisposable
             if (shape is not null)
                 canvas.DrawText(shape, pen.X, pen.Y, paint);
         }
-    }
-
-    public void Dispose()
-    {
-        foreach (var font in _fonts.Values)
-            font.Dispose();
-
-        _fonts.Clear();
     }
 
     private static Rect InkOf(Glyph[] letters) => letters.Length == 0 ? default : Rect.Between(

@@ -51,7 +51,14 @@ public sealed partial class UiPainter : IPainter, IDisposable
 
     /// <summary>Draws the screen with its top left corner at the canvas's origin.</summary>
     /// <param name="scale">Pixels per screen unit.</param>
-    public void Paint(SKCanvas canvas, float scale) => Paint(canvas, scale, Canvases.Paint);
+    public void Paint(SKCanvas canvas, float scale)
+    {
+        // The first frame, and the first at a new scale, would make all their pictures one after another.
+        if (PictureCount == 0 || scale != _scale)
+            Gather(canvas, scale);
+
+        Paint(canvas, scale, Canvases.Paint);
+    }
 
     /// <summary>Draws the <see cref="UiRehearsal"/>, for the next frame to cover, and keeps its pictures.</summary>
     public void Rehearse(SKCanvas canvas, float scale)
@@ -67,7 +74,7 @@ public sealed partial class UiPainter : IPainter, IDisposable
         _shapePaint.Dispose();
     }
 
-    private void Paint(SKCanvas canvas, float scale, Action<IPainter> paint)
+    internal void Paint(SKCanvas canvas, float scale, Action<IPainter> paint)
     {
         AgePictures(isScaleNew: scale != _scale);
 
@@ -86,6 +93,22 @@ public sealed partial class UiPainter : IPainter, IDisposable
         finally
         {
             canvas.RestoreToCount(depth);
+        }
+    }
+
+    /// <summary>Begins the missing pictures side by side on workers, in a pass that draws nothing.</summary>
+    private void Gather(SKCanvas canvas, float scale)
+    {
+        using var nowhere = new SKNoDrawCanvas(1, 1);
+        nowhere.SetMatrix(canvas.TotalMatrix);
+        _sprites.IsGathering = _texts.IsGathering = _panels.IsGathering = true;
+        try
+        {
+            Paint(nowhere, scale, Canvases.Paint);
+        }
+        finally
+        {
+            _sprites.IsGathering = _texts.IsGathering = _panels.IsGathering = false;
         }
     }
 
