@@ -22,6 +22,15 @@ public sealed partial class UiPainter
         _texts = new(key => _textRasteriser.Rasterise(key.Text, key.Color, key.Density));
     }
 
+    /// <summary>Runs the lookup of a sprite's picture once, so that the code is compiled before the first frame.</summary>
+    /// <remarks>Needs no host: the sample is drawn without reading a file.</remarks>
+    internal static void CompileSpriteLookup()
+    {
+        using var sprites = new PictureCache<(Sprite Sprite, Vector2 Pixels)>(key => new Picture(key.Pixels, _ => { }));
+        _ = sprites[(Sprite.Named("sample"), Vector2.One)];
+        sprites.NextFrame(dropAll: true);
+    }
+
     /// <summary>How many rasterised pictures are being kept.</summary>
     public int PictureCount => _sprites.Count + _texts.Count + _panels.Count;
 
