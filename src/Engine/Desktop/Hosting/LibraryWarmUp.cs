@@ -31,7 +31,7 @@ internal static class LibraryWarmUp
             var panel = new PanelShape(PanelStyle.Raised(Color.White), new Vector2(32), Density: 0.5f);
             new Picture(new Vector2(8), canvas => canvas.DrawPicture(drawing)).Image.Dispose();
             panel.Rasterise().Image.Dispose();
-            UiPainter.CompileSpriteLookup();
+            UiPainter.CompileCaches();
         });
     }
 

@@ -11,24 +11,32 @@ internal sealed class TextRasteriser : IDisposable
     private const float Descent = 0.32f;
     private const float Overhang = 0.12f;
 
-    private readonly Dictionary<Font, SKFont> _fonts = [];
+    private readonly Dictionary<Font, SKTypeface?> _typefaces = [];
 
-    /// <summary>Makes one picture at a time, on whichever thread asks: the fonts' sizes change letter by letter.</summary>
+    /// <summary>Any thread may ask: each picture sizes fonts of its own, letter by letter.</summary>
     public Picture Rasterise(TextBlock text, Color color, float density)
     {
-        lock (_fonts)
-            return RasteriseAlone(text, color, density);
+        var fonts = new Dictionary<Font, SKFont>();
+        try
+        {
+            return Rasterise(text, color, density, fonts);
+        }
+        finally
+        {
+            foreach (var font in fonts.Values)
+                font.Dispose();
+        }
     }
 
     public void Dispose()
     {
-        foreach (var font in _fonts.Values)
-            font.Dispose();
+        foreach (var typeface in _typefaces.Values)
+            typeface?.Dispose();
 
-        _fonts.Clear();
+        _typefaces.Clear();
     }
 
-    private Picture RasteriseAlone(TextBlock text, Color color, float density)
+    private Picture Rasterise(TextBlock text, Color color, float density, Dictionary<Font, SKFont> fonts)
     {
         var style = text.Style;
         var outline = style.OutlineWidth * text.Scale;
@@ -81,7 +89,7 @@ internal sealed class TextRasteriser : IDisposable
 
         void DrawLetter(SKCanvas canvas, Glyph letter, float lowered, SKPaint paint)
         {
-            var font = FontOf(letter.Font);
+            var font = FontOf(letter.Font, fonts);
             font.Size = letter.Size * density;
             using var builder = new SKTextBlobBuilder();
             builder.AddRun([letter.Index], font);
@@ -99,13 +107,25 @@ internal sealed class TextRasteriser : IDisposable
     private static Vector2 UpperRightOf(Glyph letter) =>
         letter.Position + new Vector2(letter.Advance + Overhang * letter.Size, Ascent * letter.Size);
 
-    private SKFont FontOf(Font font)
+    private SKFont FontOf(Font font, Dictionary<Font, SKFont> fonts)
     {
-        if (_fonts.TryGetValue(font, out var loaded))
-            return loaded;
+        if (!fonts.TryGetValue(font, out var sized))
+        {
+            fonts[font] = sized =
+                new SKFont(TypefaceOf(font)) { Subpixel = true, Hinting = SKFontHinting.None, BaselineSnap = false };
+        }
 
-        using var typeface = SKTypeface.FromFile(Content.PathOf(font.Path));
-        return _fonts[font] =
-            new SKFont(typeface) { Subpixel = true, Hinting = SKFontHinting.None, BaselineSnap = false };
+        return sized;
+    }
+
+    private SKTypeface? TypefaceOf(Font font)
+    {
+        lock (_typefaces)
+        {
+            if (!_typefaces.TryGetValue(font, out var typeface))
+                _typefaces[font] = typeface = SKTypeface.FromFile(Content.PathOf(font.Path));
+
+            return typeface;
+        }
     }
 }
