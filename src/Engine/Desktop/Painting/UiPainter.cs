@@ -11,6 +11,7 @@ public sealed partial class UiPainter : IPainter, IDisposable
 {
     private readonly SKPaint _shapePaint = new() { StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private SKCanvas _canvas = null!;
+    private SKNoDrawCanvas? _nowhere;
     private Matrix3x2 _screenToDevice;
     private Matrix3x2 _toDevice;
     private float _scale;
@@ -72,6 +73,7 @@ public sealed partial class UiPainter : IPainter, IDisposable
     {
         DisposePictures();
         _shapePaint.Dispose();
+        _nowhere?.Dispose();
     }
 
     internal void Paint(SKCanvas canvas, float scale, Action<IPainter> paint)
@@ -99,7 +101,7 @@ public sealed partial class UiPainter : IPainter, IDisposable
     /// <summary>Begins the missing pictures side by side on workers, in a pass that draws nothing.</summary>
     private void Gather(SKCanvas canvas, float scale)
     {
-        using var nowhere = new SKNoDrawCanvas(1, 1);
+        var nowhere = _nowhere ??= new SKNoDrawCanvas(1, 1);
         nowhere.SetMatrix(canvas.TotalMatrix);
         _sprites.IsGathering = _texts.IsGathering = _panels.IsGathering = true;
         try
