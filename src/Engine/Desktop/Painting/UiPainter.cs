@@ -76,6 +76,7 @@ public sealed partial class UiPainter : IPainter, IDisposable
         _nowhere?.Dispose();
     }
 
+    /// <summary>Draws what a callback paints, as it would the screen, and ages the kept pictures by a frame.</summary>
     internal void Paint(SKCanvas canvas, float scale, Action<IPainter> paint)
     {
         AgePictures(isScaleNew: scale != _scale);
