@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Wayhold.Engine.UI;
 
@@ -12,27 +13,33 @@ internal sealed class TextRasteriser : IDisposable
     private const float Overhang = 0.12f;
 
     private readonly Dictionary<Font, SKTypeface?> _typefaces = [];
+    private readonly ConcurrentBag<Dictionary<Font, SKFont>> _fontSets = [];
 
-    /// <summary>Any thread may ask: each picture sizes fonts of its own, letter by letter.</summary>
+    /// <summary>Any thread may ask: each picture borrows fonts of its own, which it sizes letter by letter.</summary>
     public Picture Rasterise(TextBlock text, Color color, float density)
     {
-        var fonts = new Dictionary<Font, SKFont>();
+        if (!_fontSets.TryTake(out var fonts))
+            fonts = [];
+
         try
         {
             return Rasterise(text, color, density, fonts);
         }
         finally
         {
-            foreach (var font in fonts.Values)
-                font.Dispose();
+            _fontSets.Add(fonts);
         }
     }
 
     public void Dispose()
     {
+        foreach (var font in _fontSets.SelectMany(fonts => fonts.Values))
+            font.Dispose();
+
         foreach (var typeface in _typefaces.Values)
             typeface?.Dispose();
 
+        _fontSets.Clear();
         _typefaces.Clear();
     }
 
