@@ -89,6 +89,30 @@ public class UiPainterTests
     }
 
     [Fact]
+    public void A_first_frame_that_makes_its_pictures_side_by_side_looks_like_one_that_makes_them_in_turn()
+    {
+        using var easel = new Easel();
+        var bar = easel.Root.AddPanel(PanelStyle.Raised(Red)).Sized(700, 160);
+        var rest = bar.AddRect("Rest").Inset(0);
+        rest.AddImage("icons/coin").Sized(100).Docked(Anchor.Left, 30, 0);
+        rest.AddLabel("HOLD 12", new TextStyle(70).Outlined(Color.Black)).Sized(400, 120);
+        easel.Host.Step();
+
+        easel.Paint();
+        var together = easel.Pixels;
+
+        // A painter that keeps a picture already makes the missing ones as it comes to them.
+        using var inTurn = new UiPainter();
+        rest.IsActive = false;
+        easel.Paint(inTurn);
+        rest.IsActive = true;
+        easel.Paint(inTurn);
+
+        Assert.Equal(3, inTurn.PictureCount);
+        Assert.Equal(together, easel.Pixels);
+    }
+
+    [Fact]
     public void Every_picture_of_the_art_folder_can_be_drawn()
     {
         using var easel = new Easel();
@@ -114,11 +138,15 @@ public class UiPainterTests
 
         public RectNode Root { get; } = Scenes.Active.Add(new RectNode().With(new Canvas()));
 
-        public void Paint()
+        public SKColor[] Pixels => _pixels.Pixels;
+
+        public void Paint() => Paint(Painter);
+
+        public void Paint(UiPainter painter)
         {
             using var canvas = new SKCanvas(_pixels);
             canvas.Clear();
-            Painter.Paint(canvas, Scale);
+            painter.Paint(canvas, Scale);
             Assert.Empty(Host.Errors);
         }
 

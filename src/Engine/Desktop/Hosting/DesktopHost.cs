@@ -51,6 +51,7 @@ public sealed class DesktopHost
             SpriteReader = sprites,
             WaitsForWorkers = false,
         });
+        PainterWarmUp.Start(options.Title);
 
         logFile.Follow();
         using var droppedTasks = new DroppedTaskWatch();

@@ -1,11 +1,13 @@
+using System.Runtime.InteropServices;
+using System.Text;
 using Newtonsoft.Json;
 using Wayhold.Engine.UI;
 
 namespace Wayhold.Engine.Desktop;
 
 /// <summary>
-/// The first screen reads JSON and rasterises pictures, and both are slow the first time. Workers get that
-/// first time over with while the main thread waits for the window.
+/// The first screen reads JSON and rasterises pictures, and both are slow the first time, as are the log's first
+/// lines. Workers get that first time over with while the main thread waits for the window.
 /// </summary>
 internal static class LibraryWarmUp
 {
@@ -19,13 +21,17 @@ internal static class LibraryWarmUp
 
     public static void Start()
     {
+        // The first lines of the log ask for the time of day and describe the system.
+        Task.Run(() => $"{DateTime.Now:HH:mm:ss.fff} {new LogEntry(LogLevel.Info, RuntimeInformation.OSDescription)}");
         Task.Run(() => JsonConvert.DeserializeObject<Sample>(Json));
         Task.Run(() =>
         {
+            Sprite.ReadViewBox(new MemoryStream(Encoding.UTF8.GetBytes(Svg)));
             using var drawing = SvgDrawing.Parse(Svg);
             var panel = new PanelShape(PanelStyle.Raised(Color.White), new Vector2(32), Density: 0.5f);
             new Picture(new Vector2(8), canvas => canvas.DrawPicture(drawing)).Image.Dispose();
             panel.Rasterise().Image.Dispose();
+            UiPainter.CompileCaches();
         });
     }
 

@@ -4,7 +4,7 @@ using Wayhold.Engine.UI;
 
 namespace Wayhold.Engine.Desktop;
 
-/// <summary>Reads the SVG files of sprites, each once, and turns them into pixels.</summary>
+/// <summary>Reads the SVG files of sprites, each once, and turns them into pixels, on any thread.</summary>
 public sealed class SpriteReader : ISpriteReader, IDisposable
 {
     private readonly Dictionary<string, SKPicture?> _drawings = [];
@@ -67,6 +67,9 @@ public sealed class SpriteReader : ISpriteReader, IDisposable
         }
     }
 
-    private SKPicture? DrawingOf(Sprite sprite) =>
-        _drawings.TryGetValue(sprite.Name, out var drawing) ? drawing : _drawings[sprite.Name] = Read(sprite);
+    private SKPicture? DrawingOf(Sprite sprite)
+    {
+        lock (_drawings)
+            return _drawings.TryGetValue(sprite.Name, out var drawing) ? drawing : _drawings[sprite.Name] = Read(sprite);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 using Wayhold.Engine.UI;
 
@@ -11,9 +12,38 @@ internal sealed class TextRasteriser : IDisposable
     private const float Descent = 0.32f;
     private const float Overhang = 0.12f;
 
-    private readonly Dictionary<Font, SKFont> _fonts = [];
+    private readonly Dictionary<Font, SKTypeface?> _typefaces = [];
+    private readonly ConcurrentBag<Dictionary<Font, SKFont>> _fontSets = [];
 
+    /// <summary>Any thread may ask: each picture borrows fonts of its own, which it sizes letter by letter.</summary>
     public Picture Rasterise(TextBlock text, Color color, float density)
+    {
+        if (!_fontSets.TryTake(out var fonts))
+            fonts = [];
+
+        try
+        {
+            return Rasterise(text, color, density, fonts);
+        }
+        finally
+        {
+            _fontSets.Add(fonts);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var font in _fontSets.SelectMany(fonts => fonts.Values))
+            font.Dispose();
+
+        foreach (var typeface in _typefaces.Values)
+            typeface?.Dispose();
+
+        _fontSets.Clear();
+        _typefaces.Clear();
+    }
+
+    private Picture Rasterise(TextBlock text, Color color, float density, Dictionary<Font, SKFont> fonts)
     {
         var style = text.Style;
         var outline = style.OutlineWidth * text.Scale;
@@ -66,7 +96,7 @@ internal sealed class TextRasteriser : IDisposable
 
         void DrawLetter(SKCanvas canvas, Glyph letter, float lowered, SKPaint paint)
         {
-            var font = FontOf(letter.Font);
+            var font = FontOf(letter.Font, fonts);
             font.Size = letter.Size * density;
             using var builder = new SKTextBlobBuilder();
             builder.AddRun([letter.Index], font);
@@ -77,14 +107,6 @@ internal sealed class TextRasteriser : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        foreach (var font in _fonts.Values)
-            font.Dispose();
-
-        _fonts.Clear();
-    }
-
     private static Rect InkOf(Glyph[] letters) => letters.Length == 0 ? default : Rect.Between(
         letters.Select(letter => letter.Position - new Vector2(Overhang, Descent) * letter.Size).Aggregate(Vector2.Min),
         letters.Select(UpperRightOf).Aggregate(Vector2.Max));
@@ -92,13 +114,25 @@ internal sealed class TextRasteriser : IDisposable
     private static Vector2 UpperRightOf(Glyph letter) =>
         letter.Position + new Vector2(letter.Advance + Overhang * letter.Size, Ascent * letter.Size);
 
-    private SKFont FontOf(Font font)
+    private SKFont FontOf(Font font, Dictionary<Font, SKFont> fonts)
     {
-        if (_fonts.TryGetValue(font, out var loaded))
-            return loaded;
+        if (!fonts.TryGetValue(font, out var sized))
+        {
+            fonts[font] = sized =
+                new SKFont(TypefaceOf(font)) { Subpixel = true, Hinting = SKFontHinting.None, BaselineSnap = false };
+        }
 
-        using var typeface = SKTypeface.FromFile(Content.PathOf(font.Path));
-        return _fonts[font] =
-            new SKFont(typeface) { Subpixel = true, Hinting = SKFontHinting.None, BaselineSnap = false };
+        return sized;
+    }
+
+    private SKTypeface? TypefaceOf(Font font)
+    {
+        lock (_typefaces)
+        {
+            if (!_typefaces.TryGetValue(font, out var typeface))
+                _typefaces[font] = typeface = SKTypeface.FromFile(Content.PathOf(font.Path));
+
+            return typeface;
+        }
     }
 }

@@ -22,6 +22,26 @@ public sealed partial class UiPainter
         _texts = new(key => _textRasteriser.Rasterise(key.Text, key.Color, key.Density));
     }
 
+    /// <summary>Runs the caches' code once, so that it is compiled before the first frame.</summary>
+    /// <remarks>Needs no host: the samples are blank, and read no file.</remarks>
+    internal static void CompileCaches()
+    {
+        CompileCache<(Sprite Sprite, Vector2 Pixels)>((Sprite.Named("sample"), Vector2.One));
+        CompileCache<(TextBlock Text, Color Color, float Density)>(default);
+        CompileCache<PanelShape>(default);
+    }
+
+    private static void CompileCache<TKey>(TKey sample)
+        where TKey : notnull
+    {
+        using var cache = new PictureCache<TKey>(_ => new Picture(Vector2.One, _ => { })) { IsGathering = true };
+        _ = cache[sample];
+        cache.IsGathering = false;
+        _ = cache[sample];
+        cache.NextFrame(dropAll: false);
+        cache.NextFrame(dropAll: true);
+    }
+
     /// <summary>How many rasterised pictures are being kept.</summary>
     public int PictureCount => _sprites.Count + _texts.Count + _panels.Count;
 

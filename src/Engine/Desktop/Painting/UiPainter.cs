@@ -11,6 +11,7 @@ public sealed partial class UiPainter : IPainter, IDisposable
 {
     private readonly SKPaint _shapePaint = new() { StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private SKCanvas _canvas = null!;
+    private SKNoDrawCanvas? _nowhere;
     private Matrix3x2 _screenToDevice;
     private Matrix3x2 _toDevice;
     private float _scale;
@@ -51,7 +52,14 @@ public sealed partial class UiPainter : IPainter, IDisposable
 
     /// <summary>Draws the screen with its top left corner at the canvas's origin.</summary>
     /// <param name="scale">Pixels per screen unit.</param>
-    public void Paint(SKCanvas canvas, float scale) => Paint(canvas, scale, Canvases.Paint);
+    public void Paint(SKCanvas canvas, float scale)
+    {
+        // The first frame, and the first at a new scale, would make all their pictures one after another.
+        if (PictureCount == 0 || scale != _scale)
+            Gather(canvas, scale);
+
+        Paint(canvas, scale, Canvases.Paint);
+    }
 
     /// <summary>Draws the <see cref="UiRehearsal"/>, for the next frame to cover, and keeps its pictures.</summary>
     public void Rehearse(SKCanvas canvas, float scale)
@@ -70,9 +78,11 @@ public sealed partial class UiPainter : IPainter, IDisposable
     {
         DisposePictures();
         _shapePaint.Dispose();
+        _nowhere?.Dispose();
     }
 
-    private void Paint(SKCanvas canvas, float scale, Action<IPainter> paint)
+    /// <summary>Draws what a callback paints, as it would the screen, and ages the kept pictures by a frame.</summary>
+    internal void Paint(SKCanvas canvas, float scale, Action<IPainter> paint)
     {
         AgePictures(isScaleNew: scale != _scale);
 
@@ -91,6 +101,22 @@ public sealed partial class UiPainter : IPainter, IDisposable
         finally
         {
             canvas.RestoreToCount(depth);
+        }
+    }
+
+    /// <summary>Begins the missing pictures side by side on workers, in a pass that draws nothing.</summary>
+    private void Gather(SKCanvas canvas, float scale)
+    {
+        var nowhere = _nowhere ??= new SKNoDrawCanvas(1, 1);
+        nowhere.SetMatrix(canvas.TotalMatrix);
+        _sprites.IsGathering = _texts.IsGathering = _panels.IsGathering = true;
+        try
+        {
+            Paint(nowhere, scale, Canvases.Paint);
+        }
+        finally
+        {
+            _sprites.IsGathering = _texts.IsGathering = _panels.IsGathering = false;
         }
     }
 

@@ -20,18 +20,25 @@ public sealed record Sprite(string Name)
 
     public static Sprite Named(string name) => new(name);
 
+    /// <summary>The size of the view box of an SVG file, which is read no further than its first tag.</summary>
+    /// <exception cref="FormatException">It has no view box.</exception>
+    public static Vector2 ReadViewBox(Stream file)
+    {
+        using var reader = XmlReader.Create(file, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
+        reader.MoveToContent();
+        var box = (reader.GetAttribute("viewBox") ?? "")
+            .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(number => float.Parse(number, CultureInfo.InvariantCulture))
+            .ToArray();
+        return box is [_, _, > 0, > 0] ? new Vector2(box[2], box[3]) : throw new FormatException("No view box.");
+    }
+
     private Vector2 ReadSize()
     {
         try
         {
             using var file = PlainFiles.OpenRead(Content.PathOf(Path));
-            using var reader = XmlReader.Create(file, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
-            reader.MoveToContent();
-            var box = (reader.GetAttribute("viewBox") ?? "")
-                .Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
-                .Select(number => float.Parse(number, CultureInfo.InvariantCulture))
-                .ToArray();
-            return box is [_, _, > 0, > 0] ? new Vector2(box[2], box[3]) : throw new FormatException("No view box.");
+            return ReadViewBox(file);
         }
         catch (Exception error) when (error is IOException or XmlException or FormatException)
         {

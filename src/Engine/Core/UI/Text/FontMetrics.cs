@@ -34,10 +34,14 @@ internal sealed class FontMetrics
 
     public float Kerning(ushort left, ushort right)
     {
-        if (!_pairs.TryGetValue((left, right), out var kerning))
-            _pairs[(left, right)] = kerning = _kerning.Between(left, right) / _unitsPerEm;
+        // A worker may typeset beside the main thread while the game starts.
+        lock (_pairs)
+        {
+            if (!_pairs.TryGetValue((left, right), out var kerning))
+                _pairs[(left, right)] = kerning = _kerning.Between(left, right) / _unitsPerEm;
 
-        return kerning;
+            return kerning;
+        }
     }
 
     private void ReadCharacterMap()
