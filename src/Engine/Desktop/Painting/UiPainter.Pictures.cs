@@ -52,7 +52,7 @@ public sealed partial class UiPainter
         if (!(rect.Height > 0 && shape.Size is { X: >= 1, Y: >= 1 }))
             return;
 
-        var picture = _panels[shape.Narrowed];
+        var picture = _panels[shape.Narrowed()];
         var pixels = shape.Size + new Vector2(shape.Margin * 2);
         var paint = PicturePaint(tint);
         var sampling = UsePixelSpace(Rect.Around(rect.Center, rect.Size * pixels / shape.Size), pixels);
