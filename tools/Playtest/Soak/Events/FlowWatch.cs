@@ -23,6 +23,9 @@ internal sealed class FlowWatch
     private readonly EntityManager _entities;
     private readonly List<string> _faults = [];
     private readonly Dictionary<AffiliationConstantID, double> _lastOwnedABuildingAt = [];
+
+    // The buildings of the level that ended last. Home lays out the next level's own, so only these must be gone.
+    private readonly List<Entity> _endedBuildings = [];
     private double _changedAt = Time.Elapsed;
     private double _calmAt = Time.Elapsed + SecondsForScreensToSettle;
     private int _chargesUncast;
@@ -64,7 +67,7 @@ internal sealed class FlowWatch
         if (IsLevelRunning)
             CheckBattle();
         else
-            Require(_entities.Query<WayNodeComponent>().IsEmpty, "a building has outlived its level");
+            Require(!_endedBuildings.Exists(_entities.Exists), "a building has outlived its level");
         return _faults;
     }
 
@@ -100,6 +103,7 @@ internal sealed class FlowWatch
     {
         Require(IsLevelRunning, "a level had two results");
         (IsLevelRunning, _changedAt) = (false, Time.Elapsed);
+        _entities.Query<WayNodeComponent>().CopyTo(_endedBuildings);
         if (signal.winer == PlayerBlue && _level < int.MaxValue)
             _level++;
     }
