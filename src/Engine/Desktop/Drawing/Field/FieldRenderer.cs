@@ -63,14 +63,7 @@ internal sealed class FieldRenderer : IDisposable
 
     public void Draw(Camera camera, IReadOnlyList<Drawable> drawables, ScreenFit fit)
     {
-        var view = new FieldView(camera, fit);
-        var pictures = PicturesFor(fit);
-        _staleBodies.Become(_footprint.Bodies);
-        _staleShadows.Become(_footprint.Shadows);
-
-        _stillModels.BeginFrame(view, isViewNew: NoteConditions(view, camera.Backdrop), isCovered: false);
-        Gather(drawables, view);
-        _stillModels.EndFrame();
+        var (view, pictures) = Survey(camera, drawables, fit, isCovered: false);
         _stillModels.Changed.Add(_unfinished);
         _unfinished.Clear();
         if (!_stillModels.Changed.IsEmpty)
@@ -107,14 +100,7 @@ internal sealed class FieldRenderer : IDisposable
     /// </summary>
     public void Prepare(Camera camera, IReadOnlyList<Drawable> drawables, ScreenFit fit)
     {
-        var view = new FieldView(camera, fit);
-        var pictures = PicturesFor(fit);
-        _staleBodies.Become(_footprint.Bodies);
-        _staleShadows.Become(_footprint.Shadows);
-
-        _stillModels.BeginFrame(view, isViewNew: NoteConditions(view, camera.Backdrop), isCovered: true);
-        Gather(drawables, view);
-        _stillModels.EndFrame();
+        var (view, pictures) = Survey(camera, drawables, fit, isCovered: true);
         _footprint.Clear();
         _unfinished.Add(_stillModels.Changed);
         _redrawn.Clear();
@@ -129,6 +115,24 @@ internal sealed class FieldRenderer : IDisposable
         pictures.Whole.DrawOver(pictures.Still, _staleBodies.Blocks());
         _shadows.SoftenAll(_staleShadows);
         _gpu.SendOff();
+    }
+
+    /// <summary>
+    /// Notes where the last frame's bodies and shadows were, and sorts this frame's drawables into what stands still
+    /// and what moves.
+    /// </summary>
+    private (FieldView View, FieldPictures Pictures) Survey(
+        Camera camera, IReadOnlyList<Drawable> drawables, ScreenFit fit, bool isCovered)
+    {
+        var view = new FieldView(camera, fit);
+        var pictures = PicturesFor(fit);
+        _staleBodies.Become(_footprint.Bodies);
+        _staleShadows.Become(_footprint.Shadows);
+
+        _stillModels.BeginFrame(view, isViewNew: NoteConditions(view, camera.Backdrop), isCovered);
+        Gather(drawables, view);
+        _stillModels.EndFrame();
+        return (view, pictures);
     }
 
     /// <summary>Draws a <see cref="Rehearsal"/> into the window, for the next frame to cover.</summary>
