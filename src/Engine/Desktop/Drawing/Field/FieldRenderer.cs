@@ -69,21 +69,24 @@ internal sealed class FieldRenderer : IDisposable
         if (!_stillModels.Changed.IsEmpty)
             RedrawStill(pictures, _stillModels.Changed, view, camera.Backdrop);
 
-        // A driver may copy between pictures on this thread, and wait first for all that it was given, so the copies
-        // come first, before anything is queued. Whole rows of tiles lie together in memory, and a software driver
-        // copies them faster than the tiles alone in shorter pieces, though they hold more.
+        // A driver may copy between pictures on this thread, and wait first for all that it was given, so the copy
+        // that what moves is drawn over comes first, before anything is queued. Whole rows of tiles lie together in
+        // memory, and a software driver copies them faster than the tiles alone in shorter pieces, though they hold
+        // more.
         _staleRows.Become(_staleBodies);
         _staleRows.Widen();
         pictures.Whole.DrawOver(pictures.Still, _staleRows.Blocks());
-        pictures.Finished.CopyIntoWindow();
         _shadows.DrawMoving(_moving, view);
         _gpu.SendOff();
-
-        _staleShadows.Add(_footprint.Shadows);
-        var shadows = _shadows.SoftenAll(_staleShadows);
         pictures.Whole.DrawInto();
         DrawMoving(view);
         _gpu.SendOff();
+
+        // What moves is drawn by the driver's workers while the still picture is copied into the window, and the
+        // blurring of the shadows, which waits for them, comes as late as it can.
+        pictures.Finished.CopyIntoWindow();
+        _staleShadows.Add(_footprint.Shadows);
+        var shadows = _shadows.SoftenAll(_staleShadows);
         _marks.Prepare(view);
 
         _toFinish.Become(_footprint.Bodies);
