@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Wayhold.Engine.Tests;
 
 public class MainLoopTests
@@ -122,6 +124,29 @@ public class MainLoopTests
         static async Task<(int, int)> Threads() =>
             (await Wait.OnWorker(() => Environment.CurrentManagedThreadId), Environment.CurrentManagedThreadId);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_wait_for_a_task_gives_up_at_its_limit_and_a_holding_host_holds_the_frame_for_it(bool ends)
+    {
+        using var host = new HeadlessHost();
+        var limit = TimeSpan.FromMilliseconds(50);
+        var task = ends ? Task.Run(() => Thread.Sleep(20)) : new TaskCompletionSource().Task;
+        var started = Stopwatch.GetTimestamp();
+
+        var wait = Wait.For(task, ends ? Timeout.InfiniteTimeSpan : limit);
+        host.Step(2);
+
+        Assert.True(wait.IsCompletedSuccessfully);
+        Assert.Equal(ends, task.IsCompleted);
+        if (!ends)
+            Assert.True(Stopwatch.GetElapsedTime(started) >= limit);
+    }
+
+    [Fact]
+    public void Nothing_waits_for_the_runtime_to_settle_where_no_host_watches_it() =>
+        Assert.True(RuntimeSettling.Next().IsCompleted);
 
     [Fact]
     public void A_seed_gives_the_same_rules_whatever_the_effects_draw()

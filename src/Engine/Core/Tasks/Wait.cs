@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Wayhold.Engine;
 
 /// <summary>
@@ -45,19 +47,37 @@ public static class Wait
     public static async Task<T> OnWorker<T>(Func<T> work, CancellationToken cancellation = default)
     {
         var worker = Task.Run(work, cancellation);
-        var frame = Time.Frame;
-        var holdsUpFrame = Host.Current.Setup.WaitsForWorkers;
-        await Until(() => Time.Frame > frame && IsDone(), cancellation);
+        await For(worker, cancellation);
         return await worker;
+    }
 
-        bool IsDone()
+    /// <summary>
+    /// Resumes on the main loop in a later frame, once the task has ended. A host that waits for its workers holds up
+    /// that frame until then. The task's failure is not thrown here.
+    /// </summary>
+    public static Task For(Task task, CancellationToken cancellation = default) =>
+        For(task, Timeout.InfiniteTimeSpan, cancellation);
+
+    /// <summary>As <see cref="For(Task, CancellationToken)"/>, but for no longer than the limit, on the wall clock.</summary>
+    public static Task For(Task task, TimeSpan limit, CancellationToken cancellation = default)
+    {
+        var frame = Time.Frame;
+        var started = Stopwatch.GetTimestamp();
+        var holdsUpFrame = Host.Current.Setup.WaitsForWorkers;
+        return Until(() => Time.Frame > frame && IsOver(), cancellation);
+
+        bool IsOver()
         {
-            // This form of waiting does not throw the worker's failure, which belongs to the await above.
+            var left = limit == Timeout.InfiniteTimeSpan
+                ? limit
+                : Max(limit - Stopwatch.GetElapsedTime(started), TimeSpan.Zero);
             if (holdsUpFrame)
-                Task.WaitAny(worker);
-            return worker.IsCompleted;
+                Task.WaitAny([task], left);
+            return task.IsCompleted || left == TimeSpan.Zero;
         }
     }
+
+    private static TimeSpan Max(TimeSpan a, TimeSpan b) => a > b ? a : b;
 
     private static Task Poll(FrameStage stage, Func<bool> isOver, CancellationToken cancellation)
     {

@@ -62,6 +62,7 @@ public sealed class DesktopHost
         host.RunFrame(0);
         Log.Info(FirstFrameNote);
         CodeWarmUp.Start();
+        RuntimeSettling.Begin();
 
         // Sound and the icon take a while, and the first screen need not wait for them.
         using var audio = new SdlAudioOutput();

@@ -5,6 +5,9 @@ public sealed class LoadingView : LoadingBar
 {
     public const string LoadedNote = "The game has loaded";
 
+    // Longer than the runtime takes to find start-up over, unless it is set to compile each method only once.
+    private static readonly TimeSpan SettlingLimit = TimeSpan.FromSeconds(0.5);
+
     private EventBus _eventBus = null!;
 
     [Inject]
@@ -25,6 +28,10 @@ public sealed class LoadingView : LoadingBar
     private async Task Leave()
     {
         await PlayComplete();
+
+        // The runtime's pause after start-up, and after the first screen's first frames, comes behind the full bar,
+        // not in the player's first press.
+        await Wait.For(RuntimeSettling.Next(), SettlingLimit, Lifetime);
         Node.Destroy();
         Log.Info(LoadedNote);
     }

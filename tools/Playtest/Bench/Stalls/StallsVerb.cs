@@ -15,6 +15,8 @@ internal sealed class StallsVerb : IVerb
         var laterLevels = options.Number("--more", 0);
         return report =>
         {
+            // As the program does.
+            RuntimeSettling.Begin();
             using var game = new RunningGame(new HostSetup { Files = RunningGame.SavedAt(level - 1, rating: 800) });
             using var window = new ScenarioWindow();
             new FirstSitting(game, report).Play(laterLevels);
