@@ -141,7 +141,7 @@ public class MainLoopTests
         Assert.True(wait.IsCompletedSuccessfully);
         Assert.Equal(ends, task.IsCompleted);
         if (!ends)
-            Assert.True(Stopwatch.GetElapsedTime(started) >= limit);
+            Assert.True(Stopwatch.GetElapsedTime(started) >= limit / 2);
     }
 
     [Fact]

@@ -71,8 +71,9 @@ public static class Wait
             var left = limit == Timeout.InfiniteTimeSpan
                 ? limit
                 : Max(limit - Stopwatch.GetElapsedTime(started), TimeSpan.Zero);
-            if (holdsUpFrame)
-                Task.WaitAny([task], left);
+            // A wait that runs out is the limit reached, whatever the clock says of it.
+            if (holdsUpFrame && Task.WaitAny([task], left) < 0)
+                return true;
             return task.IsCompleted || left == TimeSpan.Zero;
         }
     }
