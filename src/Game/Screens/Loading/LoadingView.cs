@@ -29,8 +29,8 @@ public sealed class LoadingView : LoadingBar
     {
         await PlayComplete();
 
-        // The runtime's pause after start-up, and after the first screen's first frames, comes behind the full bar,
-        // not in the player's first press.
+        // The runtime takes up the methods that start-up and the first screen's first frames called for the first
+        // time behind the full bar, not in the player's first press.
         await Wait.For(RuntimeSettling.Next(), SettlingLimit, Lifetime);
         Node.Destroy();
         Log.Info(LoadedNote);
