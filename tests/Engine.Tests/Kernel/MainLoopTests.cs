@@ -146,7 +146,7 @@ public class MainLoopTests
 
     [Fact]
     public void Nothing_waits_for_the_runtime_to_settle_where_no_host_watches_it() =>
-        Assert.True(RuntimeSettling.Next().IsCompleted);
+        Assert.True(RuntimeSettling.Settled().IsCompleted);
 
     [Fact]
     public void A_seed_gives_the_same_rules_whatever_the_effects_draw()

@@ -5,8 +5,9 @@ public sealed class LoadingView : LoadingBar
 {
     public const string LoadedNote = "The game has loaded";
 
-    // Longer than the runtime takes to find start-up over, unless it is set to compile each method only once.
-    private static readonly TimeSpan SettlingLimit = TimeSpan.FromSeconds(0.5);
+    // Longer than the runtime takes for start-up's batch and the one after it, unless it is set to compile each method
+    // only once.
+    private static readonly TimeSpan SettlingLimit = TimeSpan.FromSeconds(1);
 
     private EventBus _eventBus = null!;
 
@@ -31,7 +32,7 @@ public sealed class LoadingView : LoadingBar
 
         // The runtime takes up the methods that start-up and the first screen's first frames called for the first
         // time behind the full bar, not in the player's first press.
-        await Wait.For(RuntimeSettling.Next(), SettlingLimit, Lifetime);
+        await Wait.For(RuntimeSettling.Settled(), SettlingLimit, Lifetime);
         Node.Destroy();
         Log.Info(LoadedNote);
     }
