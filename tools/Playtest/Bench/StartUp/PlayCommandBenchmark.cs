@@ -12,7 +12,7 @@ internal sealed class PlayCommandBenchmark : IBenchmark
     private const int Rounds = 5;
 
     // As the README gives it.
-    private static readonly string[] PlayCommand = ["run", "-c", "Release", "--project", "src/Wayhold"];
+    private static readonly string[] PlayCommand = ["run", "play.cs"];
 
     public string Name => "play";
 
