@@ -30,8 +30,15 @@ if (!File.Exists(record) || File.ReadAllText(record) != Fingerprint.Record(sourc
         return 1;
     }
 
-    Directory.CreateDirectory(Path.GetDirectoryName(record)!);
-    File.WriteAllText(record, Fingerprint.Record(sources, release, game));
+    try
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(record)!);
+        File.WriteAllText(record, Fingerprint.Record(sources, release, game));
+    }
+    catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+    {
+        Console.Error.WriteLine($"What was built could not be noted, so the next start builds again: {error.Message}");
+    }
 }
 
 // The game is asked to stop as this would have been, and this waits for it to save and end.
