@@ -18,7 +18,7 @@ public sealed class PlayCommandTests : IDisposable
     public PlayCommandTests()
     {
         foreach (var name in Shared)
-            File.Copy(Path.Combine(SourceRoot(), name), PathOf(name));
+            File.Copy(Path.Combine(SourceTree.Root, name), PathOf(name));
 
         Write("src/Wayhold/Wayhold.csproj", """
             <Project Sdk="Microsoft.NET.Sdk">
@@ -144,16 +144,5 @@ public sealed class PlayCommandTests : IDisposable
     {
         Directory.CreateDirectory(Path.GetDirectoryName(PathOf(name))!);
         File.WriteAllText(PathOf(name), text);
-    }
-
-    private static string SourceRoot()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            if (File.Exists(Path.Combine(folder.FullName, "play.cs")))
-                return folder.FullName;
-        }
-
-        throw new InvalidOperationException("The tests run from a build inside the source tree.");
     }
 }

@@ -18,7 +18,7 @@ internal sealed class PlayCommandBenchmark : IBenchmark
 
     public void Run(Report report)
     {
-        var root = SourceRoot();
+        var root = SourceTree.Root;
         var built = Path.Combine(root, "artifacts", "bin", "Wayhold", "release", "Wayhold");
 
         // Whatever the last build left to do is done here, untimed.
@@ -49,16 +49,5 @@ internal sealed class PlayCommandBenchmark : IBenchmark
         process.OutputDataReceived += (_, _) => { };
         process.BeginOutputReadLine();
         return process;
-    }
-
-    private static string SourceRoot()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            if (File.Exists(Path.Combine(folder.FullName, "Wayhold.slnx")))
-                return folder.FullName;
-        }
-
-        throw new InvalidOperationException("The play command is timed from a build inside the source tree.");
     }
 }
