@@ -8,10 +8,13 @@ namespace Wayhold.Window.Tests;
 /// </summary>
 public sealed class PlayCommandTests : IDisposable
 {
+    private const string Record = "artifacts/obj/Wayhold/release/play.built-from";
+
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     private static readonly string[] Shared =
-        ["play.cs", "Directory.Build.props", "Directory.Build.targets", "Directory.Packages.props", ".editorconfig"];
+        ["play.cs", "Directory.Build.props", "Directory.Build.targets", "Directory.Packages.props", ".editorconfig",
+            ".gitignore"];
 
     private readonly string _tree = Directory.CreateTempSubdirectory("wayhold-play").FullName;
 
@@ -93,6 +96,74 @@ public sealed class PlayCommandTests : IDisposable
         }
     }
 
+    public static TheoryData<bool> Repositories => Tool.IsInstalled("git") ? new(false, true) : new(false);
+
+    [Theory]
+    [MemberData(nameof(Repositories))]
+    public void It_reads_what_the_repository_tracks_or_could_track_and_follows_no_link(bool repository)
+    {
+        if (repository)
+            CommitTheTree();
+
+        (string Change, Action Make, bool Builds, string Says)[] steps =
+        [
+            ("nothing built yet", () => { }, true, "FirstWord"),
+            ("an edit that keeps the size and the time", () => KeepingTime(Source("FirstWord"), "OtherWord"), true,
+                "OtherWord"),
+            ("a file written in the moment of the record", () => WrittenWhenRecorded(Source("FirstWord")), true,
+                "OtherWord"),
+            ("a link to a folder above", () => Link("docs/tree", ".."), true, "OtherWord"),
+            ("nothing changed", () => { }, false, "OtherWord"),
+            ("the game published into an ignored folder", () => Publish("dist"), false, "OtherWord"),
+            ("the published game changed", () => Write("dist/Wayhold.dll", "another"), false, "OtherWord"),
+            ("a file added that is not ignored", () => Declare("SecondWord"), true, "OtherWord SecondWord"),
+            ("nothing changed", () => { }, false, "OtherWord SecondWord"),
+        ];
+
+        foreach (var (change, make, builds, says) in steps)
+        {
+            make();
+            var (exitCode, output) = Play();
+
+            Assert.True(builds == output.Contains("Build "), $"After {change}, it built: {!builds}.\n{output}");
+            Assert.True(exitCode == 3, $"After {change}, it ended with {exitCode}.\n{output}");
+            Assert.Contains($"{says}: ", output);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Repositories))]
+    public void It_leaves_out_what_the_ignore_files_leave_out(bool repository)
+    {
+        Write(".gitignore", """
+            # What the rules leave out is never looked at.
+            *.log
+            !keep.log
+            /rooted.txt
+            bin/
+            doc/**/*.pdf
+            [ab]x.txt
+            """);
+        Write("docs/.gitignore", "*.txt\n!important.txt\n");
+        if (repository)
+            CommitTheTree();
+
+        string[] ignored =
+            ["x.log", "docs/a/x.log", "rooted.txt", "docs/bin/file", "doc/a/b/c.pdf", "doc/c.pdf", "ax.txt", "docs/a.txt"];
+        string[] seen = ["keep.log", "src/rooted.txt", "src/bin", "doc/c.pdf.md", "cx.txt", "docs/important.txt"];
+        Assert.Contains("Build ", Play().Output);
+
+        foreach (var name in ignored)
+            Write(name, "left out");
+        Assert.DoesNotContain("Build ", Play().Output);
+
+        foreach (var name in seen)
+        {
+            Write(name, "seen");
+            Assert.True(Play().Output.Contains("Build "), $"{name} was not seen.");
+        }
+    }
+
     [Fact]
     public void A_request_to_stop_reaches_the_game_and_waits_for_it()
     {
@@ -121,6 +192,51 @@ public sealed class PlayCommandTests : IDisposable
 
     // A build by hand may leave a game of other sources: one rewritten since is checked again.
     private void Touch(string name) => File.SetLastWriteTimeUtc(PathOf(name), DateTime.UtcNow);
+
+    // As `cp -p`, `rsync -a` and `tar` leave it: another class of a name as long, with the time the file had before.
+    private void KeepingTime(string file, string word)
+    {
+        var before = new FileInfo(PathOf(file));
+        var (size, time) = (before.Length, before.LastWriteTimeUtc);
+        Write(file, File.ReadAllText(PathOf(file)).Replace("FirstWord", word));
+        File.SetLastWriteTimeUtc(PathOf(file), time);
+        Assert.Equal(size, new FileInfo(PathOf(file)).Length);
+    }
+
+    // Written again within the clock's step, its time tells nothing.
+    private void WrittenWhenRecorded(string file) =>
+        File.SetLastWriteTimeUtc(PathOf(file), File.GetLastWriteTimeUtc(PathOf(Record)));
+
+    private void Link(string name, string target)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(PathOf(name))!);
+        File.CreateSymbolicLink(PathOf(name), target);
+    }
+
+    // What `dotnet publish -o` leaves: the game's files, in a folder that the repository ignores.
+    private void Publish(string folder)
+    {
+        Directory.CreateDirectory(PathOf(folder));
+        foreach (var file in Directory.EnumerateFiles(PathOf("artifacts/bin/Wayhold/release")))
+            File.Copy(file, PathOf($"{folder}/{Path.GetFileName(file)}"));
+    }
+
+    private void CommitTheTree()
+    {
+        string[][] commands =
+        [
+            ["init", "-q"],
+            ["add", "-A"],
+            ["-c", "user.name=Wayhold", "-c", "user.email=wayhold@example.invalid", "-c", "commit.gpgsign=false",
+                "commit", "-q", "-m", "The tree"],
+        ];
+        foreach (var words in commands)
+        {
+            var git = Tool.Command("git", words);
+            git.WorkingDirectory = _tree;
+            Tool.Run(git);
+        }
+    }
 
     private (int ExitCode, string Output) Play(params string[] words)
     {
