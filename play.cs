@@ -199,9 +199,13 @@ internal static class SourceFiles
             .Distinct().Order(StringComparer.Ordinal).ToList();
     }
 
-    // The repository's own answer, where git is installed and the tree is a repository.
+    // The repository's own answer, where git is installed and the tree is a repository of its own: one that holds it
+    // in a folder of its own may ignore it all.
     private static List<string>? Listed(string root)
     {
+        if (!Path.Exists(Path.Combine(root, ".git")))
+            return null;
+
         var command = new ProcessStartInfo("git", ["ls-files", "-z", "--cached", "--others", "--exclude-standard"])
         {
             WorkingDirectory = root,
@@ -223,7 +227,7 @@ internal static class SourceFiles
         }
     }
 
-    // Without git, the ignore files are read as git reads them.
+    // Without git, the tree's own ignore files are read as git reads them.
     private static List<string> Walked(string root)
     {
         var rules = new List<IgnoreRule>();
@@ -245,8 +249,7 @@ internal static class SourceFiles
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // Listed as a file, it is described as unreadable, so it counts until it can be read.
-            files.Add(folder);
+            // As git passes it by: a build can read nothing in it either, and its files count once it can be read.
             return;
         }
 
