@@ -9,6 +9,17 @@ namespace Wayhold.Game.Tests;
 
 public sealed class BuildingPopupTests
 {
+    /// <summary>What befalls the site of an open pop-up while the battle goes on.</summary>
+    public enum Change
+    {
+        CountdownBuilds,
+        SomethingElseBuilds,
+        Captured,
+        Fireball,
+        Swapped,
+        LevelEnds,
+    }
+
     public enum Mishap
     {
         Burnt,
@@ -92,18 +103,55 @@ public sealed class BuildingPopupTests
     {
         using var hud = new TestHud();
         hud.BeginFight();
-        var battle = hud.Battle;
-        var site = isUpgrade ? battle.Building(PlayerBlue, at: (3, 0)) : battle.BuildPoint(PlayerBlue, (3, 0));
-        BuildingPopupView popup = isUpgrade ? hud.Screen.UpgradeBuildingPopupView : hud.Screen.BuildBuildingPopupView;
-        hud.Gold = 500;
-        battle.Tap(site.Position);
-        Assert.True(popup.Context.IsLive);
+        var (site, popup) = OpenOnNewSite(hud, isUpgrade);
 
         Befall(hud, site, mishap);
         var (gold, price) = (hud.Gold, PriceOf(hud, "Barracks"));
 
         Assert.False(popup.AddBuildCommand("Barracks", isPurchase: true));
         Assert.Equal((gold, price, false), (hud.Gold, PriceOf(hud, "Barracks"), popup.Context.IsLive));
+    }
+
+    [Theory]
+    [InlineData(false, Change.CountdownBuilds)]
+    [InlineData(false, Change.SomethingElseBuilds)]
+    [InlineData(false, Change.LevelEnds)]
+    [InlineData(true, Change.Captured)]
+    [InlineData(true, Change.Fireball)]
+    [InlineData(true, Change.Swapped)]
+    [InlineData(true, Change.LevelEnds)]
+    public void A_popup_closes_in_the_frame_that_its_site_stops_being_what_was_tapped(bool isUpgrade, Change change)
+    {
+        using var hud = new TestHud();
+
+        // The countdown runs until the player has a building. A mine ends it, and keeps blue in the battle without
+        // being a target of the red spells.
+        hud.Battle.Building(PlayerRed, at: (0, 6));
+        if (change != Change.CountdownBuilds)
+            hud.Battle.Building(PlayerBlue, kind: "Mine", at: (-3, 0));
+        var (site, popup) = OpenOnNewSite(hud, isUpgrade);
+
+        Bring(hud, site, change);
+
+        Assert.False(popup.Context.IsLive);
+    }
+
+    [Fact]
+    public void An_upgrade_popup_follows_its_building_to_a_level_gained_while_it_is_open()
+    {
+        using var hud = new TestHud();
+        var building = hud.BeginFight();
+        var popup = hud.Screen.UpgradeBuildingPopupView;
+        hud.Gold = 1000;
+        hud.Battle.Tap(building.Position);
+        var health = TestHud.TextsOn(popup.UpgradeStatsViews[0].Node)[1];
+
+        hud.Battle.Build(building);
+
+        Assert.Equal((true, "Level 2"), (popup.Context.IsLive, popup.LevelText.Text));
+        Assert.NotEqual(health, TestHud.TextsOn(popup.UpgradeStatsViews[0].Node)[1]);
+        hud.Click(popup.Button);
+        Assert.Equal(3, building.Level);
     }
 
     [Theory]
@@ -129,8 +177,50 @@ public sealed class BuildingPopupTests
         });
     }
 
+    /// <summary>Places one of the player's build points or buildings, and opens its pop-up with gold to spare.</summary>
+    private static (TestEntity Site, BuildingPopupView Popup) OpenOnNewSite(TestHud hud, bool isUpgrade)
+    {
+        var battle = hud.Battle;
+        var site = isUpgrade ? battle.Building(PlayerBlue, at: (3, 0)) : battle.BuildPoint(PlayerBlue, (3, 0));
+        BuildingPopupView popup = isUpgrade ? hud.Screen.UpgradeBuildingPopupView : hud.Screen.BuildBuildingPopupView;
+        hud.Gold = 500;
+        battle.Tap(site.Position);
+        Assert.True(popup.Context.IsLive);
+        return (site, popup);
+    }
+
     private static int PriceOf(TestHud hud, string kind) =>
         hud.Get<BuildingPurchaseService>().GetPrice(PlayerBlue, kind);
+
+    private static void Bring(TestHud hud, TestEntity site, Change change)
+    {
+        var battle = hud.Battle;
+        switch (change)
+        {
+            case Change.CountdownBuilds:
+                battle.Host.StepUntil(() => !site.IsAlive);
+                break;
+            case Change.SomethingElseBuilds:
+                battle.Build(site);
+                break;
+            case Change.Captured:
+                battle.Arrive(PlayerRed, site.Health + 5, at: site);
+                Assert.Equal(PlayerRed, site.Side);
+                break;
+            case Change.Fireball:
+                battle.Cast("fireball", PlayerRed);
+                battle.Host.StepUntil(() => !site.IsAlive);
+                break;
+            case Change.Swapped:
+                battle.Cast("swap", PlayerRed);
+                Assert.False(site.Exists && site.IsAlive);
+                break;
+            case Change.LevelEnds:
+                battle.StopLevel();
+                battle.Step();
+                break;
+        }
+    }
 
     private static void Befall(TestHud hud, TestEntity site, Mishap mishap)
     {

@@ -52,5 +52,12 @@ public sealed class BuildBuildingPopupView : BuildingPopupView
 
     protected override bool CanTargetTake(string id) => Entities.IsFreeBuildPoint(Target);
 
+    // A point that has been built on is gone: the building that stands there now was not what the player tapped.
+    protected override void FollowTarget()
+    {
+        if (!Entities.IsFreeBuildPoint(Target) || Entities.SideOf(Target) != Owner)
+            OnClose();
+    }
+
     protected override void OnChangeGold() => UpdateCardStatus();
 }

@@ -70,6 +70,16 @@ public abstract class BuildingPopupView : UiComponent
 
     protected override void OnEnable() => GoldService.ChangeGoldEvent += OnChangeGold;
 
+    /// <summary>
+    /// Runs after the battle's frame. Whatever changed the site under the open panel (the countdown built on it, a
+    /// spell burnt or replaced it, it was captured), the panel never offers what the site can no longer take.
+    /// </summary>
+    protected override void OnLateUpdate()
+    {
+        if (Context.IsActive)
+            FollowTarget();
+    }
+
     protected override void OnDisable()
     {
         GoldService.ChangeGoldEvent -= OnChangeGold;
@@ -78,6 +88,9 @@ public abstract class BuildingPopupView : UiComponent
 
     /// <summary>Whether the target still stands, and a command for this kind would do what the panel offers.</summary>
     protected abstract bool CanTargetTake(string id);
+
+    /// <summary>Closes the open panel if its site is gone or is no longer what it was opened for.</summary>
+    protected abstract void FollowTarget();
 
     protected virtual void OnChangeGold(AffiliationConstantID id, int value)
     {

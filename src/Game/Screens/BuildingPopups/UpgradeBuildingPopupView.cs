@@ -7,6 +7,7 @@ public sealed class UpgradeBuildingPopupView : BuildingPopupView
 {
     private string _id = "";
     private bool _isMaxLevel;
+    private int _shownLevel;
 
     public required Button Button { get; init; }
 
@@ -38,18 +39,8 @@ public sealed class UpgradeBuildingPopupView : BuildingPopupView
     public override void OnOpen(OpenBuildingPopupSignal signal)
     {
         base.OnOpen(signal);
-        var level = Entities.Read<BuildingLevelComponent>(Target);
         _id = KindOfTarget();
-        _isMaxLevel = !level.IsCanUpgrade();
-        LevelText.Text = Texts.Formatter.Format(CultureInfo.CurrentCulture, LevelFormat, level.level);
-
-        var data = BuildingUIViewConfig.GetData(_id);
-        DisplayNameText.Text = data.DisplayName;
-        ShortIcon.Sprite = data.ShortIcon;
-
-        UpdateButton();
-        foreach (var row in UpgradeStatsViews)
-            row.UpdateStats(Target, Entities, level);
+        ShowLevel();
     }
 
     public void Upgrade() => AddBuildCommand(_id, isPurchase: true);
@@ -85,7 +76,35 @@ public sealed class UpgradeBuildingPopupView : BuildingPopupView
 
     protected override bool CanTargetTake(string id) => Entities.IsUpgradable(Target) && KindOfTarget() == id;
 
+    // A building that has changed hands, burnt down or been turned into another kind is no longer the one the player
+    // chose. One that has gained a level still is, and the panel then sells the level after that.
+    protected override void FollowTarget()
+    {
+        var isSame = Entities.IsAlive(Target) && Entities.IsBuilding(Target) && Entities.SideOf(Target) == Owner
+            && KindOfTarget() == _id;
+        if (!isSame)
+            OnClose();
+        else if (Entities.Read<BuildingLevelComponent>(Target).level != _shownLevel)
+            ShowLevel();
+    }
+
     protected override void OnChangeGold() => UpdateButton();
+
+    private void ShowLevel()
+    {
+        var level = Entities.Read<BuildingLevelComponent>(Target);
+        _shownLevel = level.level;
+        _isMaxLevel = !level.IsCanUpgrade();
+        LevelText.Text = Texts.Formatter.Format(CultureInfo.CurrentCulture, LevelFormat, level.level);
+
+        var data = BuildingUIViewConfig.GetData(_id);
+        DisplayNameText.Text = data.DisplayName;
+        ShortIcon.Sprite = data.ShortIcon;
+
+        UpdateButton();
+        foreach (var row in UpgradeStatsViews)
+            row.UpdateStats(Target, Entities, level);
+    }
 
     private string KindOfTarget() => Entities.KindOf(Target).ToString();
 }
