@@ -17,6 +17,8 @@ public static class ContentCheck
             files = new ContentFiles(faults);
             if (faults.IsEmpty)
                 new ReferenceCheck(files, faults).Run();
+            if (faults.IsEmpty)
+                new NameCheck(files, faults).Run();
         }
 
         if (faults.IsEmpty)
