@@ -90,6 +90,7 @@ public abstract class BuildingPopupView : UiComponent
     protected abstract bool CanTargetTake(string id);
 
     /// <summary>Closes the open panel if its site is gone or is no longer what it was opened for.</summary>
+    /// <remarks>A panel may instead show what has changed in a site that is still the one the player chose.</remarks>
     protected abstract void FollowTarget();
 
     protected virtual void OnChangeGold(AffiliationConstantID id, int value)
