@@ -50,7 +50,7 @@ internal sealed class LogFile(string folder) : IDisposable
 
     /// <summary>
     /// Moves the last log aside as it is, a pipe or a link included, since nothing here opens it; a file that has other
-    /// names keeps them, and the new log is another file. A folder cannot take the older name, and is set aside.
+    /// names keeps them, and the new log is another file. A folder under either name is set aside, as it cannot be replaced.
     /// </summary>
     private void KeepPrevious()
     {
@@ -60,6 +60,8 @@ internal sealed class LogFile(string folder) : IDisposable
             PlainFiles.SetAside(log);
         if (kind is FileKind.Missing or FileKind.Folder)
             return;
+        if (FileKinds.OfEntry(previous) == FileKind.Folder)
+            PlainFiles.SetAside(previous);
 
         try
         {
