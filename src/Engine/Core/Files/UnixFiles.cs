@@ -16,7 +16,10 @@ public static class UnixFiles
     private const int LinksOffset = 16, ModeOffset = 28, RecordBytes = 256;
     private const int ExclusiveLock = 2, WithoutWaiting = 4;
 
-    public static bool IsAvailable => OperatingSystem.IsLinux() || OperatingSystem.IsMacOS();
+    private static readonly Lazy<bool> OpensFiles = new(TryOpening);
+
+    /// <summary>Whether files are opened here; elsewhere, the runtime's own ways serve.</summary>
+    public static bool IsAvailable => (OperatingSystem.IsLinux() || OperatingSystem.IsMacOS()) && OpensFiles.Value;
 
     private static int WriteOnly => 1;
 
@@ -77,6 +80,19 @@ public static class UnixFiles
                 && BinaryPrimitives.ReadUInt32LittleEndian(record.AsSpan(LinksOffset)) >= 1;
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    private static bool TryOpening()
+    {
+        try
+        {
+            using var root = Open("/", NonBlocking | CloseOnExec);
+            return root is not null;
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException or IOException)
         {
             return false;
         }
