@@ -45,9 +45,15 @@ public class PreferencesTests
     public void A_damaged_file_stays_in_place_while_its_successor_cannot_be_written()
     {
         var folder = Directory.CreateTempSubdirectory();
-        var setup = new HostSetup { Files = new DiskFileStore(folder.FullName) };
-        setup.Files.Replace(Preferences.FileName, """{"kept": "yes", "cut""");
-        folder.CreateSubdirectory($"{Preferences.FileName}.tmp");
+        // The disk takes the copy of the damaged file, and then fills up.
+        var changes = 0;
+        var files = new DiskFileStore(folder.FullName)
+        {
+            BeforeChange = () => _ = ++changes > 1 ? throw new IOException("The disk is full.") : 0,
+        };
+        var setup = new HostSetup { Files = files };
+        var damaged = """{"kept": "yes", "cut""";
+        File.WriteAllText(files.PathOf(Preferences.FileName), damaged);
 
         for (var run = 0; run < 2; run++)
         {
@@ -56,6 +62,7 @@ public class PreferencesTests
         }
 
         Assert.Single(folder.GetFiles("*damaged*"));
+        Assert.Equal(damaged, File.ReadAllText(files.PathOf(Preferences.FileName)));
         folder.Delete(recursive: true);
     }
 

@@ -1,6 +1,11 @@
+using System.Text;
+using Newtonsoft.Json;
+using Wayhold.Framework.Common;
 using Wayhold.Framework.LiveOps;
 using Wayhold.Framework.Offers;
+using Wayhold.Game.Battle;
 using Wayhold.Game.Meta;
+using Wayhold.Game.Screens;
 using Wayhold.Playtest;
 
 namespace Wayhold.Game.Tests;
@@ -61,29 +66,72 @@ public sealed class OddFileTests : IDisposable
         }
     }
 
+    public static TheoryData<string> WrittenFiles() => [.. OddFiles.InPlaceOfAWrittenFile];
+
+    /// <summary>The temporary file and the journal are the game's own: what stands in their place goes aside whole.</summary>
     [Theory]
-    [InlineData("pipe")]
-    [InlineData(OddFiles.Elsewhere)]
-    public void Nothing_is_written_through_a_link_or_into_a_pipe_and_the_game_plays_on(string kind)
+    [MemberData(nameof(WrittenFiles))]
+    public void What_stands_in_place_of_a_written_file_is_set_aside_and_nothing_reaches_it(string kind)
     {
         Directory.CreateDirectory(Data);
         string[] written = [$"{Preferences.FileName}.tmp", AnalyticsJournal.FileName];
-        foreach (var name in written)
-            OddFiles.Make(kind, Path.Combine(Data, name));
-
-        using (var game = RunningGame.Start(new HostSetup { Files = new DiskFileStore(Data) }))
+        var kinds = written.ToDictionary(name => name, name =>
         {
+            OddFiles.Make(kind, Path.Combine(Data, name));
+            return FileKinds.OfEntry(Path.Combine(Data, name));
+        });
+
+        for (var run = 1; run <= 2; run++)
+        {
+            using var game = RunningGame.Start(new HostSetup { Files = new DiskFileStore(Data) });
+            Assert.Equal(10 * (run - 1), game.Get<ICurrenciesService>().Get("soft"));
             game.Get<ICurrenciesService>().Add("soft", 10, "test");
             game.Host.StepSeconds(5);
-            var refusals = game.Host.Logged.Where(entry => entry.Message.Contains("not a plain file")).ToList();
-            Assert.Contains(refusals, entry => entry.Message.Contains("Progress cannot be saved"));
-            Assert.Contains(refusals, entry => entry.Message.StartsWith($"Cannot write {AnalyticsJournal.FileName}"));
+            Assert.Empty(game.Host.Errors);
         }
 
-        // The game has ended, and so has its last write.
-        if (kind == OddFiles.Elsewhere)
-            Assert.All(written, name => Assert.Equal("untouched", File.ReadAllText(OddFiles.OutsideOf(Path.Combine(Data, name)))));
-        Assert.All(written, name => Assert.NotEqual(FileKind.Plain, FileKinds.OfEntry(Path.Combine(Data, name))));
+        foreach (var (name, was) in kinds)
+        {
+            Assert.Equal(was, FileKinds.OfEntry(Path.Combine(Data, $"{name}.set-aside-1")));
+            Assert.False(File.Exists(Path.Combine(Data, $"{name}.set-aside-2")));
+            if (kind is OddFiles.Elsewhere or OddFiles.HardLinked)
+                Assert.Equal("untouched", File.ReadAllText(OddFiles.OutsideOf(Path.Combine(Data, name))));
+        }
+
+        Assert.NotEmpty(File.ReadAllText(Path.Combine(Data, AnalyticsJournal.FileName)));
+    }
+
+    /// <summary>The writer keeps to the reader's limit: a save that grows past it is not written, and the last stands.</summary>
+    [Fact]
+    public void A_save_that_would_pass_the_limit_is_not_written_and_the_one_before_it_is_read_at_the_next_start()
+    {
+        Directory.CreateDirectory(Data);
+        var files = new DiskFileStore(Data);
+        var values = JsonConvert.DeserializeObject<SortedDictionary<string, string>>(
+            RunningGame.SavedAt(level: 10).ReadText(Preferences.FileName))!;
+        values["filler"] = "";
+        var room = PlainFiles.TextLimit - Encoding.UTF8.GetByteCount(JsonConvert.SerializeObject(values, Formatting.Indented));
+        values["filler"] = new string('x', room);
+        files.Replace(Preferences.FileName, JsonConvert.SerializeObject(values, Formatting.Indented));
+        var atTheLimit = files.ReadText(Preferences.FileName);
+        Assert.Equal(PlainFiles.TextLimit, files.SizeOf(Preferences.FileName));
+
+        using (var game = RunningGame.Start(new HostSetup { Files = files }))
+        {
+            game.Play();
+            game.Get<EventBus>().Publish(new LevelCompleteSignal { winer = AffiliationConstantID.PlayerBlue });
+            game.Click(game.WaitFor<WinScreen>().ContinueButton);
+            game.WaitFor<HomeScreen>();
+            game.Host.StepSeconds(5);
+            Assert.Equal(11, game.Get<LevelsService>().LevelNumber);
+            var refusal = Assert.Single(game.Host.Errors);
+            Assert.Contains("more than the 8 MB that can be read back, so the last save stands", refusal.Message);
+        }
+
+        Assert.Equal(atTheLimit, files.ReadText(Preferences.FileName));
+        using var next = RunningGame.Start(new HostSetup { Files = files });
+        Assert.Equal(10, next.Get<LevelsService>().LevelNumber);
+        Assert.DoesNotContain(next.Host.Logged, entry => entry.Message.Contains("cannot be read"));
     }
 
     public void Dispose() => Directory.Delete(_root, recursive: true);

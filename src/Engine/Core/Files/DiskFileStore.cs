@@ -16,29 +16,25 @@ public sealed class DiskFileStore(string folder) : IFileStore
 
     public void Replace(string name, string text) => Change(() => WriteSafely(name, Encoding.UTF8.GetBytes(text)));
 
+    /// <summary>Adds to a plain file of the game's own: one that has other names too is set aside, and begun anew.</summary>
     public void Append(string name, string text) => Change(() =>
     {
-        PlainFiles.RefuseUnlessWritable(PathOf(name));
-        File.AppendAllText(PathOf(name), text);
+        using var file = PlainFiles.OpenToAppend(PathOf(name));
+        file.Write(Encoding.UTF8.GetBytes(text));
     });
 
     public void Copy(string name, string copyName) =>
         Change(() => WriteSafely(copyName, PlainFiles.ReadBytes(PathOf(name), PlainFiles.TextLimit)));
 
     /// <summary>Moves whatever stands under the name: a folder, a link or a pipe goes as it is.</summary>
-    public void Rename(string name, string newName) => Change(() =>
-    {
-        if (FileKinds.OfEntry(PathOf(name)) == FileKind.Folder)
-            Directory.Move(PathOf(name), PathOf(newName));
-        else
-            File.Move(PathOf(name), PathOf(newName), overwrite: true);
-    });
+    public void Rename(string name, string newName) =>
+        Change(() => PlainFiles.Move(PathOf(name), PathOf(newName), overwrite: true));
 
     private void WriteSafely(string name, byte[] bytes)
     {
+        // The temporary file is made anew each time, so nothing written reaches a file that another name shares.
         var temporary = PathOf(name + ".tmp");
-        PlainFiles.RefuseUnlessWritable(temporary);
-        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        using (var file = PlainFiles.CreateAfresh(temporary))
         {
             file.Write(bytes);
             file.Flush(flushToDisk: true);
@@ -48,9 +44,15 @@ public sealed class DiskFileStore(string folder) : IFileStore
         File.Move(temporary, PathOf(name), overwrite: true);
     }
 
+    /// <summary>
+    /// Called before each change to the folder; it throws an <see cref="IOException"/> to keep the folder as it is.
+    /// </summary>
+    public Action? BeforeChange { get; init; }
+
     private void Change(Action change) => Guard(() =>
     {
         Directory.CreateDirectory(folder);
+        BeforeChange?.Invoke();
         change();
         return true;
     });

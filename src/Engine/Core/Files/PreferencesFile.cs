@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 
@@ -10,10 +11,13 @@ internal sealed partial class PreferencesFile
     private const string Name = Preferences.FileName;
     private const double SecondsBetweenTries = 2;
 
+    /// <summary>How often a save that changes under the game's hands as it starts is looked at.</summary>
+    private const int Looks = 5, MillisecondsBetweenLooks = 10;
+
     private readonly IFileStore _files;
     private readonly SortedDictionary<string, string> _values = new(StringComparer.Ordinal);
     private readonly Lock _diskGate = new();
-    private readonly string? _textAtStart;
+    private string? _textAtStart;
     private int _version;
     private bool _isWriting;
 
@@ -25,27 +29,85 @@ internal sealed partial class PreferencesFile
     public PreferencesFile(IFileStore files)
     {
         _files = files;
-        try
-        {
-            if (!files.Exists(Name))
-                return;
-
-            _textAtStart = files.ReadText(Name);
-            ReadValues(_textAtStart);
-        }
-        catch (Exception error) when (error is IOException or JsonException)
-        {
-            SalvagePairs(_textAtStart ?? "");
-            Log.Warning($"{files.PathOf(Name)} cannot be read in full: {error.Message} Values kept: {_values.Count}.");
-            _mustSetAside = true;
-            TryWrite(Serialize(), ++_version);
-        }
+        for (var look = 1; !TryRead(isLastLook: look == Looks); look++)
+            Thread.Sleep(MillisecondsBetweenLooks);
     }
 
     [GeneratedRegex("""
         "[^"\\\n]+"\s*:\s*"(?>[^"\\\n]+|\\.)*"
         """)]
     private static partial Regex PairPattern { get; }
+
+    /// <summary>False when what was found has given way to something else meanwhile, which is to be read in turn.</summary>
+    private bool TryRead(bool isLastLook)
+    {
+        try
+        {
+            if (!_files.Exists(Name))
+                return true;
+
+            _textAtStart = _files.ReadText(Name);
+            ReadValues(_textAtStart);
+            return true;
+        }
+        catch (FileNotFoundException)
+        {
+            // It went between the look and the opening, and may be on its way back.
+            return isLastLook;
+        }
+        catch (Exception error) when (error is IOException or JsonException)
+        {
+            var keptAs = null as string;
+            if (_textAtStart is null && !isLastLook && HasGivenWay(out keptAs))
+                return false;
+
+            SalvagePairs(_textAtStart ?? "");
+            Log.Warning($"{_files.PathOf(Name)} cannot be read in full: {error.Message} Values kept: {_values.Count}.");
+            if (keptAs is not null)
+                Log.Warning($"The damaged file is kept as {_files.PathOf(keptAs)}.");
+            _mustSetAside = keptAs is null;
+            TryWrite(Serialize(), ++_version);
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// Moves what could not be read at all out of the way at once, and looks at it where it lies: a file that reads
+    /// after all took the refused one's place meanwhile, and goes back to be read.
+    /// </summary>
+    /// <param name="keptAs">Where the refused file now lies; null if it could not be moved, and stays to be set aside
+    /// before the first write.</param>
+    private bool HasGivenWay(out string? keptAs)
+    {
+        keptAs = FreeDamagedName();
+        try
+        {
+            _files.Rename(Name, keptAs);
+            _files.ReadText(keptAs);
+        }
+        catch (FileNotFoundException)
+        {
+            keptAs = null;
+            return true;
+        }
+        catch (IOException)
+        {
+            keptAs = _files.Exists(keptAs) ? keptAs : null;
+            return false;
+        }
+
+        try
+        {
+            _files.Rename(keptAs, Name);
+        }
+        catch (IOException error)
+        {
+            Log.Warning($"A save found as the game started lies in {_files.PathOf(keptAs)}: {error.Message}");
+        }
+
+        keptAs = null;
+        return true;
+    }
 
     public string? Get(string key) => _values.GetValueOrDefault(key);
 
@@ -91,6 +153,14 @@ internal sealed partial class PreferencesFile
 
             try
             {
+                // The reader keeps to the same limit, and would refuse the file at the next start.
+                var bytes = Encoding.UTF8.GetByteCount(text);
+                if (bytes > PlainFiles.TextLimit)
+                {
+                    throw new IOException(string.Create(CultureInfo.InvariantCulture,
+                        $"It would hold {bytes:N0} bytes, more than the {PlainFiles.TextLimit >> 20} MB that can be read back, so the last save stands."));
+                }
+
                 // While nothing could be written, the player may have taken the damaged file away.
                 if (_mustSetAside && _files.Exists(Name))
                     SetAside();
@@ -114,9 +184,7 @@ internal sealed partial class PreferencesFile
 
     private void SetAside()
     {
-        var name = Enumerable.Range(1, int.MaxValue)
-            .Select(number => $"preferences.damaged-{number}.json")
-            .First(candidate => !_files.Exists(candidate) || IsCopyOfTextAtStart(candidate));
+        var name = FreeDamagedName();
         // The file stays in place until its successor is written, which on a full disk may be never.
         if (_textAtStart is null)
             _files.Rename(Name, name);
@@ -125,6 +193,10 @@ internal sealed partial class PreferencesFile
         _mustSetAside = false;
         Log.Warning($"The damaged file is kept as {_files.PathOf(name)}.");
     }
+
+    private string FreeDamagedName() => Enumerable.Range(1, int.MaxValue)
+        .Select(number => $"preferences.damaged-{number}.json")
+        .First(candidate => !_files.Exists(candidate) || IsCopyOfTextAtStart(candidate));
 
     private bool IsCopyOfTextAtStart(string name)
     {

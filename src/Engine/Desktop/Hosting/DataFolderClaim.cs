@@ -1,39 +1,119 @@
 namespace Wayhold.Engine.Desktop;
 
-/// <summary>Keeps a second copy of the game out of a data folder. The claim ends with the process.</summary>
-internal static class DataFolderClaim
+/// <summary>
+/// Keeps a second copy of the game out of a data folder. The claim ends with the process. A copy that starts where the
+/// claim cannot be made (a folder that takes no writes yet) makes it before it first writes there, or writes nothing.
+/// </summary>
+internal sealed class DataFolderClaim(string folder) : IDisposable
 {
     private const string FileName = "running.lock";
 
-    /// <summary>Returns null for a folder that cannot be written to: there, no copy can overwrite another.</summary>
-    /// <exception cref="CannotStartException">Another copy holds the folder.</exception>
-    public static IDisposable? Take(string folder)
-    {
-        var path = Path.Combine(folder, FileName);
-        try
-        {
-            Directory.CreateDirectory(folder);
+    private readonly Lock _gate = new();
+    private FileStream? _lock;
 
-            // Opening a pipe would wait for a writer, and opening a link would create or lock a file elsewhere.
-            if (FileKinds.OfEntry(path) is not (FileKind.Missing or FileKind.Plain or FileKind.Folder))
-                File.Delete(path);
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException error) when (IsHeldByAnother(error))
+    private string LockPath => Path.Combine(folder, FileName);
+
+    /// <exception cref="CannotStartException">Another copy holds the folder.</exception>
+    public static DataFolderClaim Take(string folder)
+    {
+        var claim = new DataFolderClaim(folder);
+        return claim.TryTake() != Outcome.HeldByAnother
+            ? claim
+            : throw new CannotStartException($"it is already running with the data folder {folder}");
+    }
+
+    /// <summary>For the file store, before each change to the folder.</summary>
+    /// <exception cref="IOException">Another copy has taken the folder since this one started.</exception>
+    public void BeforeChange()
+    {
+        lock (_gate)
         {
-            throw new CannotStartException($"it is already running with the data folder {folder}");
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            return null;
+            if (_lock is null && TryTake() == Outcome.HeldByAnother)
+                throw new IOException($"Another copy of the game is running with {folder}, so this one writes nothing there.");
         }
     }
 
-    private static bool IsHeldByAnother(IOException error)
+    public void Dispose()
     {
-        const int windowsSharingViolation = unchecked((int)0x80070020), linuxWouldBlock = 11, macWouldBlock = 35;
-        return error.HResult == (OperatingSystem.IsWindows() ? windowsSharingViolation
-            : OperatingSystem.IsLinux() ? linuxWouldBlock
-            : macWouldBlock);
+        lock (_gate)
+            _lock?.Dispose();
+    }
+
+    private Outcome TryTake()
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            _lock = Open();
+            return Outcome.Taken;
+        }
+        catch (IOException error) when (IsHeldByAnother(error))
+        {
+            return Outcome.HeldByAnother;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return Outcome.Unavailable;
+        }
+    }
+
+    /// <summary>
+    /// Opens the lock without following a link or waiting on a pipe; whatever is not a plain file of its own is set
+    /// aside, since a folder cannot be locked and a link would lock a file elsewhere.
+    /// </summary>
+    private FileStream Open()
+    {
+        if (!UnixFiles.IsAvailable)
+            return OpenPortably();
+
+        while (true)
+        {
+            // Another copy may make it at the same moment, and then the one that locks it first has the folder.
+            if (FileKinds.OfEntry(LockPath) == FileKind.Missing)
+                TryCreate();
+
+            if (PlainFiles.OpenOwn(LockPath, FileAccess.Read) is not { } file)
+            {
+                PlainFiles.SetAside(LockPath);
+                continue;
+            }
+
+            if (UnixFiles.TryLock(file.SafeFileHandle))
+                return file;
+            file.Dispose();
+            throw new IOException("Locked", WouldBlock);
+        }
+    }
+
+    private void TryCreate()
+    {
+        try
+        {
+            new FileStream(LockPath, FileMode.CreateNew, FileAccess.Write).Dispose();
+        }
+        catch (IOException) when (FileKinds.OfEntry(LockPath) != FileKind.Missing)
+        {
+            // Whatever stands there now is opened, or set aside, next.
+        }
+    }
+
+    private FileStream OpenPortably()
+    {
+        if (FileKinds.OfEntry(LockPath) is not (FileKind.Missing or FileKind.Plain))
+            PlainFiles.SetAside(LockPath);
+        return new FileStream(LockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+    }
+
+    private static int WouldBlock => OperatingSystem.IsWindows() ? unchecked((int)0x80070020)
+        : OperatingSystem.IsLinux() ? 11
+        : 35;
+
+    private static bool IsHeldByAnother(IOException error) => error.HResult == WouldBlock;
+
+    private enum Outcome
+    {
+        Taken,
+        HeldByAnother,
+        Unavailable,
     }
 }

@@ -45,7 +45,7 @@ public sealed class DesktopHost
         using var host = new Host(new HostSetup
         {
             Seed = options.Seed,
-            Files = new DiskFileStore(options.DataFolder),
+            Files = new DiskFileStore(options.DataFolder) { BeforeChange = claim.BeforeChange },
             Device = device,
             Input = events.Input,
             SpriteReader = sprites,
@@ -56,6 +56,8 @@ public sealed class DesktopHost
         logFile.Follow();
         using var droppedTasks = new DroppedTaskWatch();
         Log.Info($"{options.Title} {Application.Version}, seed {options.Seed}, {device.Model}, {device.GraphicsName}");
+        if (FileKinds.Problem is { } problem)
+            Log.Warning(problem);
 
         using var renderer = new FrameRenderer(window);
         Log.Guard(start);

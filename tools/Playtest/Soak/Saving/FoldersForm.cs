@@ -4,76 +4,97 @@ using Wayhold.Game.Screens;
 
 namespace Wayhold.Playtest;
 
-/// <summary>Plays on data folders that take no writes, and then lets some of them recover.</summary>
-/// <remarks>
-/// Permissions do not stop an administrator, so something is put in the way of each file instead: a folder, a link to
-/// a full device, or a named pipe, which must hold up nothing.
-/// </remarks>
+/// <summary>
+/// Plays on data folders with something in the way: leftovers under the names of the files that the game writes, which
+/// it is to set aside without writing into them, and a folder that takes the save's place in mid-play, which stops
+/// every save until it goes again.
+/// </summary>
+/// <remarks>Permissions do not stop an administrator, so a folder stands in the save's way instead.</remarks>
 internal sealed class FoldersForm : ISoak
 {
-    /// <summary>The device on which every write fails for want of space.</summary>
-    private const string FullDevice = "/dev/full";
+    private const string None = "none";
 
     private static readonly string[] WrittenFiles = [$"{Preferences.FileName}.tmp", AnalyticsJournal.FileName];
 
+    private static readonly string[] Leftovers = [None, .. OddFiles.InPlaceOfAWrittenFile];
+
     public string Name => "folders";
 
-    public int FullCount => 24;
+    public int FullCount => 40;
 
-    public int ShortCount => 8;
+    public int ShortCount => 10;
 
     public IEnumerable<string> Run(int count, int firstSeed, Report report)
     {
         foreach (var seed in Enumerable.Range(firstSeed, count))
         {
-            var obstacle = (seed & 1) != 0 && File.Exists(FullDevice) ? "full" : (seed & 8) != 0 ? "pipes" : "read-only";
-            foreach (var fault in Play(seed, obstacle, recovers: (seed & 2) != 0, isSaveDamaged: (seed & 4) != 0))
-                yield return $"seed {seed}, {obstacle}: {fault}";
+            var leftover = Leftovers[seed % Leftovers.Length];
+            var (isBlocked, recovers, isSaveDamaged) = ((seed & 1) != 0, (seed & 2) != 0, (seed & 4) != 0);
+            foreach (var fault in Play(seed, leftover, isBlocked, recovers, isSaveDamaged))
+                yield return $"seed {seed}, {leftover} left over{(isBlocked ? ", blocked" : "")}: {fault}";
         }
 
         report.Figure(Name, count);
     }
 
-    private static List<string> Play(int seed, string obstacle, bool recovers, bool isSaveDamaged)
+    private static List<string> Play(int seed, string leftover, bool isBlocked, bool recovers, bool isSaveDamaged)
     {
         using var folder = new ScratchFolder();
         var files = new DiskFileStore(folder.Root);
         var save = Progress.SaveText(level: 10 + seed, rating: 600, coins: 300);
         files.Replace(Preferences.FileName, isSaveDamaged ? save.TrimEnd('}') : save);
-        var obstacles = Array.ConvertAll(WrittenFiles, name => PutInTheWay(obstacle, folder.PathOf(name)));
+        var leftovers = leftover == None ? [] : WrittenFiles.ToDictionary(name => name, name =>
+        {
+            OddFiles.Make(leftover, folder.PathOf(name));
+            return FileKinds.OfEntry(folder.PathOf(name));
+        });
 
         var faults = new List<string>();
+        var (savePath, held) = (folder.PathOf(Preferences.FileName), folder.PathOf("held.json"));
         Progress expected;
         using (var game = RunningGame.Start(new HostSetup { Files = files, Seed = seed }))
         {
             expected = Progress.Of(game);
-            WinALevel(game);
-            if (game.Host.Errors.ToArray() is not [{ Message: var message }] || !message.Contains("cannot be saved"))
-                faults.Add($"the log should say once that it cannot save: [{string.Join('\n', game.Host.Errors)}]");
-
-            if (recovers)
+            if (isBlocked)
             {
-                Array.ForEach(obstacles, obstacle => obstacle.Delete());
-                expected = Progress.Of(game);
+                File.Move(savePath, held);
+                Directory.CreateDirectory(Path.Combine(savePath, "inside"));
             }
+
+            WinALevel(game);
+            var complaints = game.Host.Errors.Select(error => error.Message).ToArray();
+            if (isBlocked && (complaints is not [var message] || !message.Contains("cannot be saved")))
+                faults.Add($"the log should say once that it cannot save: [{string.Join('\n', complaints)}]");
+            else if (!isBlocked && complaints.Length > 0)
+                faults.Add($"nothing should stop it saving: [{string.Join('\n', complaints)}]");
+
+            if (isBlocked && recovers)
+                Directory.Delete(savePath, recursive: true);
+            if (recovers || !isBlocked)
+                expected = Progress.Of(game);
         }
 
+        if (isBlocked && !recovers)
+        {
+            Directory.Delete(savePath, recursive: true);
+            File.Move(held, savePath);
+        }
+
+        faults.AddRange(Untouched(folder, leftovers));
         if (Progress.Load(files, out _) is var found && found != expected)
             faults.Add($"came back to {found} instead of {expected}");
         return faults;
     }
 
-    private static FileSystemInfo PutInTheWay(string obstacle, string path)
+    private static IEnumerable<string> Untouched(ScratchFolder folder, Dictionary<string, FileKind> leftovers)
     {
-        switch (obstacle)
+        foreach (var (name, kind) in leftovers)
         {
-            case "full":
-                return File.CreateSymbolicLink(path, FullDevice);
-            case "pipes":
-                OddFiles.Make("pipe", path);
-                return new FileInfo(path);
-            default:
-                return Directory.CreateDirectory(path);
+            if (FileKinds.OfEntry(folder.PathOf($"{name}.set-aside-1")) != kind)
+                yield return $"{name}, {FileKinds.Describe(kind)}, was not set aside";
+            if (File.Exists(OddFiles.OutsideOf(folder.PathOf(name)))
+                && File.ReadAllText(OddFiles.OutsideOf(folder.PathOf(name))) != "untouched")
+                yield return $"the file elsewhere that {name} led to was written";
         }
     }
 

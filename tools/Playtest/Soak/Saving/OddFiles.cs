@@ -11,6 +11,12 @@ public static class OddFiles
     /// <summary>A name that leads to a file elsewhere, which nothing should write through.</summary>
     public const string Elsewhere = "elsewhere";
 
+    /// <summary>A second name of a file elsewhere, which nothing should write into.</summary>
+    public const string HardLinked = "hard link";
+
+    /// <summary>What may stand under the name of a file that the game writes, which it is to set aside.</summary>
+    public static readonly string[] InPlaceOfAWrittenFile = [Elsewhere, HardLinked, "folder", "pipe"];
+
     public static void Make(string kind, string path)
     {
         switch (kind)
@@ -36,11 +42,17 @@ public static class OddFiles
                 File.CreateSymbolicLink(path, OutsideOf(path));
                 File.WriteAllText(OutsideOf(path), "untouched");
                 break;
+            case HardLinked:
+                File.WriteAllText(OutsideOf(path), "untouched");
+                using (var ln = Process.Start("ln", [OutsideOf(path), path]))
+                    ln.WaitForExit();
+                break;
             default:
                 throw new ArgumentException($"There is no odd file called {kind}.", nameof(kind));
         }
     }
 
-    /// <summary>The file to which an <see cref="Elsewhere"/> link leads, under a name that the game never uses.</summary>
+    /// <summary>The file to which an <see cref="Elsewhere"/> or <see cref="HardLinked"/> name leads, under a name that the
+    /// game never uses.</summary>
     public static string OutsideOf(string path) => $"{path}.elsewhere";
 }
