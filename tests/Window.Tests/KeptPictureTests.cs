@@ -1,5 +1,9 @@
 using Wayhold.Engine.Rendering;
+using Wayhold.Framework.Common;
 using Wayhold.Game.App;
+using Wayhold.Game.Battle;
+using Wayhold.Game.Screens;
+using Wayhold.Playtest;
 
 namespace Wayhold.Window.Tests;
 
@@ -19,6 +23,74 @@ public sealed class KeptPictureTests
         Assert.DoesNotContain(afresh.Keys, change => !afresh[change].Zip(kept[change]).All(AreAlike));
 
         static bool AreAlike((Color First, Color Second) pixels) => pixels.First.IsNear(pixels.Second, 0.01f);
+    }
+
+    [WindowFact]
+    public void A_battle_after_the_window_was_resized_at_home_looks_like_one_drawn_afresh()
+    {
+        (int Width, int Height)[] sizes = [(450, 800), (1280, 720), (1920, 1080), (1366, 768)];
+        using var display = new DisplayInProcess(2000, 1200);
+        using var game = new RunningGame(new HostSetup { Files = RunningGame.SavedAt(level: 8) });
+        using var window = new ScenarioWindow();
+        var unlike = new List<string>();
+        var before = window.Fit;
+        game.Host.StepUntil(() => Scenes.Loaded is [{ Name: "Game" }] && game.Screen is HomeScreen);
+
+        foreach (var (width, height) in sizes)
+        {
+            // As the home screen fades in, and again while the next level is laid out behind it, a third at a time.
+            window.Resize(width, height);
+            game.Host.StepUntil(() => Camera.Main is { IsCovered: true } && game.Screen is HomeScreen);
+            game.Host.Step();
+            window.Resize(before.WindowWidth, before.WindowHeight);
+            game.Host.Step();
+            window.Resize(width, height);
+            game.Host.Step(2);
+            Assert.Equal((width, height), (window.Fit.WindowWidth, window.Fit.WindowHeight));
+
+            game.Play();
+            game.Host.StepSeconds(3);
+            unlike.AddRange(UnlikeRows(window, $"{width} x {height} after home"));
+
+            window.Resize(before.WindowWidth, before.WindowHeight);
+            game.Host.Step();
+            window.Resize(width, height);
+            game.Host.StepSeconds(1);
+            unlike.AddRange(UnlikeRows(window, $"{width} x {height} in battle"));
+
+            game.Get<EventBus>().Publish(new LevelCompleteSignal { winer = AffiliationConstantID.PlayerBlue });
+            game.Click(game.WaitFor<WinScreen>().ContinueButton);
+            game.Host.StepUntil(() => game.Screen is HomeScreen);
+            before = window.Fit;
+        }
+
+        Assert.Empty(game.Host.Errors);
+        Assert.Empty(unlike);
+    }
+
+    /// <summary>
+    /// Compares the window as drawn from the kept pictures with the same frame drawn afresh, and names the rows that
+    /// differ, with how many of their pixels do.
+    /// </summary>
+    private static IEnumerable<string> UnlikeRows(ScenarioWindow window, string moment)
+    {
+        using var kept = window.TakeScreenshot();
+
+        // A new quality has the whole field drawn again.
+        var quality = Quality.Level;
+        Quality.Level = quality == 0 ? 1 : quality - 1;
+        window.TakeScreenshot().Dispose();
+        Quality.Level = quality;
+        using var afresh = window.TakeScreenshot();
+
+        var (width, height) = (kept.Fit.WindowWidth, kept.Fit.WindowHeight);
+        return
+        [
+            .. from y in Enumerable.Range(0, height)
+               let unlike = Enumerable.Range(0, width).Count(x => !kept.Pixel(x, y).IsNear(afresh.Pixel(x, y)))
+               where unlike > 0
+               select $"{moment}: row {y}, {unlike} pixels",
+        ];
     }
 
     private static Dictionary<string, Color[]> Film(int quality, bool drawsEveryFrame)

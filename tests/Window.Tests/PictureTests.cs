@@ -1,6 +1,10 @@
 using Wayhold.Engine.Rendering;
 using Wayhold.Engine.UI;
+using Wayhold.Framework.Common;
 using Wayhold.Game.App;
+using Wayhold.Game.Battle;
+using Wayhold.Game.Screens;
+using Wayhold.Playtest;
 using static Wayhold.Window.Tests.Colors;
 
 namespace Wayhold.Window.Tests;
@@ -28,6 +32,35 @@ public sealed class PictureTests
             if (picture.Fit.HasMargins)
                 AssertNear(Showcase.Grass, picture.At(new Vector2(-500, 960)));
         }
+    }
+
+    [WindowTheory]
+    [InlineData(1920, 1080)]
+    [InlineData(1366, 768)]
+    [InlineData(2560, 1080)]
+    [InlineData(701, 1301)]
+    public void The_backdrops_of_the_home_win_and_lose_screens_reach_the_windows_outermost_pixels(int width, int height)
+    {
+        using var display = new DisplayInProcess(2600, 1500);
+        using var game = new RunningGame(new HostSetup { Files = RunningGame.SavedAt(level: 7) });
+        using var window = new ScenarioWindow(width, height) { DrawsEveryFrame = false };
+        var bare = new List<string>();
+
+        game.Host.StepUntil(() => game.IsLoaded);
+        game.Host.StepSeconds(1);
+        bare.AddRange(BareEdges(window, "home"));
+        foreach (var winner in new[] { AffiliationConstantID.PlayerBlue, AffiliationConstantID.PlayerRed })
+        {
+            game.Play();
+            game.Get<EventBus>().Publish(new LevelCompleteSignal { winer = winner });
+            var result = game.WaitFor<WinLoseScreen>();
+            game.Host.StepSeconds(1);
+            bare.AddRange(BareEdges(window, result.GetType().Name));
+            game.Click(result.ContinueButton);
+        }
+
+        Assert.Empty(game.Host.Errors);
+        Assert.Empty(bare);
     }
 
     [WindowTheory]
@@ -99,6 +132,36 @@ public sealed class PictureTests
             using var picture = window.TakeScreenshot();
             AssertNear(Palette.Gold, picture.At(Viewport.Size / 2));
         }
+    }
+
+    /// <summary>
+    /// Names the outermost rows and columns of a window's margins that are not like the backdrop a few pixels in: the
+    /// field or the clear colour showing past its edge. A flake of confetti that flies out there is let pass.
+    /// </summary>
+    private static List<string> BareEdges(ScenarioWindow window, string screen)
+    {
+        const int In = 3;
+        using var picture = window.TakeScreenshot();
+        var fit = picture.Fit;
+        var (right, bottom) = (fit.WindowWidth - 1, fit.WindowHeight - 1);
+        var (columns, rows) = (Enumerable.Range(0, fit.WindowWidth), Enumerable.Range(0, fit.WindowHeight));
+        (string Name, bool IsMargin, IEnumerable<(int X, int Y, int InX, int InY)> Pixels)[] edges =
+        [
+            ("left", fit.Width < fit.WindowWidth, rows.Select(y => (0, y, In, y))),
+            ("right", fit.Width < fit.WindowWidth, rows.Select(y => (right, y, right - In, y))),
+            ("top", fit.Height < fit.WindowHeight, columns.Select(x => (x, 0, x, In))),
+            ("bottom", fit.Height < fit.WindowHeight, columns.Select(x => (x, bottom, x, bottom - In))),
+        ];
+
+        return
+        [
+            .. from edge in edges
+               where edge.IsMargin
+               let all = edge.Pixels.ToList()
+               let unlike = all.Count(p => !picture.Pixel(p.X, p.Y).IsNear(picture.Pixel(p.InX, p.InY)))
+               where unlike > all.Count / 20
+               select $"{screen}: {unlike} of {all.Count} pixels of the {edge.Name} edge",
+        ];
     }
 
     private static T Put<T>(T component, float x, float y, float z)

@@ -13,11 +13,12 @@ internal sealed class VirtualDisplay : IDisposable
 
     private readonly Process _server;
 
-    public VirtualDisplay()
+    /// <param name="width">Room for the largest window that a test opens: the server shows nothing beyond it.</param>
+    public VirtualDisplay(int width = Width, int height = Height)
     {
         Assert.True(Missing.Length == 0, Lack);
         _server = Process.Start(
-            Tool.Command("Xvfb", "-displayfd", 1, "-screen", 0, $"{Width}x{Height}x24", "-noreset"))!;
+            Tool.Command("Xvfb", "-displayfd", 1, "-screen", 0, $"{width}x{height}x24", "-noreset"))!;
         _server.BeginErrorReadLine();
         Name = $":{_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
     }

@@ -11,7 +11,13 @@ public sealed class Screenshot(SKBitmap pixels) : IDisposable
     public Color At(Vector2 position)
     {
         var pixel = Fit.ToWindow(position);
-        var color = pixels.GetPixel((int)pixel.X, (int)pixel.Y);
+        return Pixel((int)pixel.X, (int)pixel.Y);
+    }
+
+    /// <summary>The colour of a pixel of the window, counted from its top left.</summary>
+    public Color Pixel(int x, int y)
+    {
+        var color = pixels.GetPixel(x, y);
         return Color.FromVector(new Vector4(color.Red, color.Green, color.Blue, color.Alpha) / 255);
     }
 

@@ -29,6 +29,12 @@ public sealed class ScenarioWindow : IDisposable
     /// <summary>How many pictures of sprites, texts and panels are being kept as textures.</summary>
     public int PictureCount => _renderer.PictureCount;
 
+    /// <summary>The window's size in pixels, and where the screen lies in it.</summary>
+    public ScreenFit Fit => _window.Fit;
+
+    /// <summary>Resizes the window between frames, as a player may at any moment.</summary>
+    public void Resize(int width, int height) => _window.Resize(width, height);
+
     /// <summary>Draws the game as it stands now and returns the window's pixels.</summary>
     public Screenshot TakeScreenshot() => _renderer.TakeScreenshot();
 

@@ -73,6 +73,13 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void ShowFrame() => SDL_GL_SwapWindow(_window);
 
+    /// <summary>Asks for a new size, as a player's drag would, and waits until the system has given it.</summary>
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(_window, width, height);
+        SDL_SyncWindow(_window);
+    }
+
     public void SetIcon(Sprite icon, SpriteReader sprites)
     {
         using var pixels = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);

@@ -30,18 +30,23 @@ public readonly record struct ScreenFit(int WindowWidth, int WindowHeight)
         get
         {
             var (width, height) = ((float)WindowWidth, (float)WindowHeight);
+            var (shownWidth, shownHeight) = (Viewport.Width * Scale, Viewport.Height * Scale);
             return new Matrix4x4(
-                Width / width, 0, 0, 0,
-                0, Height / height, 0, 0,
+                shownWidth / width, 0, 0, 0,
+                0, shownHeight / height, 0, 0,
                 0, 0, 1, 0,
-                (2 * Left + Width) / width - 1, (2 * Bottom + Height) / height - 1, 0, 1);
+                (2 * Left + shownWidth) / width - 1, (2 * (WindowHeight - Top) - shownHeight) / height - 1, 0, 1);
         }
     }
 
     /// <summary>From a pixel of the window, counted from its top left, to a position on the screen.</summary>
+    /// <remarks>
+    /// The screen is painted at <see cref="Scale"/> from its corner, not stretched to the whole pixels of
+    /// <see cref="Width"/> and <see cref="Height"/>, so a window's edge is found where the painting puts it.
+    /// </remarks>
     public Vector2 ToScreen(Vector2 pixel) =>
-        new Vector2(pixel.X - Left, Top + Height - pixel.Y) / new Vector2(Width, Height) * Viewport.Size;
+        new((pixel.X - Left) / Scale, Viewport.Height - (pixel.Y - Top) / Scale);
 
     public Vector2 ToWindow(Vector2 position) =>
-        new Vector2(Left, Top + Height) + position / Viewport.Size * new Vector2(Width, -Height);
+        new(Left + position.X * Scale, Top + (Viewport.Height - position.Y) * Scale);
 }

@@ -40,6 +40,7 @@ internal sealed class FieldRenderer : IDisposable
     // Where the still picture is out of date, since changes while the field is covered are redrawn a part at a time.
     private readonly TileSet _unfinished = new();
     private readonly TileSet _redrawn = new();
+    private readonly TileSet _refinished = new();
     private FieldPictures? _pictures;
     private (Matrix4x4 ViewProjection, Color Backdrop, QualityLevel Quality, Lighting Lighting) _drawnUnder;
 
@@ -227,11 +228,16 @@ internal sealed class FieldRenderer : IDisposable
             _meshes.Draw(_still, MeshLayer.Solid, view);
         }
 
-        var shadows = _shadows.SoftenStill(tiles);
+        // The blur of a shadow, and the ground's look-up of the blurred one, reach a little past the tiles whose shadows
+        // were drawn. A part of the still picture redrawn alone, as while the field is covered, has neighbours whose
+        // shadows took in what it held before, so they are blurred and finished again with it.
+        _refinished.Become(tiles);
+        _refinished.Grow();
+        var shadows = _shadows.SoftenStill(_refinished);
         pictures.Finished.DrawInto();
-        _finish.Draw(pictures.Still, shadows, tiles, isUpsideDown: true);
+        _finish.Draw(pictures.Still, shadows, _refinished, isUpsideDown: true);
         _staleBodies.Add(tiles);
-        _staleShadows.Add(tiles);
+        _staleShadows.Add(_refinished);
     }
 
     private void DrawMoving(in FieldView view)

@@ -19,6 +19,6 @@ internal sealed class FinishPass(GpuDevice gpu)
         shader.Set("field", FieldUnit);
         shadows.Bind();
         field.Bind(FieldUnit);
-        _filler.Fill(tiles);
+        _filler.Fill(tiles, field.Width, field.Height);
     }
 }

@@ -58,7 +58,7 @@ internal sealed class ShadowPass(GpuDevice gpu)
         soft.DrawInto();
         _blur.Use();
         sharp.Bind();
-        _filler.Fill(tiles);
+        _filler.Fill(tiles, soft.Width, soft.Height);
         return soft;
     }
 

@@ -51,6 +51,19 @@ internal sealed class TileSet
         }
     }
 
+    /// <summary>Takes in every tile that borders one of the set's, at a side or a corner.</summary>
+    public void Grow()
+    {
+        var below = 0ul;
+        for (var row = 0; row < _rows.Length; row++)
+        {
+            var (own, above) = (_rows[row], row + 1 < _rows.Length ? _rows[row + 1] : 0);
+            var across = below | own | above;
+            _rows[row] = (across | across << 1 | across >> 1) & Columns(0, TileRect.Columns);
+            below = own;
+        }
+    }
+
     /// <summary>Cuts the set into a few blocks that do not overlap. They hold until the next call.</summary>
     public ReadOnlySpan<TileRect> Blocks()
     {
