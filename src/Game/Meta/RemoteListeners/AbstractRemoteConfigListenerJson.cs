@@ -30,8 +30,9 @@ public abstract class AbstractRemoteConfigListenerJson<TData, TConfig>(TConfig c
 
     private void Validate(TConfig outcome)
     {
-        if (FindFaults(outcome).FirstOrDefault() is { } fault)
-            throw new ConfigException(RemoteConfigValue, fault);
+        // Each fault on a line of its own, so that one look at the log shows all that needs mending.
+        if (FindFaults(outcome).ToList() is { Count: > 0 } faults)
+            throw new ConfigException(RemoteConfigValue, string.Join("\n", faults));
     }
 }
 
