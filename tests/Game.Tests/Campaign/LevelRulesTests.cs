@@ -1,7 +1,10 @@
 using System.Globalization;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Wayhold.Game.Battle;
 using Wayhold.Game.Meta;
 using Wayhold.Playtest;
+using static Wayhold.Game.Battle.AffiliationConstantID;
 
 namespace Wayhold.Game.Tests;
 
@@ -98,14 +101,74 @@ public sealed class LevelRulesTests(LevelRulesTests.CheckedContent content)
         }
     }
 
-    private static JObject Listing(string name) => new()
+    [Fact]
+    public void A_config_json_in_the_data_folder_names_each_broken_level_with_its_rule_and_mend()
     {
-        ["levels"] = new JArray(new JObject
+        (string Name, string Rule)[] broken =
+        [
+            ("a Soldier placed", "A level places"), ("red at level 0 of 0", "Each side can act"),
+            ("red's site at pY 0.6", "A site stands"), ("a tall gate before red", "The camera sees"),
+        ];
+        var folder = Directory.CreateTempSubdirectory("wayhold-levels").FullName;
+        var config = Config(new { levels_config = Listing(["fair", .. broken.Select(level => level.Name)]) });
+        File.WriteAllText(Path.Combine(folder, "config.json"), config);
+        try
+        {
+            string[] complaints;
+            using (var game = RunningGame.Start(new HostSetup { Files = new DiskFileStore(folder) }))
+            {
+                complaints = [.. game.Host.Logged.Where(entry => entry.Level >= LogLevel.Warning)
+                    .SelectMany(entry => entry.Message.Split('\n'))];
+                Assert.Equal(LevelsConfig.Load().GetLevelNames(), game.Get<LevelsConfig>().GetLevelNames());
+            }
+
+            foreach (var (number, (name, start)) in broken.Index())
+            {
+                var rule = LevelRules.All.Single(rule => rule.Rule.StartsWith(start, StringComparison.Ordinal));
+                var fault = Array.Find(Levels, level => level.Name == name).Reason!.Split(": ")[0];
+                Assert.Contains($"Level {number + 1} ('{name}'): {rule.FaultOf(fault)}", complaints);
+            }
+
+            Assert.DoesNotContain(complaints, line => line.Contains("('fair')"));
+            Assert.Equal(config, File.ReadAllText(Path.Combine(folder, "config.json")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void Gold_that_leaves_a_side_unable_to_build_on_its_plot_is_refused_for_the_level_that_needs_it()
+    {
+        var stingy = new
+        {
+            stats = new object[]
+            {
+                new { id = "PlayerBlue", init_gold = 100, rating_gold_income = new[] { new { Value1 = 0, Value2 = 4 } } },
+                new { id = "PlayerRed", init_gold = 0, rating_gold_income = new[] { new { Value1 = 0, Value2 = 0 } } },
+            },
+        };
+        var settings = new { levels_config = Listing(["fair", "red with only a plot"]), gold_config = stingy };
+        using var game = new TestMeta(remoteSettings: settings);
+
+        var complaint = Assert.Single(game.Host.Logged, entry => entry.Level >= LogLevel.Warning).Message;
+        Assert.Contains("[RemoteListenerGold]", complaint);
+        Assert.Contains("Level 1 ('red with only a plot'): PlayerRed, whose plots cost 50 gold and who has 0", complaint);
+        Assert.Equal(["fair", "red with only a plot"], game.Get<LevelsConfig>().GetLevelNames());
+        Assert.Equal(50, game.Get<GoldConfig>().Stats.Single(stat => stat.AffiliationId == PlayerRed).InitialGoalValue);
+    }
+
+    private static string Config(object settings) => JsonConvert.SerializeObject(new { game_settings = settings });
+
+    private static JObject Listing(params string[] names) => new()
+    {
+        ["levels"] = new JArray(names.Select(name => new JObject
         {
             ["scene_name"] = name,
             ["is_reusable"] = true,
             ["scene"] = Pack(name),
-        }),
+        })),
     };
 
     private static string Pack(string name) =>
