@@ -35,6 +35,12 @@ public sealed class LevelRulesTests(LevelRulesTests.CheckedContent content)
         .. ((string[])["Soldier", "Archer", "Rider", "Way", "Eraser"]).Select(kind => (
             $"a {kind} placed", $"{kind} at (-3, 1): A level places only sites and scenery",
             With(Site(kind, "PlayerRed", -3, 1)))),
+        ("a rock of red's that counts as a building", "Rock at (-3, 1): Only a building or a mine",
+            With(Thing("Rock", "PlayerRed", new() { ["pX"] = -3, ["pZ"] = 1 }, Levelled(1, 1)))),
+        ("a plot with a health", "BuildPoint at (3, 5): Only a building or a mine",
+            [.. Fair()[..2], Site("BuildPoint", "PlayerRed", 3, 5, Healthy(10))]),
+        ("a mine with a level and a health", null, [.. Fair()[..1], Site("Mine", "Neutral", -3, -5, Levelled(0, 0),
+            Healthy(10)), Fair()[2]]),
         ("red far off the screen", "Barracks at (0, 14): Every site is seen whole between the bars of the HUD",
             [Site("BuildPoint", "PlayerBlue", 0, -5), Site("Barracks", "PlayerRed", 0, 14)]),
         ("red beside the screen", "Barracks at (7, 0): Every site is seen whole",
@@ -209,6 +215,12 @@ public sealed class LevelRulesTests(LevelRulesTests.CheckedContent content)
         ["components"] = new JArray(
             [new JObject { ["typeName"] = "AffiliationComponent", ["data"] = new JObject { ["value"] = side } },
                 .. components]),
+    };
+
+    private static JObject Healthy(int health) => new()
+    {
+        ["typeName"] = "HealthComponent",
+        ["data"] = new JObject { ["value"] = health, ["max"] = health },
     };
 
     private static JObject Levelled(int level, int most) => new()

@@ -27,6 +27,9 @@ public static class LevelRules
     [
         (new("A level places only sites and scenery: units, ways and erasers are made by the battle.", "leave it out"),
             FindStrangers),
+        (new("Only a building or a mine is given a health or a level: on anything else, the battle would count it " +
+                "as a building that never falls.", "leave the component out"),
+            FindMisfits),
         (new($"Each side can act: it has a building with a way slot, or a plot and the gold to build any kind on " +
                 $"it within {FirstBuildSeconds} seconds, from its starting gold and its least income.",
                 "give it a building at level 1 or more, or more gold"),
@@ -92,6 +95,11 @@ public static class LevelRules
 
     private static IEnumerable<string> FindStrangers(Survey level) =>
         level.Pieces.Where(piece => piece.Kind == LevelPiece.None).Select(piece => $"{piece}");
+
+    private static IEnumerable<string> FindMisfits(Survey level) => level.Pieces
+        .Where(piece => piece.Kind is not (LevelPiece.None or LevelPiece.Sender or LevelPiece.Mine))
+        .Where(piece => piece.Components.Any(component => component is HealthComponent or BuildingLevelComponent))
+        .Select(piece => $"{piece}");
 
     private static IEnumerable<string> FindIdleSides(Survey level)
     {
@@ -247,6 +255,8 @@ public static class LevelRules
         public string Key { get; } = entity.id;
 
         public LevelPiece Kind { get; } = levelField.PieceOf(entity.id);
+
+        public IPackComponent?[] Components { get; } = [.. entity.components.Select(part => part.Unpack())];
 
         public AffiliationConstantID Side { get; } =
             Unpacked<AffiliationComponent>(entity).Select(component => component.value).DefaultIfEmpty(Neutral).Last();
