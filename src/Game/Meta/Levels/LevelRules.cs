@@ -19,6 +19,12 @@ public static class LevelRules
     /// <summary>How long a side with only plots may take to afford its first building.</summary>
     public const float FirstBuildSeconds = 60;
 
+    /// <summary>The one rule that the gold can break.</summary>
+    public static readonly LevelRule EachSideCanAct = new(
+        $"Each side can act: it has a building with a way slot, or a plot and the gold to build any kind on it within " +
+            $"{FirstBuildSeconds} seconds, from its starting gold and its least income.",
+        "give it a building at level 1 or more, or more gold");
+
     private const float Tolerance = 0.001f;
 
     private static readonly AffiliationConstantID[] Players = [PlayerBlue, PlayerRed];
@@ -30,10 +36,7 @@ public static class LevelRules
         (new("Only a building or a mine is given a health or a level: on anything else, the battle would count it " +
                 "as a building that never falls.", "leave the component out"),
             FindMisfits),
-        (new($"Each side can act: it has a building with a way slot, or a plot and the gold to build any kind on " +
-                $"it within {FirstBuildSeconds} seconds, from its starting gold and its least income.",
-                "give it a building at level 1 or more, or more gold"),
-            FindIdleSides),
+        (EachSideCanAct, FindIdleSides),
         (new("A site stands on the ground, upright and at its own size: its pY, rX and rZ are 0 and its scale 1.",
                 "leave out its height, tilt and scale"),
             level => level.Sites.Where(site => !IsOnTheGround(site.Place)).Select(site => $"{site}")),
@@ -61,31 +64,36 @@ public static class LevelRules
     public static IEnumerable<LevelRule> All => Table.Select(row => row.Rule);
 
     /// <summary>Each fault names the part of the level, the rule that it breaks and how to mend it.</summary>
-    public static IEnumerable<string> FindFaults(LevelPack pack, ILevelField field, GoldConfig gold)
+    /// <param name="only">The rule to check alone, if not all.</param>
+    public static IEnumerable<string> FindFaults(
+        LevelPack pack, ILevelField field, GoldConfig gold, LevelRule? only = null)
     {
         var level = new Survey(pack, field, gold);
-        return Table.SelectMany(row => row.Find(level).Select(row.Rule.FaultOf));
+        return Table.Where(row => only is null || row.Rule == only)
+            .SelectMany(row => row.Find(level).Select(row.Rule.FaultOf));
     }
 
     /// <summary>Each fault of each level, after the level's number and name.</summary>
-    public static IEnumerable<string> FindFaults(LevelParams?[] levels, ILevelField field, GoldConfig gold)
+    public static IEnumerable<string> FindFaults(
+        LevelParams?[] levels, ILevelField field, GoldConfig gold, LevelRule? only = null)
     {
         if (levels.Length == 0)
             yield return "It lists no levels.";
 
         foreach (var (number, level) in levels.Index())
         {
-            foreach (var fault in FindFaults(level, field, gold))
+            foreach (var fault in FindFaults(level, field, gold, only))
                 yield return $"Level {number} ('{level?.SceneName}'): {fault}";
         }
     }
 
-    private static IEnumerable<string> FindFaults(LevelParams? level, ILevelField field, GoldConfig gold)
+    private static IEnumerable<string> FindFaults(
+        LevelParams? level, ILevelField field, GoldConfig gold, LevelRule? only)
     {
         try
         {
             var pack = LevelPack.Parse(level?.JsonSceneString ?? "");
-            return pack.entities.Length == 0 ? ["It places nothing."] : FindFaults(pack, field, gold).ToList();
+            return pack.entities.Length == 0 ? ["It places nothing."] : FindFaults(pack, field, gold, only).ToList();
         }
         catch (Exception error)
         {
