@@ -7,7 +7,7 @@ using static Wayhold.Game.Battle.AffiliationConstantID;
 
 namespace Wayhold.Game.Tests;
 
-/// <summary>Levels that the rules only just let through, fought by the opponent and by the player's own gestures.</summary>
+/// <summary>Levels that the rules only just let through, fought by the opponent and by the player's gestures.</summary>
 public sealed class PlayableLevelTests
 {
     private const string Mine = """{ "id": "Mine", "transformPack": { "pX": -3, "pZ": -5 } }""";

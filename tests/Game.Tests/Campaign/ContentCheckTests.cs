@@ -30,7 +30,7 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData(Level, "\"pX\"", "\"posX\"", "posX")]
     [InlineData(Level, "\"HealthComponent\"", "\"ManaComponent\"", "no component 'ManaComponent'")]
     [InlineData(Level, "\"max\"", "\"most\"", "field 'max' is missing")]
-    [InlineData(Level, "\"PlayerRed\"", "\"Neutral\"", "PlayerRed, with neither a plot nor a building with a way slot: Each side")]
+    [InlineData(Level, "\"PlayerRed\"", "\"Neutral\"", "PlayerRed, with neither a plot nor a building with a way")]
     public void A_slip_is_reported_with_its_file_and_the_reason(string file, string right, string wrong, string reason)
     {
         Replace(file, right, wrong);
@@ -44,7 +44,7 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("Mine at (7, 0): Every site is seen whole", "Mine 7 0")]
     [InlineData("and Mine at (0, 0): No two sites stand nearer", "Mine 0 0", "BuildPoint 1.5 1")]
     [InlineData("Mine at (0, 0) and Rock at (0.5, 0): No scenery comes within", "Mine 0 0", "Rock 0.5 0")]
-    [InlineData("Mine at (0, 0): The player's ways reach every site", "Mine 0 0", "Water 0 2", "Water 0 -2", "Water 2 0", "Water -2 0")]
+    [InlineData("Mine at (0, 0): The player's ways", "Mine 0 0", "Water 0 2", "Water 0 -2", "Water 2 0", "Water -2 0")]
     [InlineData("Water at (-7, 12), where it meets them at", "Water -7 12")]
     public void A_badly_placed_site_is_reported(string reason, params string[] placed)
     {

@@ -151,8 +151,8 @@ public sealed class LevelRulesTests(LevelRulesTests.CheckedContent content)
         {
             stats = new object[]
             {
-                new { id = "PlayerBlue", init_gold = 100, rating_gold_income = new[] { new { Value1 = 0, Value2 = 4 } } },
-                new { id = "PlayerRed", init_gold = 0, rating_gold_income = new[] { new { Value1 = 0, Value2 = 0 } } },
+                new { id = "PlayerBlue", init_gold = 100, rating_gold_income = Income(4) },
+                new { id = "PlayerRed", init_gold = 0, rating_gold_income = Income(0) },
             },
         };
         var settings = new { levels_config = Listing(["fair", "red with only a plot"]), gold_config = stingy };
@@ -160,10 +160,13 @@ public sealed class LevelRulesTests(LevelRulesTests.CheckedContent content)
 
         var complaint = Assert.Single(game.Host.Logged, entry => entry.Level >= LogLevel.Warning).Message;
         Assert.Contains("[RemoteListenerGold]", complaint);
-        Assert.Contains("Level 1 ('red with only a plot'): PlayerRed, whose plots cost 50 gold and who has 0", complaint);
+        const string Fault = "PlayerRed, whose plots cost 50 gold and who has only 0 by then";
+        Assert.Contains($"Level 1 ('red with only a plot'): {Fault}", complaint);
         Assert.Equal(["fair", "red with only a plot"], game.Get<LevelsConfig>().GetLevelNames());
         Assert.Equal(50, game.Get<GoldConfig>().Stats.Single(stat => stat.AffiliationId == PlayerRed).InitialGoalValue);
     }
+
+    private static object[] Income(int gold) => [new { Value1 = 0, Value2 = gold }];
 
     private static string Config(object settings) => JsonConvert.SerializeObject(new { game_settings = settings });
 

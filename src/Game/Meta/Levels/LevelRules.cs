@@ -21,8 +21,8 @@ public static class LevelRules
 
     /// <summary>The one rule that the gold can break.</summary>
     public static readonly LevelRule EachSideCanAct = new(
-        $"Each side can act: it has a building with a way slot, or a plot and the gold to build any kind on it within " +
-            $"{FirstBuildSeconds} seconds, from its starting gold and its least income.",
+        $"Each side can act: it has a building with a way slot, or a plot and the gold to build any kind on it " +
+            $"within {FirstBuildSeconds} seconds, from its starting gold and its least income.",
         "give it a building at level 1 or more, or more gold");
 
     private const float Tolerance = 0.001f;
@@ -120,7 +120,7 @@ public static class LevelRules
             if (!own.Exists(site => site.Kind == LevelPiece.Plot))
                 yield return $"{side}, with neither a plot nor a building with a way slot";
             else if (level.GoldWithin(side, FirstBuildSeconds) is var gold && gold < level.DearestPrice)
-                yield return $"{side}, whose plots cost {level.DearestPrice} gold and who has {gold}";
+                yield return $"{side}, whose plots cost {level.DearestPrice} gold and who has only {gold} by then";
         }
     }
 

@@ -32,7 +32,10 @@ public abstract class AbstractRemoteConfigListenerJson<TData, TConfig>(TConfig c
     {
         // Each fault on a line of its own, so that one look at the log shows all that needs mending.
         if (FindFaults(outcome).ToList() is { Count: > 0 } faults)
-            throw new ConfigException(RemoteConfigValue, faults is [var fault] ? fault : $"\n{string.Join('\n', faults)}");
+        {
+            var reason = faults is [var fault] ? fault : $"\n{string.Join('\n', faults)}";
+            throw new ConfigException(RemoteConfigValue, reason);
+        }
     }
 }
 

@@ -18,7 +18,9 @@ public sealed class RemoteListenerGold(GoldConfig config, LevelsConfig levels, I
             return ["An entry of its lists is empty."];
 
         var faults = FindIncomeFaults(outcome.Stats).Concat(FindPriceFaults(outcome.Prices)).ToList();
-        return faults.Count > 0 ? faults : LevelRules.FindFaults(levels.Levels, field, outcome, LevelRules.EachSideCanAct);
+        return faults.Count > 0
+            ? faults
+            : LevelRules.FindFaults(levels.Levels, field, outcome, LevelRules.EachSideCanAct);
     }
 
     private static IEnumerable<string> FindIncomeFaults(List<PlayerStat> stats)

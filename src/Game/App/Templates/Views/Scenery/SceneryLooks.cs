@@ -14,7 +14,8 @@ internal static class SceneryLooks
                 AddGate(look);
                 break;
             case EntityKeys.Wall:
-                look.Add(new AffiliationComponentView(SideLooks.Config, SideLooks.Plain, AddFitted(look, ShapeOf(key))));
+                var wall = AddFitted(look, ShapeOf(key));
+                look.Add(new AffiliationComponentView(SideLooks.Config, SideLooks.Plain, wall));
                 break;
             case EntityKeys.Water:
                 AddFitted(look, ShapeOf(key)).Material = Material.Ground;
