@@ -30,7 +30,7 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData(Level, "\"pX\"", "\"posX\"", "posX")]
     [InlineData(Level, "\"HealthComponent\"", "\"ManaComponent\"", "no component 'ManaComponent'")]
     [InlineData(Level, "\"max\"", "\"most\"", "field 'max' is missing")]
-    [InlineData(Level, "\"PlayerRed\"", "\"Neutral\"", "PlayerRed has neither")]
+    [InlineData(Level, "\"PlayerRed\"", "\"Neutral\"", "PlayerRed, with neither a plot nor a building with a way")]
     public void A_slip_is_reported_with_its_file_and_the_reason(string file, string right, string wrong, string reason)
     {
         Replace(file, right, wrong);
@@ -40,12 +40,12 @@ public sealed class ContentCheckTests : IDisposable
 
     [Theory]
     [InlineData("'Castle' is no kind", "Castle 0 0")]
-    [InlineData("Mine at (0, 10) is off the screen or under the HUD", "Mine 0 10")]
-    [InlineData("Mine at (7, 0) is off the screen", "Mine 7 0")]
-    [InlineData("overlaps Mine at (0, 0)", "Mine 0 0", "BuildPoint 1.5 1")]
-    [InlineData("Mine at (0, 0) overlaps the scenery", "Mine 0 0", "Rock 0.5 0")]
-    [InlineData("can reach Mine at (0, 0)", "Mine 0 0", "Water 0 2", "Water 0 -2", "Water 2 0", "Water -2 0")]
-    [InlineData("reaches into the woods beside the field", "Water -7 12")]
+    [InlineData("Mine at (0, 10): Every site is seen whole between the bars of the HUD", "Mine 0 10")]
+    [InlineData("Mine at (7, 0): Every site is seen whole", "Mine 7 0")]
+    [InlineData("and Mine at (0, 0): No two sites stand nearer", "Mine 0 0", "BuildPoint 1.5 1")]
+    [InlineData("Mine at (0, 0) and Rock at (0.5, 0): No scenery comes within", "Mine 0 0", "Rock 0.5 0")]
+    [InlineData("Mine at (0, 0): The player's ways", "Mine 0 0", "Water 0 2", "Water 0 -2", "Water 2 0", "Water -2 0")]
+    [InlineData("Water at (-7, 12), where it meets them at", "Water -7 12")]
     public void A_badly_placed_site_is_reported(string reason, params string[] placed)
     {
         var entities = placed.Select(each => each.Split(' ')).Select(words =>

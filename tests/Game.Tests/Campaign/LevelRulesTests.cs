@@ -1,6 +1,10 @@
+using System.Globalization;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Wayhold.Game.Battle;
 using Wayhold.Game.Meta;
 using Wayhold.Playtest;
+using static Wayhold.Game.Battle.AffiliationConstantID;
 
 namespace Wayhold.Game.Tests;
 
@@ -15,27 +19,61 @@ public sealed class LevelRulesTests(LevelRulesTests.CheckedContent content)
     private static readonly (string Name, string? Reason, JObject[] Entities)[] Levels =
     [
         ("fair", null, Fair()),
-        ("red with nothing", "PlayerRed has neither a plot nor a building that sends units: give it",
+        ("red with nothing", "PlayerRed, with neither a plot nor a building with a way slot: Each side can act",
             [Site("Barracks", "PlayerBlue", 0, -5), Site("Barracks", "Neutral", 0, 5)]),
-        ("only neutral buildings", "PlayerBlue has neither",
+        ("only neutral buildings", "PlayerBlue, with neither",
             [Site("Barracks", "Neutral", 0, -5), Site("Mine", "Neutral", 3, 0), Site("Stable", "Neutral", 0, 5)]),
-        ("red far off the screen", "Barracks at (0, 14) is off the screen or under the HUD: move it",
+        ("red with only a plot", null, [Fair()[0], Fair()[1], Site("BuildPoint", "PlayerRed", 3, 5)]),
+        ("blue with only a plot", null, [Site("BuildPoint", "PlayerBlue", 3, -5), .. Fair()[1..]]),
+        ("red at level 0 of 0", "PlayerRed, with neither a plot nor a building with a way slot",
+            [.. Fair()[..2], Site("Barracks", "PlayerRed", 3, 5, Levelled(0, 0))]),
+        ("blue at level 0 of 3", "PlayerBlue, with neither",
+            [Site("Barracks", "PlayerBlue", 3, -5, Levelled(0, 3)), .. Fair()[1..]]),
+        ("both at level 2 of 1", null,
+            [Site("Barracks", "PlayerBlue", 3, -5, Levelled(2, 1)), Fair()[1],
+                Site("Barracks", "PlayerRed", 3, 5, Levelled(2, 1))]),
+        .. ((string[])["Soldier", "Archer", "Rider", "Way", "Eraser"]).Select(kind => (
+            $"a {kind} placed", $"{kind} at (-3, 1): A level places only sites and scenery",
+            With(Site(kind, "PlayerRed", -3, 1)))),
+        ("a rock of red's that counts as a building", "Rock at (-3, 1): Only a building or a mine",
+            With(Thing("Rock", "PlayerRed", new() { ["pX"] = -3, ["pZ"] = 1 }, Levelled(1, 1)))),
+        ("a plot with a health", "BuildPoint at (3, 5): Only a building or a mine",
+            [.. Fair()[..2], Site("BuildPoint", "PlayerRed", 3, 5, Healthy(10))]),
+        ("a mine with a level and a health", null, [.. Fair()[..1], Site("Mine", "Neutral", -3, -5, Levelled(0, 0),
+            Healthy(10)), Fair()[2]]),
+        ("red far off the screen", "Barracks at (0, 14): Every site is seen whole between the bars of the HUD",
             [Site("BuildPoint", "PlayerBlue", 0, -5), Site("Barracks", "PlayerRed", 0, 14)]),
-        ("red beside the screen", "Barracks at (7, 0) is off the screen",
+        ("red beside the screen", "Barracks at (7, 0): Every site is seen whole",
             [Site("BuildPoint", "PlayerBlue", 0, -5), Site("Barracks", "PlayerRed", 7, 0)]),
-        ("sites on top of one another", "Mine at (3.5, -4) overlaps Barracks at (3, -5): keep sites 2 apart",
+        .. ((string[])["pY 0.6", "pY -0.6", "pY -5", "pY 8", "rX 90", "rZ -30", "sX 2", "sY 0.5", "sZ 8"]).Select(
+            figure => ($"red's site at {figure}", "Barracks at (3, 5): A site stands on the ground",
+                (JObject[])[.. Fair()[..2], Thing("Barracks", "PlayerRed", new()
+                {
+                    ["pX"] = 3, ["pZ"] = 5, [figure[..2]] = float.Parse(figure[3..], CultureInfo.InvariantCulture),
+                })])),
+        ("blue's plot raised", "BuildPoint at (3, -5): A site stands on the ground",
+            [Thing("BuildPoint", "PlayerBlue", new() { ["pX"] = 3, ["pZ"] = -5, ["pY"] = 1 }), .. Fair()[1..]]),
+        ("a tall gate before red", "Barracks at (3, 5), behind Gate at (3, 3.2): The camera sees the top",
+            With(Thing("Gate", "PlayerBlue", new() { ["pX"] = 3, ["pZ"] = 3.2f, ["sY"] = 8 }))),
+        ("a tall oak before the mine", "Mine at (-3, -5), behind Oak at (-3, -6.5)",
+            With(Thing("Oak", "Neutral", new() { ["pX"] = -3, ["pZ"] = -6.5f, ["sY"] = 8 }))),
+        ("a low gate before red", null,
+            With(Thing("Gate", "PlayerBlue", new() { ["pX"] = 3, ["pZ"] = 3.2f }))),
+        ("a tall oak behind the mine", null,
+            With(Thing("Oak", "Neutral", new() { ["pX"] = -3, ["pZ"] = -3.5f, ["sY"] = 8 }))),
+        ("sites on top of one another", "Mine at (3.5, -4) and Barracks at (3, -5): No two sites stand nearer",
             With(Site("Mine", "Neutral", 3.5f, -4))),
-        ("a site in the scenery", "Mine at (-3, -5) overlaps the scenery, Rock at (-3, -4.5): move them apart",
+        ("a site in the scenery", "Mine at (-3, -5) and Rock at (-3, -4.5): No scenery comes within 0.6",
             With(Thing("Rock", "Neutral", new() { ["pX"] = -3, ["pZ"] = -4.5f }))),
-        ("a wall across the field", "No way of the player's can reach Barracks at (3, 5): leave a gap",
+        ("a wall across the field", "Barracks at (3, 5): The player's ways reach every site",
             With(Thing("Wall", "PlayerBlue", new() { ["pZ"] = 2, ["sX"] = 8 }))),
-        ("a river across the field", "can reach Barracks at (3, 5)",
+        ("a river across the field", "Barracks at (3, 5): The player's ways",
             With(Thing("Water", "Neutral", new() { ["pZ"] = 2, ["sX"] = 8, ["sZ"] = 0.5f }))),
-        ("a fallen tree across the field", "can reach Barracks at (3, 5)",
+        ("a fallen tree across the field", "Barracks at (3, 5): The player's ways",
             With(Thing("Oak", "Neutral", new() { ["rZ"] = 90, ["sY"] = 4 }))),
-        ("red's gate across the field", "can reach Barracks at (3, 5)",
+        ("red's gate across the field", "Barracks at (3, 5): The player's ways",
             With(Thing("Gate", "PlayerRed", new() { ["pZ"] = 2, ["sX"] = 8 }))),
-        ("a river into the woods", "Water at (-7, 12) reaches into the woods beside the field",
+        ("a river into the woods", "Water at (-7, 12), where it meets them at (-7.",
             With(Thing("Water", "Neutral", new() { ["pX"] = -7, ["pZ"] = 12 }))),
         ("the player's gate across the field", null,
             With(Thing("Gate", "PlayerBlue", new() { ["pZ"] = 2, ["sX"] = 8 }))),
@@ -69,14 +107,77 @@ public sealed class LevelRulesTests(LevelRulesTests.CheckedContent content)
         }
     }
 
-    private static JObject Listing(string name) => new()
+    [Fact]
+    public void A_config_json_in_the_data_folder_names_each_broken_level_with_its_rule_and_mend()
     {
-        ["levels"] = new JArray(new JObject
+        (string Name, string Rule)[] broken =
+        [
+            ("a Soldier placed", "A level places"), ("red at level 0 of 0", "Each side can act"),
+            ("red's site at pY 0.6", "A site stands"), ("a tall gate before red", "The camera sees"),
+        ];
+        var folder = Directory.CreateTempSubdirectory("wayhold-levels").FullName;
+        var config = Config(new { levels_config = Listing(["fair", .. broken.Select(level => level.Name)]) });
+        File.WriteAllText(Path.Combine(folder, "config.json"), config);
+        try
+        {
+            string[] complaints;
+            using (var game = RunningGame.Start(new HostSetup { Files = new DiskFileStore(folder) }))
+            {
+                complaints = [.. game.Host.Logged.Where(entry => entry.Level >= LogLevel.Warning)
+                    .SelectMany(entry => entry.Message.Split('\n'))];
+                Assert.Equal(LevelsConfig.Load().GetLevelNames(), game.Get<LevelsConfig>().GetLevelNames());
+            }
+
+            foreach (var (number, (name, start)) in broken.Index())
+            {
+                var rule = LevelRules.All.Single(rule => rule.Rule.StartsWith(start, StringComparison.Ordinal));
+                var fault = Array.Find(Levels, level => level.Name == name).Reason!.Split(": ")[0];
+                Assert.Contains($"Level {number + 1} ('{name}'): {rule.FaultOf(fault)}", complaints);
+            }
+
+            Assert.DoesNotContain(complaints, line => line.Contains("('fair')"));
+            Assert.Equal(config, File.ReadAllText(Path.Combine(folder, "config.json")));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void Gold_that_leaves_a_side_unable_to_build_on_its_plot_is_refused_for_the_level_that_needs_it()
+    {
+        var stingy = new
+        {
+            stats = new object[]
+            {
+                new { id = "PlayerBlue", init_gold = 100, rating_gold_income = Income(4) },
+                new { id = "PlayerRed", init_gold = 0, rating_gold_income = Income(0) },
+            },
+        };
+        var settings = new { levels_config = Listing(["fair", "red with only a plot"]), gold_config = stingy };
+        using var game = new TestMeta(remoteSettings: settings);
+
+        var complaint = Assert.Single(game.Host.Logged, entry => entry.Level >= LogLevel.Warning).Message;
+        Assert.Contains("[RemoteListenerGold]", complaint);
+        const string Fault = "PlayerRed, whose plots cost 50 gold and who has only 0 by then";
+        Assert.Contains($"Level 1 ('red with only a plot'): {Fault}", complaint);
+        Assert.Equal(["fair", "red with only a plot"], game.Get<LevelsConfig>().GetLevelNames());
+        Assert.Equal(50, game.Get<GoldConfig>().Stats.Single(stat => stat.AffiliationId == PlayerRed).InitialGoalValue);
+    }
+
+    private static object[] Income(int gold) => [new { Value1 = 0, Value2 = gold }];
+
+    private static string Config(object settings) => JsonConvert.SerializeObject(new { game_settings = settings });
+
+    private static JObject Listing(params string[] names) => new()
+    {
+        ["levels"] = new JArray(names.Select(name => new JObject
         {
             ["scene_name"] = name,
             ["is_reusable"] = true,
             ["scene"] = Pack(name),
-        }),
+        })),
     };
 
     private static string Pack(string name) =>
@@ -107,18 +208,34 @@ public sealed class LevelRulesTests(LevelRulesTests.CheckedContent content)
         return Thing(kind, "Neutral", place);
     }
 
-    private static JObject Site(string kind, string side, float x, float z) =>
-        Thing(kind, side, new() { ["pX"] = x, ["pZ"] = z });
+    private static JObject Site(string kind, string side, float x, float z, params JObject[] components) =>
+        Thing(kind, side, new() { ["pX"] = x, ["pZ"] = z }, components);
 
-    private static JObject Thing(string kind, string side, JObject place) => new()
+    private static JObject Thing(string kind, string side, JObject place, params JObject[] components) => new()
     {
         ["id"] = kind,
         ["transformPack"] = place,
-        ["components"] = new JArray(new JObject
+        ["components"] = new JArray(
+            [new JObject { ["typeName"] = "AffiliationComponent", ["data"] = new JObject { ["value"] = side } },
+                .. components]),
+    };
+
+    private static JObject Healthy(int health) => new()
+    {
+        ["typeName"] = "HealthComponent",
+        ["data"] = new JObject { ["value"] = health, ["max"] = health },
+    };
+
+    private static JObject Levelled(int level, int most) => new()
+    {
+        ["typeName"] = "BuildingLevelComponent",
+        ["data"] = new JObject
         {
-            ["typeName"] = "AffiliationComponent",
-            ["data"] = new JObject { ["value"] = side },
-        }),
+            ["level"] = level,
+            ["maxLevels"] = most,
+            ["growthFactor"] = 1.2f,
+            ["nextWayOnLevel"] = 2,
+        },
     };
 
     /// <summary>A copy of the content with every level of the table added to it, and what the check found.</summary>

@@ -30,14 +30,16 @@ public static class ContentCheck
 
     private static void CheckLevels(HostSetup setup, ContentFiles files, Faults faults)
     {
-        // Building each level shows that it can be fought, and the rules that it is worth fighting.
+        // The rules say that a level is worth fighting, and building the levels that keep them that it can be fought.
         using var battle = new HeadlessBattle(setup);
-        var field = new LevelField(files.Get<BattleFigures>());
-        foreach (var (path, pack) in files.All<LevelPack>())
+        var (field, gold) = (new LevelField(files.Get<BattleFigures>()), files.Get<Game.Battle.GoldConfig>());
+        foreach (var (path, _) in files.All<LevelPack>())
             faults.Guard(path, () =>
             {
-                battle.StartLevel(Content.ReadText(path));
-                faults.Add(path, LevelRules.FindFaults(pack, field));
+                var broken = LevelRules.FindFaults(LevelPack.Parse(Content.ReadText(path)), field, gold).ToList();
+                faults.Add(path, broken);
+                if (broken.Count == 0)
+                    battle.StartLevel(Content.ReadText(path));
             });
     }
 

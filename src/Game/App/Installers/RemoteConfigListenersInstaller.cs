@@ -1,6 +1,5 @@
 using Wayhold.Framework.LiveOps;
 using Wayhold.Framework.Offers;
-using Wayhold.Game.Entities;
 
 namespace Wayhold.Game.App;
 
@@ -17,13 +16,12 @@ public sealed class RemoteConfigListenersInstaller : IContainerInstaller
     {
         var rewards = resolver.Resolve<LevelRewardsConfigs>();
         var spells = resolver.Resolve<IEnumerable<SpellConfig>>();
+        var (levels, gold) = (resolver.Resolve<LevelsConfig>(), resolver.Resolve<GoldConfig>());
+        var field = new LevelField(resolver.Resolve<BattleFigures>());
         return
         [
-            new RemoteListenerLevels(
-                resolver.Resolve<LevelsConfig>(),
-                resolver.Resolve<EntityTemplateConfig>(),
-                new LevelField(resolver.Resolve<BattleFigures>())),
-            new RemoteListenerGold(resolver.Resolve<GoldConfig>()),
+            new RemoteListenerLevels(levels, gold, field),
+            new RemoteListenerGold(gold, levels, field),
             new RemoteListenerOffers(resolver.Resolve<OffersConfig>(), resolver.Resolve<SpellUIViewConfig>()),
             RewardsListener(rewards.Win, nameof(TalWrapperGameConfig.win_rewards_config)),
             RewardsListener(rewards.Lose, nameof(TalWrapperGameConfig.lose_rewards_config)),

@@ -35,6 +35,17 @@ public readonly record struct GroundShape
     public static GroundShape Box(Vector3 size, TransformPack place) => new(
         place.GetPosition(), size / 2 * place.GetScale(), Rotations.Euler(place.GetRotation()), isPillar: false);
 
+    /// <summary>A box around a model that is made to its size, from its own bounds, turned and placed.</summary>
+    public static GroundShape Around(Vector3 least, Vector3 most, TransformPack place)
+    {
+        var turn = Rotations.Euler(place.GetRotation());
+        var middle = place.GetPosition() + Vector3.Transform((least + most) / 2, turn);
+        return new(middle, (most - least) / 2, turn, isPillar: false);
+    }
+
+    /// <summary>The middle of its top, or of a pillar's upper end.</summary>
+    public Vector3 Top => Centre + (Axis * _half.Y);
+
     /// <summary>How far the point lies outside; zero inside.</summary>
     public float DistanceTo(Vector3 point)
     {

@@ -30,8 +30,12 @@ public abstract class AbstractRemoteConfigListenerJson<TData, TConfig>(TConfig c
 
     private void Validate(TConfig outcome)
     {
-        if (FindFaults(outcome).FirstOrDefault() is { } fault)
-            throw new ConfigException(RemoteConfigValue, fault);
+        // Each fault on a line of its own, so that one look at the log shows all that needs mending.
+        if (FindFaults(outcome).ToList() is { Count: > 0 } faults)
+        {
+            var reason = faults is [var fault] ? fault : $"\n{string.Join('\n', faults)}";
+            throw new ConfigException(RemoteConfigValue, reason);
+        }
     }
 }
 

@@ -3,7 +3,8 @@ using Wayhold.Framework.LiveOps;
 namespace Wayhold.Game.Meta;
 
 /// <summary>Takes the battle's incomes and prices from the remote configuration.</summary>
-public sealed class RemoteListenerGold(GoldConfig config)
+/// <remarks>The levels have been taken first, and each must still be playable with this gold.</remarks>
+public sealed class RemoteListenerGold(GoldConfig config, LevelsConfig levels, ILevelField field)
     : AbstractRemoteConfigListenerJson<GoldConfig>(config, nameof(TalWrapperGameConfig.gold_config))
 {
     private const int SameAsLastIncome = -1;
@@ -16,7 +17,10 @@ public sealed class RemoteListenerGold(GoldConfig config)
         if (outcome.Stats.Contains(null!) || outcome.Prices.Contains(null!))
             return ["An entry of its lists is empty."];
 
-        return FindIncomeFaults(outcome.Stats).Concat(FindPriceFaults(outcome.Prices));
+        var faults = FindIncomeFaults(outcome.Stats).Concat(FindPriceFaults(outcome.Prices)).ToList();
+        return faults.Count > 0
+            ? faults
+            : LevelRules.FindFaults(levels.Levels, field, outcome, LevelRules.EachSideCanAct);
     }
 
     private static IEnumerable<string> FindIncomeFaults(List<PlayerStat> stats)

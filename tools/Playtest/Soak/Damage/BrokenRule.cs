@@ -42,6 +42,30 @@ internal static class BrokenRule
         }),
         ("a river runs into the woods beside the field", (entities, random) =>
             entities.Add(Thing("Water", random.Pick(-7f, 7f), random.Pick(-12.5f, 12.5f)))),
+        ("a unit, a way or an eraser placed by hand", (entities, random) =>
+            entities.Add(Thing(random.Pick("Soldier", "Archer", "Rider", "Way", "Eraser"), 0, 0))),
+        ("red's buildings at level 0 and its plots given away", (entities, _) =>
+        {
+            foreach (var site in Sites(entities).FindAll(site => SideOf(site) == "PlayerRed"))
+            {
+                if ((string?)site["id"] == "BuildPoint")
+                    WithComponent(site, "AffiliationComponent", new() { ["value"] = "Neutral" });
+                else if ((string?)site["id"] != "Mine")
+                    WithComponent(site, "BuildingLevelComponent", new() { ["level"] = 0, ["maxLevels"] = 0 });
+            }
+        }),
+        ("a site off the ground", (entities, random) =>
+            random.Pick(Sites(entities))["transformPack"]![random.Pick("pY", "rX", "sX")] = random.Pick(-5f, 0.6f, 2)),
+        ("a tall wall before a site", (entities, random) =>
+        {
+            var site = random.Pick(Sites(entities));
+            var wall = Thing("Wall", Figure(site, "pX"), Figure(site, "pZ") - 1.5f);
+            (wall["transformPack"]!["sX"], wall["transformPack"]!["sY"]) = (0.5f, 8);
+            entities.Add(wall);
+        }),
+        ("red's rock counted as a building", (entities, _) => entities.Add(WithComponent(
+            WithComponent(Thing("Rock", -4.5f, 0), "AffiliationComponent", new() { ["value"] = "PlayerRed" }),
+            "HealthComponent", new() { ["value"] = 10, ["max"] = 10 }))),
     ];
 
     public static (string Text, string Description) Do(string pack, Random random)
@@ -67,8 +91,19 @@ internal static class BrokenRule
             (string?)entity["id"] is "Barracks" or "Archery" or "Stable" or "Mine" or "BuildPoint"),
     ];
 
-    private static bool IsPlayers(JObject site) =>
-        site.SelectTokens("components[*].data.value").Any(value => (string?)value == "PlayerBlue");
+    private static bool IsPlayers(JObject site) => SideOf(site) == "PlayerBlue";
+
+    private static string? SideOf(JObject site) =>
+        site.SelectTokens("components[*].data.value").Select(value => (string?)value).LastOrDefault(value =>
+            value is "PlayerBlue" or "PlayerRed" or "Neutral");
+
+    private static JObject WithComponent(JObject entity, string kind, JObject data)
+    {
+        if (entity["components"] is not JArray components)
+            entity["components"] = components = [];
+        components.Add(new JObject { ["typeName"] = kind, ["data"] = data });
+        return entity;
+    }
 
     private static float Figure(JObject entity, string name) => (float?)entity["transformPack"]?[name] ?? 0;
 

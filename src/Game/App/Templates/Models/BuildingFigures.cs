@@ -20,4 +20,13 @@ public sealed class BuildingFigures
     public required float GrowthFactor { get; init; }
 
     public required int SecondWayOnLevel { get; init; }
+
+    /// <summary>The level that it is built at.</summary>
+    public BuildingLevelComponent FirstLevel => new()
+    {
+        level = 1,
+        maxLevels = MaxLevels,
+        growthFactor = GrowthFactor,
+        nextWayOnLevel = SecondWayOnLevel,
+    };
 }

@@ -30,13 +30,7 @@ public sealed class EntityModels(BattleFigures figures)
     public Node Building(string key, BuildingFigures building) => Site(
         key,
         new HealthComponent(building.Health, building.MaxHealth),
-        new BuildingLevelComponent
-        {
-            level = 1,
-            maxLevels = building.MaxLevels,
-            growthFactor = building.GrowthFactor,
-            nextWayOnLevel = building.SecondWayOnLevel,
-        },
+        building.FirstLevel,
         new WayNodeComponent(),
         new SpawnOnLineComponent { target = building.Unit, spawnOffset = figures.DoorDistance },
         new RegularSpawnOnLineComponent { interval = building.SpawnSeconds },

@@ -24,7 +24,8 @@ public static class Battlefield
         return Viewport.Size / 2 + new Vector2(seen.X, seen.Y) / unitsPerPixel;
     }
 
-    private static Vector3 Eye => -Vector3.Transform(Vector3.UnitZ, Look) * CameraDistance;
+    /// <summary>Where the camera stands.</summary>
+    public static Vector3 Eye => -Vector3.Transform(Vector3.UnitZ, Look) * CameraDistance;
 
     public static Node Build()
     {

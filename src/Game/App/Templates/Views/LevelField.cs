@@ -12,6 +12,8 @@ public sealed class LevelField(BattleFigures figures) : ILevelField
     /// <summary>The pixels around a building's foot, from its sign to the banner of its top level.</summary>
     private static readonly Rect Silhouette = Rect.Between(new(-85, -115), new(85, 230));
 
+    public Vector3 Eye => Battlefield.Eye;
+
     public LevelPiece PieceOf(string key) => key switch
     {
         EntityKeys.Mine => LevelPiece.Mine,
@@ -31,6 +33,22 @@ public sealed class LevelField(BattleFigures figures) : ILevelField
         _ when EntityBodies.SceneryBox(key) is { } size => GroundShape.Box(size, place),
         _ => Pillar(EntityBodies.SceneryRadius(key), place),
     };
+
+    public BuildingLevelComponent LevelOf(string key) =>
+        figures.Buildings.TryGetValue(key, out var building) ? building.FirstLevel : default;
+
+    // Scenery is made anew for its size, and a site is not stretched.
+    public GroundShape LookOf(string key, TransformPack place)
+    {
+        if (PieceOf(key) is LevelPiece.Sender or LevelPiece.Mine or LevelPiece.Plot)
+        {
+            var (least, most) = SiteLooks.BoundsOf(key);
+            return GroundShape.Around(least * place.sX, most * place.sX, place);
+        }
+
+        var mesh = SceneryLooks.ShapeOf(key).For(Vector3.Round(Vector3.Abs(place.GetScale()) * 100) / 100);
+        return GroundShape.Around(mesh.Min, mesh.Max, place);
+    }
 
     private static GroundShape Pillar(float radius, TransformPack place) =>
         GroundShape.Pillar(radius, EntityBodies.Tall, place);

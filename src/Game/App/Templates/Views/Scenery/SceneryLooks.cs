@@ -14,23 +14,29 @@ internal static class SceneryLooks
                 AddGate(look);
                 break;
             case EntityKeys.Wall:
-                look.Add(
-                    new AffiliationComponentView(SideLooks.Config, SideLooks.Plain, AddFitted(look, WallShapes.Wall)));
+                var wall = AddFitted(look, ShapeOf(key));
+                look.Add(new AffiliationComponentView(SideLooks.Config, SideLooks.Plain, wall));
                 break;
             case EntityKeys.Water:
-                AddFitted(look, ObstacleShapes.Water).Material = Material.Ground;
+                AddFitted(look, ShapeOf(key)).Material = Material.Ground;
                 break;
             default:
-                AddFitted(look, key switch
-                {
-                    EntityKeys.Tree => ObstacleShapes.Tree,
-                    EntityKeys.Oak => ObstacleShapes.Oak,
-                    EntityKeys.Maple => ObstacleShapes.Maple,
-                    _ => ObstacleShapes.Rock,
-                });
+                AddFitted(look, ShapeOf(key));
                 break;
         }
     }
+
+    /// <summary>The shape that the kind's look is made of; a gate's leaves hang lower than its posts.</summary>
+    public static FittedMesh ShapeOf(string key) => key switch
+    {
+        EntityKeys.Gate => WallShapes.GatePosts,
+        EntityKeys.Wall => WallShapes.Wall,
+        EntityKeys.Water => ObstacleShapes.Water,
+        EntityKeys.Tree => ObstacleShapes.Tree,
+        EntityKeys.Oak => ObstacleShapes.Oak,
+        EntityKeys.Maple => ObstacleShapes.Maple,
+        _ => ObstacleShapes.Rock,
+    };
 
     private static Model AddFitted(Node look, FittedMesh shape)
     {
@@ -41,7 +47,7 @@ internal static class SceneryLooks
 
     private static void AddGate(Node look)
     {
-        var posts = AddFitted(look, WallShapes.GatePosts);
+        var posts = AddFitted(look, ShapeOf(EntityKeys.Gate));
         var left = look.AddChild("LeftLeaf").Add(new Model(WallShapes.LeftLeaf));
         var right = look.AddChild("RightLeaf").Add(new Model(WallShapes.RightLeaf));
         look.Add(new FittedSceneryView(HangLeaves));

@@ -7,6 +7,9 @@ internal static class Banners
 {
     private const float PoleHeight = 0.9f;
 
+    /// <summary>How high the knob on top of the pole stands over the banner's foot.</summary>
+    public const float Height = PoleHeight + 0.065f;
+
     private static readonly Mesh Pole = Mesh.Build(mesh =>
     {
         mesh.Block(0.055f, PoleHeight, 0.055f, Palette.WoodDark);

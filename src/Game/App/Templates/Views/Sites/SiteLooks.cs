@@ -18,6 +18,8 @@ internal static class SiteLooks
         mesh.Sheet(0.2f, 0.76f, Palette.Wood).At(0, 0.09f, 0);
     });
 
+    private static readonly Vector3 PlotBanner = new(0.5f, 0.08f, 0.45f);
+
     public static void AddBuilding(Node root, string key)
     {
         var look = root.AddChild("Look");
@@ -50,9 +52,19 @@ internal static class SiteLooks
             BuildingSign.AddWithLevel(look);
     }
 
+    /// <summary>The room that a site fills as it is first built: its lowest level, or a plot with its banner.</summary>
+    public static (Vector3 Least, Vector3 Most) BoundsOf(string key)
+    {
+        if (key != EntityKeys.BuildPoint)
+            return (ShapesOf(key)[0].Mesh.Min, ShapesOf(key)[0].Mesh.Max);
+
+        var banner = PlotBanner + (Vector3.UnitY * Banners.Height);
+        return (Vector3.Min(Plot.Min, banner), Vector3.Max(Plot.Max, banner));
+    }
+
     public static void AddBuildPoint(Node root)
     {
-        Banners.Plant(root.AddAt("Banner", 0.5f, 0.08f, 0.45f), root.Add(new Model(Plot)));
+        Banners.Plant(root.AddChild(new Node("Banner") { LocalPosition = PlotBanner }), root.Add(new Model(Plot)));
         root.Add(new BuildingAvailableBuildView(root.AddMarker("icons/build", 0.95f, right: -0.05f, up: 0.4f)));
     }
 
