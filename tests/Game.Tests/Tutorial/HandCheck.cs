@@ -26,8 +26,10 @@ internal static class HandCheck
             var hand = Outlines.Shape(cursor.RectNode.FindAllBelow<Image>().Single().RectNode, cursor.Shape);
             if (!hand.All(corner => Viewport.Bounds.Grown(0.5f).Contains(corner)))
                 faults.Add($"{at} the hand reaches off the screen.");
+            // What lies in a hole is what the hand points at: the target's own badge may be touched, as it is pressed.
             faults.AddRange(from figure in figures
-                            where Outlines.Overlap(hand, figure.Rect)
+                            where Outlines.Overlap(hand, figure.Rect) && !(showsHoles && holes.Holes.Any(hole =>
+                                hole.RectNode.ScreenRect.Contains(figure.Rect.Center)))
                             select $"{at} the hand covers {figure.What}.");
         }
 
@@ -42,6 +44,14 @@ internal static class HandCheck
         }
 
         return faults;
+    }
+
+    /// <summary>Whether a hole waits for a press with no hand to point at it, once the player has looked a while.</summary>
+    public static IEnumerable<string> Unpointed(RunningGame game)
+    {
+        var overlay = game.Hud().TutorialOverlay;
+        if (overlay.ImageHoleController is { Node.IsLive: true, Holes.Count: > 0 } && !overlay.TutorialCursor.Node.IsLive)
+            yield return $"At \"{overlay.TutorialToastView.Message}\" no hand points at the hole.";
     }
 
     /// <summary>The signs of the buildings, and every number and word on the battle screen but the lesson's own.</summary>

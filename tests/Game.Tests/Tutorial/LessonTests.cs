@@ -49,7 +49,7 @@ public class LessonTests
         Assert.Equal([nameof(HighlightStep)], JsonConverterTypeCache.GetTypes<ITutorialStep>().Keys.Except(played));
     }
 
-    [Fact(Skip = "Open: the heart's charge \"3\" and the pop-up's \"60\" are still touched at the hand's rest")]
+    [Fact]
     public void The_hand_never_covers_the_sign_of_the_building_or_the_words_of_the_control_that_it_points_at()
     {
         using var game = RunningGame.Start();
@@ -63,7 +63,7 @@ public class LessonTests
         Assert.True(covered.Count == 0, string.Join('\n', covered.Distinct()));
     }
 
-    [Fact(Skip = "Open: the drag to the new barracks in the second lesson still sweeps over its sign")]
+    [Fact]
     public void Through_every_frame_of_its_gestures_the_hand_stays_on_the_screen_and_clear_of_every_figure()
     {
         using var game = RunningGame.Start();
@@ -71,6 +71,7 @@ public class LessonTests
         var player = new HandFollower(game) { ReactionSeconds = 1.5f };
         var faults = new List<string>();
         player.Watched += () => faults.AddRange(HandCheck.Faults(game));
+        player.Looked += _ => faults.AddRange(HandCheck.Unpointed(game));
 
         for (var lesson = 0; lesson < Lessons; lesson++)
             player.FinishLesson();

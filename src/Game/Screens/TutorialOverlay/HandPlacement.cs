@@ -3,8 +3,11 @@ namespace Wayhold.Game.Screens;
 /// <summary>Chooses how to show the hand so that, along its whole path, it stays on the screen and hides no figure.</summary>
 public static class HandPlacement
 {
-    // Finer than the gap at which a point of the hand could pass over a badge unseen.
-    private const int Steps = 24;
+    // Between two samples, no part of the hand moves farther than this, in pixels of the screen, so that it cannot
+    // pass over the corner of a sign unseen.
+    private const float Stride = 8;
+
+    private const int LeastSteps = 24;
 
     // Any amount of hand off the screen is worse than covering every figure there is.
     private const float OffTheScreen = 1000;
@@ -27,13 +30,18 @@ public static class HandPlacement
         return best;
     }
 
+    /// <summary>Whether the hand, shown so, would leave the screen or cover a figure.</summary>
+    public static bool DoesHarm(this TutorialCursor cursor, HandWay way, IReadOnlyList<Rect> figures) =>
+        Harm(cursor, way, Near(cursor, way, figures, []), float.MaxValue) > 0;
+
     /// <summary>Samples the whole move, or the whole turn of the pointing, until it proves worse than the least.</summary>
     private static float Harm(TutorialCursor cursor, HandWay way, List<Rect> figures, float least)
     {
         var harm = 0f;
-        for (var step = 0; step <= Steps && harm < least; step++)
+        var steps = Math.Max(LeastSteps, (int)MathF.Ceiling(Vector2.Distance(way.From, way.To) / Stride));
+        for (var step = 0; step <= steps && harm < least; step++)
         {
-            var outline = OutlineAt(cursor, way, step / (float)Steps);
+            var outline = OutlineAt(cursor, way, step / (float)steps);
             if (!Array.TrueForAll(outline, Viewport.Bounds.Contains))
                 harm += OffTheScreen;
             foreach (var figure in figures)

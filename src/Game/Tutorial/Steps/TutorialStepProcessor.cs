@@ -7,6 +7,9 @@ public abstract class TutorialStepProcessor<TTutorialStep>(StepServices services
     protected readonly INavigation navigation = services.Navigation;
     protected readonly WorldManager worldManager = services.WorldManager;
     protected readonly EventBus eventBus = services.EventBus;
+    // Kept between the hand and each figure, for what moves in the part of the frame that follows the lesson's.
+    private const float Clearance = 6;
+
     private readonly IFieldSigns _fieldSigns = services.FieldSigns;
     protected Camera worldCamera = null!;
 
@@ -80,23 +83,21 @@ public abstract class TutorialStepProcessor<TTutorialStep>(StepServices services
     {
         var figures = new List<Rect>();
         _fieldSigns.AddScreenRects(figures);
+        for (var sign = 0; sign < figures.Count; sign++)
+            figures[sign] = figures[sign].Grown(Clearance);
         var lesson = TutorialOverlay.Node;
         foreach (var label in GameScreen.Node.FindAllBelow<Label>())
         {
             if (label.IsRunning && label.Text != "" && !label.Node.IsOrIsBelow(lesson))
-                figures.Add(target.Contains(label.RectNode.ScreenRect.Center) ? label.RectNode.ScreenRect : label.ScreenInk);
+                figures.Add((target.Contains(label.RectNode.ScreenRect.Center) ? label.RectNode.ScreenRect : label.ScreenInk).Grown(Clearance));
         }
 
         return figures;
     }
 
     /// <summary>Shows the hand in the first of the ways that hides nothing, or else in the least harmful.</summary>
-    protected HandWay ShowHand(IReadOnlyList<HandWay> ways, Rect target = default)
-    {
-        var way = TutorialOverlay.TutorialCursor.Choose(ways, FiguresOnScreen(target));
-        TutorialOverlay.TutorialCursor.Show(way);
-        return way;
-    }
+    protected void ShowHand(IReadOnlyList<HandWay> ways) =>
+        TutorialOverlay.TutorialCursor.Show(TutorialOverlay.TutorialCursor.Choose(ways, FiguresOnScreen()));
 
     protected TSystem GetSystem<TSystem>()
         where TSystem : EntitySystem => worldManager.GetSystem<TSystem>()

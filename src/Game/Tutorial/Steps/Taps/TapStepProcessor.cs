@@ -10,9 +10,10 @@ public abstract class TapStepProcessor<TStep>(StepServices services) : TutorialS
     // A rectangle is taken at its edge that faces the hand, the nearest to its corner first: from above, beside a price
     // at its right end.
     private static readonly Vector2[] RimsOfRectangle =
-        [new(0.3f, -0.42f), new(0.15f, -0.42f), new(0.42f, -0.3f), new(0.45f, -0.5f), new(0.3f, -0.5f)];
+        [new(0.3f, -0.42f), new(0.15f, -0.42f), new(0.42f, -0.3f), new(0.45f, -0.5f), new(0.3f, -0.5f), new(0, -0.45f)];
     private static readonly Vector2[] RimsOfRectangleFromAbove =
-        [new(0.45f, -0.5f), new(0.3f, -0.45f), new(0.15f, -0.45f), new(0.45f, -0.3f)];
+        [new(0.45f, -0.5f), new(0.3f, -0.45f), new(0.15f, -0.45f), new(0.45f, -0.3f), new(0, -0.45f), new(-0.2f, -0.45f),
+            new(-0.35f, -0.45f), new(-0.45f, -0.45f)];
 
     private ImageHoleController Holes => TutorialOverlay.ImageHoleController;
 
@@ -39,27 +40,42 @@ public abstract class TapStepProcessor<TStep>(StepServices services) : TutorialS
         var whole = WholeOf(control);
         var hole = Holes.AddHoleScreenPos(whole.Center, whole.Size + target.SizeOffset, target.IsRect);
         var preferred = new HandPose(target.IsHandMirrored, target.IsHandFromAbove);
-        var laidOut = default(Rect);
+        var (laidOut, shown) = (control.ScreenRect, default(HandWay?));
         return WaitForPress(hole, token, FollowControl);
 
-        // A control that has only just been shown is still being laid out, or springing into its place. The hand is
-        // placed anew while it moves, and stays as it is once it rests.
+        // A control that has only just been shown is still being laid out, or springing into its place, and what stands
+        // around it may still be coming. The hand waits until the control rests, and is placed anew whenever it does
+        // harm.
         void FollowControl()
         {
-            whole = WholeOf(control);
+            (whole, laidOut, var wasLaidOut) = (WholeOf(control), control.ScreenRect, laidOut);
             hole.RectNode.Size = whole.Size + target.SizeOffset;
             hole.RectNode.ScreenPosition = whole.Center;
-            if (laidOut == whole)
+            if (laidOut != wasLaidOut)
+            {
+                shown = null;
+                Cursor.Stop();
+                return;
+            }
+
+            if (shown is { } way && !Cursor.DoesHarm(way, FiguresOnScreen(Near(hole))))
                 return;
 
-            laidOut = whole;
-            ShowHand([
-                .. from pose in preferred.AndTheOthers()
-                   from rim in RimsFor(target, pose)
-                   select HandWay.PointAt(pointedAt.ScreenPosition + pointedAt.Size * rim * pose.Signs, pose),
-            ], hole.RectNode.ScreenRect);
+            var chosen = Cursor.Choose(
+                [
+                    .. from pose in preferred.AndTheOthers()
+                       from rim in RimsFor(target, pose)
+                       select HandWay.PointAt(pointedAt.ScreenPosition + pointedAt.Size * rim * pose.Signs, pose),
+                ],
+                FiguresOnScreen(Near(hole)));
+            if (chosen != shown)
+                Cursor.Show(chosen);
+            shown = chosen;
         }
     }
+
+    /// <summary>Where words count as the target's own, which keep the whole of their rectangles clear.</summary>
+    private static Rect Near(ImageHole hole) => hole.RectNode.ScreenRect.Grown(8);
 
     private static Vector2[] RimsFor(TapTarget target, HandPose pose) =>
         target.IsRect ? pose.IsFromAbove ? RimsOfRectangleFromAbove : RimsOfRectangle : [RimOfEllipse];
