@@ -1,6 +1,7 @@
 using Wayhold.Engine.UI;
 using Wayhold.Game.Battle;
 using Wayhold.Game.Screens;
+using Wayhold.Playtest;
 
 namespace Wayhold.Game.Tests;
 
@@ -58,13 +59,13 @@ public sealed class TutorialOverlayTests
     {
         using var hud = new TestHud();
         var cursor = hud.Screen.TutorialOverlay.TutorialCursor;
-        cursor.RepeatMove(Vector2.Zero, Spot);
-        cursor.RepeatMove(Spot, Spot + new Vector2(400, 0));
+        cursor.RepeatMove(Vector2.Zero, Spot, HandPose.FromAbove);
+        cursor.RepeatMove(Spot, Spot + new Vector2(400, 0), HandPose.FromAbove);
 
         hud.Battle.StepSeconds(cursor.MoveDuration * 1.5f);
         Assert.Equal(500, cursor.Node.Position.X, 15f);
 
-        cursor.PointTo(Spot, isReverseScale: true);
+        cursor.PointTo(Spot, new HandPose(IsMirrored: true, IsFromAbove: false));
         hud.Battle.StepSeconds(0.2f);
         Assert.Equal((Spot, -1), (cursor.RectNode.ScreenPosition, cursor.Node.LocalScale.X));
 
@@ -74,6 +75,50 @@ public sealed class TutorialOverlayTests
             (false, Vector3.Zero, Vector3.One),
             (cursor.Node.IsActive, cursor.Node.Position, cursor.Node.LocalScale));
         Assert.Equal(Quaternion.Identity, cursor.Node.Children[0].LocalRotation);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void The_outline_that_the_hand_is_placed_by_is_the_one_drawn_in_each_pose(bool mirrored, bool fromAbove)
+    {
+        using var hud = new TestHud();
+        var cursor = hud.Screen.TutorialOverlay.TutorialCursor;
+        var pose = new HandPose(mirrored, fromAbove);
+        cursor.PointTo(Spot, pose);
+        var picture = cursor.RectNode.FindAllBelow<Image>().Single().RectNode;
+
+        for (var frame = 0; frame < 40; frame++)
+        {
+            var turn = Rotations.ToEuler(cursor.Node.Children[0].LocalRotation).Z;
+            var drawn = Outlines.Shape(picture, cursor.Shape);
+            var reckoned = cursor.OutlineAt(Spot, pose, turn / cursor.PointRotation);
+            Assert.All(drawn.Zip(reckoned), pair => Assert.True(Vector2.Distance(pair.First, pair.Second) < 0.5f));
+            hud.Battle.Step();
+        }
+    }
+
+    [Fact]
+    public void The_hand_is_held_the_first_way_that_keeps_it_on_the_screen_and_off_every_figure()
+    {
+        using var hud = new TestHud();
+        var cursor = hud.Screen.TutorialOverlay.TutorialCursor;
+        var atTheRightEdge = new Vector2(Viewport.Width - 20, 700);
+        HandWay[] points = [.. HandPose.Upright.AndTheOthers().Select(pose => HandWay.PointAt(atTheRightEdge, pose))];
+        Assert.Equal(new HandPose(IsMirrored: true, IsFromAbove: false), cursor.Choose(points, []).Pose);
+
+        HandWay[] drags =
+            [.. HandPose.FromAbove.AndTheOthers().Select(pose => new HandWay(Spot, Spot + new Vector2(0, 300), pose))];
+        var onTheWay = Rect.Around(Middle(cursor.OutlineAt(Spot + new Vector2(0, 150), HandPose.FromAbove, 0)), new(10));
+        Assert.Equal(HandPose.FromAbove, cursor.Choose(drags, []).Pose);
+        var chosen = cursor.Choose(drags, [onTheWay]);
+        Assert.NotEqual(HandPose.FromAbove, chosen.Pose);
+        Assert.DoesNotContain(
+            Enumerable.Range(0, 31), step => Outlines.Overlap(cursor.OutlineAt(Spot + new Vector2(0, step * 10), chosen.Pose, 0), onTheWay));
+
+        static Vector2 Middle(Vector2[] corners) => corners.Aggregate(Vector2.Add) / corners.Length;
     }
 
     [Fact]

@@ -63,6 +63,22 @@ public class LessonTests
         Assert.True(covered.Count == 0, string.Join('\n', covered.Distinct()));
     }
 
+    [Fact]
+    public void Through_every_frame_of_its_gestures_the_hand_stays_on_the_screen_and_clear_of_every_figure()
+    {
+        using var game = RunningGame.Start();
+        // Watches a whole turn of the longest gesture before each move.
+        var player = new HandFollower(game) { ReactionSeconds = 1.5f };
+        var faults = new List<string>();
+        player.Watched += () => faults.AddRange(HandCheck.Faults(game));
+        player.Looked += _ => faults.AddRange(HandCheck.Unpointed(game));
+
+        for (var lesson = 0; lesson < Lessons; lesson++)
+            player.FinishLesson();
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
     [Theory]
     [MemberData(nameof(FiftySeeds))]
     public void No_wrong_press_wrong_way_or_long_wait_makes_a_lesson_stick(int seed)
@@ -223,7 +239,7 @@ public class LessonTests
         if (!cursor.Node.IsLive)
             yield break;
 
-        var picture = Outlines.Corners(cursor.RectNode.FindAllBelow<Image>().Single().RectNode);
+        var picture = Outlines.Shape(cursor.RectNode.FindAllBelow<Image>().Single().RectNode, cursor.Shape);
         Vector2[] rests = cursor.Gesture is var (from, to) ? [from, to] : [cursor.RectNode.ScreenPosition];
         var message = overlay.TutorialToastView.Message;
         foreach (var rest in rests)

@@ -7,11 +7,16 @@ namespace Wayhold.Playtest;
 /// <summary>A new player, who knows only what is shown: presses where the hole is, and copies the hand.</summary>
 public class HandFollower(RunningGame game)
 {
-    private const float ReactionSeconds = 0.4f;
     private const float PatienceSeconds = 120;
 
     /// <summary>Raised each time the player looks at the screen, with what it asks of them, before they act.</summary>
     public event Action<Move?>? Looked;
+
+    /// <summary>Raised after every frame that the player watches.</summary>
+    public event Action? Watched;
+
+    /// <summary>How long the player watches before they act again.</summary>
+    public float ReactionSeconds { get; init; } = 0.4f;
 
     protected RunningGame Game => game;
 
@@ -36,7 +41,11 @@ public class HandFollower(RunningGame game)
         for (var turn = 0; turn < PatienceSeconds / ReactionSeconds; turn++)
         {
             var reactsAt = Time.Elapsed + ReactionSeconds;
-            game.Host.StepUntil(() => isDone() || Time.Elapsed >= reactsAt);
+            game.Host.StepUntil(() =>
+            {
+                Watched?.Invoke();
+                return isDone() || Time.Elapsed >= reactsAt;
+            });
             if (isDone())
                 return;
 

@@ -8,8 +8,11 @@ public static class Outlines
 {
     /// <summary>The corners of a picture, as it is turned and mirrored on the screen.</summary>
     public static Vector2[] Corners(RectNode picture) =>
-        [.. new[] { Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.TopLeft }
-            .Select(corner => picture.ToScreen(picture.Rect.PointAt(corner)))];
+        Shape(picture, [Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.TopLeft]);
+
+    /// <summary>A shape on a picture, its points in parts of the picture, as the picture is turned and mirrored.</summary>
+    public static Vector2[] Shape(RectNode picture, Vector2[] shape) =>
+        [.. shape.Select(point => picture.ToScreen(picture.Rect.PointAt(point)))];
 
     /// <summary>The screen rectangles of the marks below a node, such as the parts of a sign.</summary>
     public static Rect[] MarksBelow(Node node) =>
@@ -78,27 +81,5 @@ public static class Outlines
     }
 
     /// <summary>Whether a convex shape, its corners in turn, and a rectangle share any area.</summary>
-    public static bool Overlap(Vector2[] shape, Rect rect)
-    {
-        Vector2[] box = [rect.Min, new(rect.Max.X, rect.Y), rect.Max, new(rect.X, rect.Max.Y)];
-        return !Separated(shape, box) && !Separated(box, shape);
-
-        static bool Separated(Vector2[] edges, Vector2[] other)
-        {
-            for (var i = 0; i < edges.Length; i++)
-            {
-                var along = edges[(i + 1) % edges.Length] - edges[i];
-                var normal = new Vector2(-along.Y, along.X);
-                var (min, max) = Span(edges, normal);
-                var (otherMin, otherMax) = Span(other, normal);
-                if (otherMax <= min || otherMin >= max)
-                    return true;
-            }
-
-            return false;
-        }
-
-        static (float Min, float Max) Span(Vector2[] points, Vector2 axis) =>
-            (points.Min(point => Vector2.Dot(point, axis)), points.Max(point => Vector2.Dot(point, axis)));
-    }
+    public static bool Overlap(Vector2[] shape, Rect rect) => ConvexShape.Overlaps(shape, rect);
 }

@@ -13,6 +13,7 @@ public sealed class TutorialManagerInstaller : IContainerInstaller
         builder.RegisterInstance(LoadLessons());
         builder.Register<TutorialManager>().As<ITutorialStatus>().AsSelf();
         builder.Register<StepServices>();
+        builder.Register<FieldSigns>().As<IFieldSigns>();
         builder.Register<LessonPurse>();
 
         Add<DisableBehaviorStepProcessor>();

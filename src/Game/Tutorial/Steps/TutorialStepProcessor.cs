@@ -7,6 +7,10 @@ public abstract class TutorialStepProcessor<TTutorialStep>(StepServices services
     protected readonly INavigation navigation = services.Navigation;
     protected readonly WorldManager worldManager = services.WorldManager;
     protected readonly EventBus eventBus = services.EventBus;
+    // Kept between the hand and each figure, for what moves in the part of the frame that follows the lesson's.
+    private const float Clearance = 6;
+
+    private readonly IFieldSigns _fieldSigns = services.FieldSigns;
     protected Camera worldCamera = null!;
 
     protected GameScreen GameScreen => navigation.GetScreen<GameScreen>();
@@ -72,6 +76,28 @@ public abstract class TutorialStepProcessor<TTutorialStep>(StepServices services
             $"{typeof(TTutorialStep).Name}: nothing in the level has the guid {guid}.");
 
     protected Vector2 ScreenPointOf(Entity entity) => worldCamera.WorldToScreen(EntityManager.PositionOf(entity));
+
+    /// <summary>The signs of the buildings, and the words and numbers of the battle screen, but not the lesson's own.</summary>
+    /// <param name="target">Where the words of the target lie, each of which keeps the whole of its rectangle clear.</param>
+    protected List<Rect> FiguresOnScreen(Rect target = default)
+    {
+        var figures = new List<Rect>();
+        _fieldSigns.AddScreenRects(figures);
+        for (var sign = 0; sign < figures.Count; sign++)
+            figures[sign] = figures[sign].Grown(Clearance);
+        var lesson = TutorialOverlay.Node;
+        foreach (var label in GameScreen.Node.FindAllBelow<Label>())
+        {
+            if (label.IsRunning && label.Text != "" && !label.Node.IsOrIsBelow(lesson))
+                figures.Add((target.Contains(label.RectNode.ScreenRect.Center) ? label.RectNode.ScreenRect : label.ScreenInk).Grown(Clearance));
+        }
+
+        return figures;
+    }
+
+    /// <summary>Shows the hand in the first of the ways that hides nothing, or else in the least harmful.</summary>
+    protected void ShowHand(IReadOnlyList<HandWay> ways) =>
+        TutorialOverlay.TutorialCursor.Show(TutorialOverlay.TutorialCursor.Choose(ways, FiguresOnScreen()));
 
     protected TSystem GetSystem<TSystem>()
         where TSystem : EntitySystem => worldManager.GetSystem<TSystem>()

@@ -33,6 +33,18 @@ public sealed class Label(string text, TextStyle style) : Graphic, ILayoutSource
     /// <summary>The height that the text needs at the rectangle's present width.</summary>
     public float PreferredHeight => TextBlock.Measure(Text, Style, RectNode.Width).Y;
 
+    /// <summary>The upright rectangle on the screen around where the letters lie, within the label's own.</summary>
+    public Rect ScreenInk
+    {
+        get
+        {
+            var rect = RectNode.Rect;
+            var size = Vector2.Min(rect.Size, new Vector2(PreferredWidth, PreferredHeight));
+            var corner = rect.Min + (rect.Size - size) * Style.Alignment;
+            return Rect.Between(RectNode.ToScreen(corner), RectNode.ToScreen(corner + size));
+        }
+    }
+
     public SizeHint Measure(Axis axis) => new(0, axis == Axis.Horizontal ? PreferredWidth : PreferredHeight);
 
     protected override void Paint(IPainter painter, Rect rect) => painter.DrawText(Block, rect.Min, Color);

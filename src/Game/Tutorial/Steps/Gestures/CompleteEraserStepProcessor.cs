@@ -11,7 +11,14 @@ public sealed class CompleteEraserStepProcessor(StepServices services)
         var (from, to) = (GetByLevelGuid(step.WayFromLevelGuid), GetByLevelGuid(step.WayToLevelGuid));
         var (swipeStart, swipeEnd) = SwipeAcross(EntityManager.PositionOf(from), EntityManager.PositionOf(to));
         var input = GetSystem<InputEraserSystem>();
-        return Teach(input, swipeStart, swipeEnd, () => WaitUntilInvokeLoopTiming(
+        // A swipe either way across erases the way.
+        HandWay[] ways =
+        [
+            .. from pose in HandPose.FromAbove.AndTheOthers()
+               from swipe in new[] { (swipeStart, swipeEnd), (swipeEnd, swipeStart) }
+               select new HandWay(swipe.Item1, swipe.Item2, pose),
+        ];
+        return Teach(input, ways, () => WaitUntilInvokeLoopTiming(
             () => KeepOnlyIfErased(from, to),
             check => input.AddCommandEvent += check,
             check => input.AddCommandEvent -= check,

@@ -4,12 +4,13 @@ namespace Wayhold.Game.Tutorial;
 public abstract class GestureStepProcessor<TStep>(StepServices services) : TutorialStepProcessor<TStep>(services)
 {
     /// <summary>Keeps the input on, whatever the lesson has switched, until the attempt is over.</summary>
-    protected async Task Teach(InputActionSystem input, Vector2 from, Vector2 to, Func<Task> attempt)
+    /// <param name="ways">Ways to show the gesture, the most fitting first.</param>
+    protected async Task Teach(InputActionSystem input, IReadOnlyList<HandWay> ways, Func<Task> attempt)
     {
         EntityManager.GetSingletonObject<InputComponent>().Reset();
         var wasEnabled = input.Enabled;
         input.Enabled = true;
-        TutorialOverlay.TutorialCursor.RepeatMove(from, to);
+        ShowHand(ways);
 
         await attempt();
 

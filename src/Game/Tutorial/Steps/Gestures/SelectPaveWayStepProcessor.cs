@@ -7,9 +7,12 @@ public sealed class SelectPaveWayStepProcessor(StepServices services)
     /// <summary>Long enough for a building that has just been ordered to stand.</summary>
     private const float LeadSeconds = 0.25f;
 
-    // The hand takes a building by the back of its right side, so that it hangs beside the sign at its foot and
-    // hides little of the building itself. The point lies within the building's pick area.
+    // The hand takes a building by the back of its right side if it can, so that it hangs beside the sign at its foot
+    // and hides little of the building itself, or else by another side. Each point lies within the building's pick
+    // area.
     private static readonly Vector3 Grip = new(0.6f, 0, 0.9f);
+    private static readonly float[] Across = [0.6f, -0.6f, 0, 0.85f, -0.85f];
+    private static readonly float[] Along = [0.9f, 1.3f, 0.2f, -0.6f];
 
     public override async Task Execute(SelectPaveWayStep step, CancellationToken token)
     {
@@ -17,14 +20,25 @@ public sealed class SelectPaveWayStepProcessor(StepServices services)
 
         var (start, end) = (GetByLevelGuid(step.StartLevelGuid), GetByLevelGuid(step.EndLevelGuid));
         var input = GetSystem<InputWaySystem>();
-        await Teach(input, GripOf(start), GripOf(end), () => WaitUntilInvokeLoopTiming(
+        // From above at first, so that a hand that comes down onto a building leaves the sign at its foot in view.
+        HandWay[] ways =
+        [
+            .. from pose in HandPose.FromAbove.AndTheOthers()
+               from startGrip in Grips()
+               from endGrip in Grips()
+               select new HandWay(GripOf(start, startGrip), GripOf(end, endGrip), pose),
+        ];
+        await Teach(input, ways, () => WaitUntilInvokeLoopTiming(
             () => KeepOnlyIfDrawn(start, end),
             check => input.AddCommandEvent += check,
             check => input.AddCommandEvent -= check,
             token));
     }
 
-    private Vector2 GripOf(Entity site) => worldCamera.WorldToScreen(EntityManager.PositionOf(site) + Grip);
+    private static IEnumerable<Vector3> Grips() =>
+        [Grip, .. from z in Along from x in Across where (x, z) != (Grip.X, Grip.Z) select new Vector3(x, 0, z)];
+
+    private Vector2 GripOf(Entity site, Vector3 grip) => worldCamera.WorldToScreen(EntityManager.PositionOf(site) + grip);
 
     private bool KeepOnlyIfDrawn(Entity start, Entity end)
     {

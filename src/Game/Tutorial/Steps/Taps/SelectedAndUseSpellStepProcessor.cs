@@ -8,7 +8,7 @@ public sealed class SelectedAndUseSpellStepProcessor(StepServices services, Spel
     {
         var spell = FindView(step.SpellId);
         MakeCastable(spell);
-        await TapControl(new TapTarget(spell.RectNode, step.SizeOffset) { IsRect = false }, token);
+        await TapControl(new TapTarget(spell.RectNode, step.SizeOffset), token);
         spell.ExecuteButton.ForceClick();
 
         var confirmation = GameScreen.SpellConfirmationView;

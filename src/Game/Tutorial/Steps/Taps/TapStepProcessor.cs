@@ -4,12 +4,16 @@ namespace Wayhold.Game.Tutorial;
 public abstract class TapStepProcessor<TStep>(StepServices services) : TutorialStepProcessor<TStep>(services)
 {
     // The hand points near the target's rim, where it hides neither picture nor words. In parts of the target's size,
-    // for a hand that reaches in from below.
+    // for a hand that reaches in from below; a hand held otherwise points at the rim mirrored to suit.
     private static readonly Vector2 RimOfEllipse = new(0.3f, -0.16f);
-    private static readonly Vector2 RimOfRectangle = new(0.3f, -0.36f);
 
-    // From above, the hand takes a rectangle by its top right corner, beside a price at its right end.
-    private static readonly Vector2 CornerOfRectangle = new(0.45f, -0.5f);
+    // A rectangle is taken at its edge that faces the hand, the nearest to its corner first: from above, beside a price
+    // at its right end.
+    private static readonly Vector2[] RimsOfRectangle =
+        [new(0.3f, -0.42f), new(0.15f, -0.42f), new(0.42f, -0.3f), new(0.45f, -0.5f), new(0.3f, -0.5f), new(0, -0.45f)];
+    private static readonly Vector2[] RimsOfRectangleFromAbove =
+        [new(0.45f, -0.5f), new(0.3f, -0.45f), new(0.15f, -0.45f), new(0.45f, -0.3f), new(0, -0.45f), new(-0.2f, -0.45f),
+            new(-0.35f, -0.45f), new(-0.45f, -0.45f)];
 
     private ImageHoleController Holes => TutorialOverlay.ImageHoleController;
 
@@ -22,8 +26,9 @@ public abstract class TapStepProcessor<TStep>(StepServices services) : TutorialS
         var site = GetByLevelGuid(levelGuid);
         var point = ScreenPointOf(site);
         var hole = Holes.AddHoleScreenPos(point, size, isRect: false);
-        // From above, the hand leaves the sign at the building's foot in view.
-        Cursor.PointTo(point + size * RimOfEllipse * new Vector2(1, -1), isReverseScale: false, isFromAbove: true);
+        // From above at first, the hand leaves the sign at the building's foot in view.
+        ShowHand([.. HandPose.FromAbove.AndTheOthers()
+            .Select(pose => HandWay.PointAt(point + size * RimOfEllipse * pose.Signs, pose))]);
         await WaitForPress(hole, token);
 
         eventBus.Publish(new TSignal { position = EntityManager.PositionOf(site), entity = site });
@@ -32,26 +37,66 @@ public abstract class TapStepProcessor<TStep>(StepServices services) : TutorialS
     protected Task TapControl(TapTarget target, CancellationToken token)
     {
         var (control, pointedAt) = (target.Control, target.PointedAt ?? target.Control);
-        var hole = Holes.AddHole(control, target.SizeOffset, target.IsRect);
-        var rim = (target.IsRect ? target.IsHandFromAbove ? CornerOfRectangle : RimOfRectangle : RimOfEllipse)
-            * new Vector2(target.IsHandMirrored ? -1 : 1, target.IsHandFromAbove ? -1 : 1);
-        Cursor.PointTo(FingerTip(), target.IsHandMirrored, target.IsHandFromAbove);
+        var whole = WholeOf(control);
+        var hole = Holes.AddHoleScreenPos(whole.Center, whole.Size + target.SizeOffset, target.IsRect);
+        var preferred = new HandPose(target.IsHandMirrored, target.IsHandFromAbove);
+        var (laidOut, shown) = (control.ScreenRect, default(HandWay?));
         return WaitForPress(hole, token, FollowControl);
 
-        Vector2 FingerTip() => pointedAt.ScreenPosition + pointedAt.Size * rim;
-
-        // A control that has only just been shown is still being laid out, or springing into its place.
+        // A control that has only just been shown is still being laid out, or springing into its place, and what stands
+        // around it may still be coming. The hand waits until the control rests, and is placed anew whenever it does
+        // harm.
         void FollowControl()
         {
-            hole.RectNode.Size = control.Size + target.SizeOffset;
-            hole.RectNode.ScreenPosition = control.ScreenPosition;
-            Cursor.RectNode.ScreenPosition = FingerTip();
+            (whole, laidOut, var wasLaidOut) = (WholeOf(control), control.ScreenRect, laidOut);
+            hole.RectNode.Size = whole.Size + target.SizeOffset;
+            hole.RectNode.ScreenPosition = whole.Center;
+            if (laidOut != wasLaidOut)
+            {
+                shown = null;
+                Cursor.Stop();
+                return;
+            }
+
+            if (shown is { } way && !Cursor.DoesHarm(way, FiguresOnScreen(Near(hole))))
+                return;
+
+            var chosen = Cursor.Choose(
+                [
+                    .. from pose in preferred.AndTheOthers()
+                       from rim in RimsFor(target, pose)
+                       select HandWay.PointAt(pointedAt.ScreenPosition + pointedAt.Size * rim * pose.Signs, pose),
+                ],
+                FiguresOnScreen(Near(hole)));
+            if (chosen != shown)
+                Cursor.Show(chosen);
+            shown = chosen;
         }
+    }
+
+    /// <summary>Where words count as the target's own, which keep the whole of their rectangles clear.</summary>
+    private static Rect Near(ImageHole hole) => hole.RectNode.ScreenRect.Grown(8);
+
+    private static Vector2[] RimsFor(TapTarget target, HandPose pose) =>
+        target.IsRect ? pose.IsFromAbove ? RimsOfRectangleFromAbove : RimsOfRectangle : [RimOfEllipse];
+
+    /// <summary>The control with everything shown on it, such as the badge and the price that stand out of a button.</summary>
+    private static Rect WholeOf(RectNode control)
+    {
+        var (min, max) = (control.ScreenRect.Min, control.ScreenRect.Max);
+        foreach (var graphic in control.FindAllBelow<Graphic>())
+        {
+            if (graphic.IsRunning && graphic.Color.A > 0)
+                (min, max) = (Vector2.Min(min, graphic.RectNode.ScreenRect.Min), Vector2.Max(max, graphic.RectNode.ScreenRect.Max));
+        }
+
+        return Rect.Between(min, max);
     }
 
     private async Task WaitForPress(ImageHole hole, CancellationToken token, Action? everyFrame = null)
     {
         Holes.Show();
+        everyFrame?.Invoke();
         while (hole.PointerState != InputPointerState.Down)
         {
             await Wait.NextFrame(token);

@@ -8,6 +8,10 @@ internal static class TutorialOverlayTemplate
     /// <summary>Where the tip of the finger is in the picture of the hand.</summary>
     private static readonly Vector2 FingerTip = new(0.38f, 0.95f);
 
+    // Around the finger, the palm and the cuff, leaving out the picture's empty corners.
+    private static readonly Vector2[] HandShape =
+        [new(0.3f, 0.97f), new(0.09f, 0.44f), new(0.34f, 0.03f), new(0.91f, 0.03f), new(0.91f, 0.55f), new(0.47f, 0.97f)];
+
     /// <param name="powersIcon">The picture on the HUD that the powers panel's emblem flies to.</param>
     public static TutorialOverlay AddTo(RectNode screen, RectNode powersIcon)
     {
@@ -78,13 +82,14 @@ internal static class TutorialOverlayTemplate
         var wrist = cursor.AddRect("Wrist").Sized(0).At(Anchor.Center, 14, -14);
         var hand = wrist.AddImage("tutorial/hand").Sized(170).Pivoted(FingerTip).Turned(28);
         hand.SnapsToPixels = false;
-        return cursor.Add(new TutorialCursor(wrist)
+        return cursor.Add(new TutorialCursor(wrist, hand.RectNode)
         {
             MoveEase = Ease.InOutQuad,
             MoveDuration = 1.3f,
             PointEase = Ease.InOutSine,
             PointDuration = 0.45f,
             PointRotation = 16,
+            Shape = HandShape,
         });
     }
 }
