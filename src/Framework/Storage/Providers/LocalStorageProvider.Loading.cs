@@ -80,6 +80,21 @@ public partial class LocalStorageProvider
             // Lost progress has to be seen whichever tags are on, so this goes past the tag filter.
             var backupKey = KeepUnreadable(storeKey, text);
             Log.Warning($"{TAG}: LOAD | FAIL | Error: {error.Message} | {storeKey} is kept as {backupKey}");
+            LoadLost(record);
+        }
+    }
+
+    /// <summary>Gives each figure of a record that cannot be read the value that grants least, where it has one.</summary>
+    private void LoadLost(IStorageData record)
+    {
+        try
+        {
+            if (RecordReader.Unreadable(record.GetType(), DeserializationSettings, new RecordRepairs()) is { } lost)
+                record.Load(lost);
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"{TAG}: LOAD | FAIL | {record.Key} keeps the values of a new game: {error.Message}");
         }
     }
 
