@@ -60,7 +60,12 @@ public partial class LocalStorageProvider
         var storeKey = GetPrefsKey(record.Key);
         var text = GetPrefsValue(record.Key);
         if (string.IsNullOrWhiteSpace(text))
+        {
+            // Missing from a file read only in part, the record may have been lost rather than never written.
+            if (Preferences.IsSalvaged)
+                LoadLost(record);
             return;
+        }
 
         DevLog.Log(TAG, $"LOAD | START | {record.Key} | {storeKey}");
         try

@@ -23,8 +23,8 @@ internal sealed class DamagedSaves : IVariantSource
         new("currencies", "currencies.soft", game => game.Get<ICurrenciesService>().Get(Progress.Currency)),
         new("spells", "spells.heal", game => game.Get<SpellStorageData>().GetAmount("heal")),
 
-        // A step that no longer counts as claimed can be claimed again, so fewer claimed steps is the grant.
-        new("rating_progression_rewards", "", game => -ClaimedSteps(game)),
+        // A step that the rating reaches but that does not count as claimed can be claimed: more of them is the grant.
+        new("rating_progression_rewards", "", ClaimableSteps),
     ];
 
     /// <summary>Debts that read, but that the game cannot pay.</summary>
@@ -79,10 +79,12 @@ internal sealed class DamagedSaves : IVariantSource
         return new HostSetup { Files = files };
     }
 
-    private static int ClaimedSteps(RunningGame game)
+    private static long ClaimableSteps(RunningGame game)
     {
-        var steps = game.Get<RatingRewardProgressionConfig>().RatingRewards.Count;
-        return Enumerable.Range(0, steps).Count(game.Get<RatingRewardProgressionStorageData>().IsClaimed);
+        var (rating, track) = (game.Get<RatingService>(), game.Get<RatingRewardProgressionStorageData>());
+        var best = Math.Max(rating.MaxPlayerRating, rating.CurrentPlayerRating);
+        var steps = game.Get<RatingRewardProgressionConfig>().RatingRewards;
+        return Enumerable.Range(0, steps.Count).Count(index => steps[index].Rating <= best && !track.IsClaimed(index));
     }
 
     private static JObject SoundSave()
