@@ -13,8 +13,11 @@ public partial class LocalStorageProvider
 
     public virtual Task Load<T>(T[] dataArray, CancellationToken canceller = default) where T : IStorageData
     {
+        // From a file read only in part that still held progress, a missing record may have been lost rather than
+        // never written; one that held none is a new game's.
+        var isPartial = Preferences.IsSalvaged && dataArray.Any(record => Preferences.Has(GetPrefsKey(record.Key)));
         foreach (var record in dataArray)
-            LoadRecord(record);
+            LoadRecord(record, isPartial);
 
         Preferences.Flush();
         return Task.CompletedTask;
@@ -55,14 +58,13 @@ public partial class LocalStorageProvider
         }
     }
 
-    private void LoadRecord(IStorageData record)
+    private void LoadRecord(IStorageData record, bool isPartial)
     {
         var storeKey = GetPrefsKey(record.Key);
         var text = GetPrefsValue(record.Key);
         if (string.IsNullOrWhiteSpace(text))
         {
-            // Missing from a file read only in part, the record may have been lost rather than never written.
-            if (Preferences.IsSalvaged)
+            if (isPartial)
                 LoadLost(record);
             return;
         }

@@ -24,7 +24,7 @@ internal sealed class DamagedSaves : IVariantSource
         new("spells", "spells.heal", game => game.Get<SpellStorageData>().GetAmount("heal")),
 
         // A step that the rating reaches but that does not count as claimed can be claimed: more of them is the grant.
-        new("rating_progression_rewards", "", ClaimableSteps),
+        new("rating_progression_rewards", "", ClaimableSteps) { Also = "rating" },
     ];
 
     /// <summary>Debts that read, but that the game cannot pay.</summary>
@@ -158,8 +158,7 @@ internal sealed class DamagedSaves : IVariantSource
         foreach (var mark in Marks)
         {
             var (sound, found) = (SoundValue(mark), mark.Value(game));
-            var line = _sound.Property(Prefix + mark.Record)!.ToString(Formatting.Indented);
-            var isWhole = text.Contains($"{line},") || text.Contains($"{line}{Environment.NewLine}");
+            var isWhole = IsWhole(text, mark.Record) && (mark.Also is null || IsWhole(text, mark.Also));
             var isHit = hit is null ? !isWhole : mark.IsHit(hit, damage.Path);
             if (found > sound && !(isHit && damage.IsSoundFigure))
                 yield return $"'{mark.Record}' grants: it was {sound}, and is {found}, after {damage.Description}";
@@ -183,12 +182,21 @@ internal sealed class DamagedSaves : IVariantSource
 
     private long SoundValue(Mark mark) => _soundValues[mark.Record];
 
+    private bool IsWhole(string text, string record)
+    {
+        var line = _sound.Property(Prefix + record)!.ToString(Formatting.Indented);
+        return text.Contains($"{line},") || text.Contains($"{line}{Environment.NewLine}");
+    }
+
     /// <summary>A figure that a player would miss, read so that a higher value grants more.</summary>
     /// <param name="Figure">Its path in the record; empty for the record as a whole.</param>
     private sealed record Mark(string Record, string Figure, Func<RunningGame, long> Value)
     {
         /// <summary>The figure of the owed record that adds to this one.</summary>
         public string? Debt { get; init; }
+
+        /// <summary>Another record that this figure is read against.</summary>
+        public string? Also { get; init; }
 
         /// <summary>Whether damage at the path of a record may change the figure: the figure itself, or what holds it.</summary>
         public bool IsHit(string record, string? path) => (record == Record && Covers(Figure, path))
