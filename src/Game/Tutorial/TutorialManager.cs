@@ -38,7 +38,7 @@ public sealed class TutorialManager(
 
         var first = config.Tutorials.Select(lesson => lesson.LevelIndex + 1).DefaultIfEmpty(0).Max();
         levelsService.SetLevelNumber(first);
-        Log.Warning($"The saved level number was damaged; play goes on at level {first + 1}, the first after the lessons.");
+        Log.Warning($"The saved level number was damaged; play goes on at level {first + 1}, after the lessons.");
     }
 
     public bool IsTutorialLevel([NotNullWhen(true)] out TutorialData? tutorial)

@@ -96,7 +96,8 @@ public sealed class StorageServiceTests
 
         Assert.Contains("tal.storage.currencies", Assert.Single(host.LinesWith("LOAD | FAIL | Error: ")));
         Assert.Equal(damaged, host.OnDisk("tal.storage.currencies.damaged-1"));
-        Assert.Equal("""{"currencies":{"soft":6}}""", host.OnDisk("tal.storage.currencies"));
+        // Unreadable, the balances are none, not what the record held before the load.
+        Assert.Equal("""{"currencies":{"soft":1}}""", host.OnDisk("tal.storage.currencies"));
         Assert.Equal(7, level.Value);
     }
 

@@ -152,8 +152,9 @@ public sealed class DamagedFigureTests
     }
 
     /// <summary>
-    /// A player well on: level 12, rating 740 at a best of 760, 900 coins, 17 charges of healing, the swap still locked, the
-    /// reward track's steps claimed up to 7, the last of them on its own, and the sound at half and a quarter.
+    /// A player well on: level 12, rating 740 at a best of 760, 900 coins, 17 charges of healing, the swap still
+    /// locked, the reward track's steps claimed up to 7, the last of them on its own, and the sound at half and a
+    /// quarter.
     /// </summary>
     private static JObject SoundSave()
     {

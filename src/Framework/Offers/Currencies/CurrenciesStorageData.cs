@@ -69,8 +69,9 @@ public sealed class CurrenciesStorageData(string key, string collection)
             _currencies[currency] = repairs.Clamp(amount, 0, int.MaxValue, $"currencies.{currency}");
 
         // One read as the nearest whole number, or the largest, was damaged all the same.
-        foreach (var member in repairs.Damaged.Where(member => member.StartsWith("currencies.", StringComparison.Ordinal)))
-            _currencies[member["currencies.".Length..]] = 0;
+        const string Balance = "currencies.";
+        foreach (var member in repairs.Damaged.Where(member => member.StartsWith(Balance, StringComparison.Ordinal)))
+            _currencies[member[Balance.Length..]] = 0;
     }
 
     /// <summary>Notes a stored balance that is no whole number that a balance can be.</summary>

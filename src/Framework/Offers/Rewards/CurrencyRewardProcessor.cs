@@ -3,7 +3,7 @@ namespace Wayhold.Framework.Offers;
 /// <summary>Adds currency rewards to the player's balances.</summary>
 public sealed class CurrencyRewardProcessor(ICurrenciesService currencies) : IRewardProcessor<CurrencyReward>
 {
-    /// <summary>False for a currency that the game does not have, or an amount below zero, which is no reward.</summary>
+    /// <summary>False for a currency that the game does not have, or for an amount below zero.</summary>
     public bool CanReceive(CurrencyReward reward, string placement, params IParameter[] parameters) =>
         reward.Amount >= 0 && currencies.IsKnown(reward.Currency);
 

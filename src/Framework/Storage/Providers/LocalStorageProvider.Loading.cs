@@ -91,7 +91,7 @@ public partial class LocalStorageProvider
         }
     }
 
-    /// <summary>Gives each figure of a record that cannot be read the value that grants least, where it has one.</summary>
+    /// <summary>Gives each figure of a record that cannot be read the value that grants least.</summary>
     private void LoadLost(IStorageData record)
     {
         try

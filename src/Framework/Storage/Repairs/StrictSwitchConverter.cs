@@ -10,7 +10,8 @@ internal sealed class StrictSwitchConverter : JsonConverter
 
     public override bool CanConvert(Type objectType) => objectType == typeof(bool);
 
-    public override object ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer) =>
+    public override object ReadJson(
+        JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer) =>
         reader.TokenType == JsonToken.Boolean
             ? (bool)reader.Value!
             : throw new JsonSerializationException($"'{reader.Path}' is not true or false: {reader.Value ?? "null"}.");

@@ -86,7 +86,7 @@ public sealed class RatingRewardProgressionStorageData(string key)
         if (isStartLost)
             repairs.Note("startShowIndex", "damaged", _startShowIndex);
         if (isLastLost)
-            repairs.Note("lastClaimedIndex", "damaged", isStartLost ? "every step the rating reaches" : _lastClaimedIndex);
+            repairs.Note("lastClaimedIndex", "damaged", isStartLost ? "all steps reached" : _lastClaimedIndex);
         if (isRangeLost)
             repairs.Note("claimedIndexesRange", "damaged", $"[{string.Join(", ", _claimedIndexesRange)}]");
     }

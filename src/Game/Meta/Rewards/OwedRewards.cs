@@ -105,7 +105,8 @@ public sealed class OwedRewards
 
         try
         {
-            if (owed.Reward!.DeepClone().ToObject<IReward>(JsonSerializer.Create(ProjectJsonSettings.Default)) is { } read)
+            var serializer = JsonSerializer.Create(ProjectJsonSettings.Default);
+            if (owed.Reward!.DeepClone().ToObject<IReward>(serializer) is { } read)
             {
                 // Read back as it would be written, a debt must say the same: a missing or mended figure is damage.
                 var inexact = JObject.FromObject(read).Properties()

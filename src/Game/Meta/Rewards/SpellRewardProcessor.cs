@@ -3,7 +3,7 @@ namespace Wayhold.Game.Meta;
 /// <summary>Adds spell rewards to the inventory.</summary>
 public sealed class SpellRewardProcessor(SpellStorageData inventory) : IRewardProcessor<SpellReward>
 {
-    /// <summary>False for a spell that the game does not have, so that nobody pays for one, or an amount below zero.</summary>
+    /// <summary>False for a spell that the game does not have, so that nobody pays for one, or below zero.</summary>
     public bool CanReceive(SpellReward reward, string placement, params IParameter[] parameters) =>
         reward.Amount >= 0 && inventory.Spells.ContainsKey(reward.SpellID);
 

@@ -10,7 +10,7 @@ namespace Wayhold.Playtest;
 /// <param name="IsPlausible">The new value is blank or of the old one's type, and may pass unremarked.</param>
 internal sealed record Damage(string Text, string Description, string? Path = null, bool IsPlausible = false)
 {
-    /// <summary>The new value is a whole number that a figure may soundly hold, so that what it grants was saved.</summary>
+    /// <summary>The new value is a whole number that a figure may soundly hold, so what it grants was saved.</summary>
     public bool IsSoundFigure { get; init; }
 
     private const int Depth = 20_000;
@@ -79,8 +79,8 @@ internal sealed record Damage(string Text, string Description, string? Path = nu
         var isPlausible = value is "null" or "\"\"" || KindOf(value) == KindOf(victims[0].ToString(Formatting.None));
         foreach (var victim in victims)
             victim.Replace(new JRaw(value));
-        var isSoundFigure = long.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var whole)
-            && whole is >= -1 and <= int.MaxValue;
+        var isWhole = long.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var whole);
+        var isSoundFigure = isWhole && whole is >= -1 and <= int.MaxValue;
         return new(root.ToString(), $"{path} = {value[..Math.Min(value.Length, 30)]}", path, isPlausible)
         {
             IsSoundFigure = isSoundFigure,

@@ -104,7 +104,7 @@ internal sealed class DamagedSaves : IVariantSource
         return JObject.Parse(files.ReadText(Preferences.FileName));
     }
 
-    /// <summary>Owes a level step, coins and charges beside one debt that cannot be paid, the payable ones maybe twice.</summary>
+    /// <summary>Owes a level step, coins and charges beside a debt that cannot be paid, and maybe one twice.</summary>
     private Variant Unpaid(Random random)
     {
         var (steps, coins, charges) = (random.Next(2), random.Next(1, 50), random.Next(1, 5));
@@ -198,7 +198,7 @@ internal sealed class DamagedSaves : IVariantSource
         /// <summary>Another record that this figure is read against.</summary>
         public string? Also { get; init; }
 
-        /// <summary>Whether damage at the path of a record may change the figure: the figure itself, or what holds it.</summary>
+        /// <summary>Whether damage at the path of a record may change the figure: at it, or at what holds it.</summary>
         public bool IsHit(string record, string? path) => (record == Record && Covers(Figure, path))
             || (record == Owed && Debt is not null && Covers(Debt, path));
 
