@@ -159,7 +159,7 @@ internal sealed class DamagedSaves : IVariantSource
         {
             var (sound, found) = (SoundValue(mark), mark.Value(game));
             var isWhole = IsWhole(text, mark.Record) && (mark.Also is null || IsWhole(text, mark.Also));
-            var isHit = hit is null ? !isWhole : mark.IsHit(hit, damage.Path);
+            var isHit = hit is null ? !isWhole : mark.IsHit(hit, damage.Path) || hit == mark.Also;
             if (found > sound && !(isHit && damage.IsSoundFigure))
                 yield return $"'{mark.Record}' grants: it was {sound}, and is {found}, after {damage.Description}";
             if (found >= sound)
