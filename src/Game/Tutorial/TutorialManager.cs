@@ -27,6 +27,20 @@ public sealed class TutorialManager(
         }
     }
 
+    /// <summary>
+    /// Puts a player whose saved level number was damaged at the first level after the lessons: a lesson played again
+    /// would hand out what it gave once more.
+    /// </summary>
+    public void PlaceLostLevel()
+    {
+        if (!levelsService.Storage.IsNumberLost)
+            return;
+
+        var first = config.Tutorials.Select(lesson => lesson.LevelIndex + 1).DefaultIfEmpty(0).Max();
+        levelsService.SetLevelNumber(first);
+        Log.Warning($"The saved level number was damaged; play goes on at level {first + 1}, after the lessons.");
+    }
+
     public bool IsTutorialLevel([NotNullWhen(true)] out TutorialData? tutorial)
     {
         tutorial = Array.Find(config.Tutorials, lesson => lesson.LevelIndex == levelsService.LevelNumber);

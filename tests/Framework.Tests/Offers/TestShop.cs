@@ -9,7 +9,11 @@ internal sealed class TestShop
     public TestShop(OffersConfig? config = null, int soft = 30)
     {
         Record.Set("soft", soft);
-        Currencies = new CurrenciesService(Record, new CurrenciesConfig { HardCurrencies = ["gems"] });
+        Currencies = new CurrenciesService(Record, new CurrenciesConfig
+        {
+            Currencies = ["soft", "gems", "keys"],
+            HardCurrencies = ["gems"],
+        });
         Offers = new OffersService(config ?? OffersConfig.Empty);
         _ = new OffersContext([new OfferProcessor(Offers, Rewards, Prices)], Offers);
         _ = new RewardsContext([new CurrencyRewardProcessor(Currencies), new BadgeProcessor(Events)], Rewards);

@@ -10,9 +10,6 @@ public sealed class StorageServiceTests
     [
         """{"currencies":{"soft":12""",
         """{"currencies":{"soft":12}} trailing""",
-        """{"currencies":[12]}""",
-        """{"currencies":{"soft":"many"}}""",
-        """{"currencies":{"soft":null}}""",
         $$"""{"other":{{new string('[', 100_000)}}""",
         "null",
         "12",
@@ -99,16 +96,21 @@ public sealed class StorageServiceTests
 
         Assert.Contains("tal.storage.currencies", Assert.Single(host.LinesWith("LOAD | FAIL | Error: ")));
         Assert.Equal(damaged, host.OnDisk("tal.storage.currencies.damaged-1"));
-        Assert.Equal("""{"currencies":{"soft":6}}""", host.OnDisk("tal.storage.currencies"));
+        // Unreadable, the balances are none, not what the record held before the load.
+        Assert.Equal("""{"currencies":{"soft":1}}""", host.OnDisk("tal.storage.currencies"));
         Assert.Equal(7, level.Value);
     }
 
     [Theory]
     [InlineData("""{"currencies":null}""", "")]
-    [InlineData("""{"currencies":{"soft":99999999999999999999999}}""", "soft 2147483647")]
+    [InlineData("""{"currencies":[12]}""", "")]
+    [InlineData("""{"gems":3}""", "")]
+    [InlineData("""{"currencies":{"gems":3,"soft":"many"}}""", "gems 3, soft 0")]
+    [InlineData("""{"currencies":{"gems":3,"soft":null}}""", "gems 3, soft 0")]
+    [InlineData("""{"currencies":{"soft":99999999999999999999999}}""", "soft 0")]
     [InlineData("""{"currencies":{"gems":3,"soft":-1}}""", "gems 3, soft 0")]
-    [InlineData("""{"currencies":{"gems":3.5,"soft":1e10}}""", "gems 4, soft 2147483647")]
-    public void A_balance_out_of_range_takes_the_nearest_sound_one_and_the_others_stand(string stored, string loaded)
+    [InlineData("""{"currencies":{"gems":3.5,"soft":1e10}}""", "gems 0, soft 0")]
+    public void A_damaged_balance_is_none_and_the_others_stand(string stored, string loaded)
     {
         using var host = new HeadlessHost();
         var (coins, level) = (new CurrenciesStorageData("currencies"), new SampleRecord());
@@ -126,9 +128,9 @@ public sealed class StorageServiceTests
 
     [Theory]
     [InlineData("""{"current_music_level": 7, "current_sfx_level": 0.25}""", 1f, 0.25f)]
-    [InlineData("""{"current_music_level": -0.2, "current_sfx_level": -40}""", 0f, 1f)]
+    [InlineData("""{"current_music_level": -0.2, "current_sfx_level": -40}""", 1f, 1f)]
     [InlineData("""{"current_music_level": NaN, "current_sfx_level": -1e99}""", 1f, 1f)]
-    public void A_stored_sound_level_out_of_range_takes_the_nearest_sound_one_and_the_other_stands(
+    public void A_stored_sound_level_out_of_range_is_as_in_a_new_game_and_the_other_stands(
         string stored, float music, float sfx)
     {
         using var host = new HeadlessHost();

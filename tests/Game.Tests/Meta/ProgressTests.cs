@@ -53,21 +53,21 @@ public sealed class ProgressTests
     }
 
     [Theory]
-    [InlineData("rating", """{"current": -5, "max": 700}""", "0 700")]
-    [InlineData("rating", """{"current": 1e99, "max": NaN}""", "1000000000 0")]
+    [InlineData("rating", """{"current": -5, "max": 700}""", "500 700")]
+    [InlineData("rating", """{"current": 1e99, "max": NaN}""", "500 0")]
     [InlineData("rating_progression_rewards", """{"claimedIndexesRange": [-4, 5], "lastClaimedIndex": -7, "startShowIndex": 2}""",
-        "5 | -1 2")]
+        "5 2 | 1 2")]
     [InlineData("rating_progression_rewards", """{"claimedIndexesRange": [3], "lastClaimedIndex": 1, "startShowIndex": -2}""",
-        "3 | 1 0")]
+        "3 | 1 3")]
     [InlineData("spells", """{"spells": {"heal": -3, "fireball": 4}, "opened": {"heal": true, "fireball": true}}""",
         "heal 0 True, fireball 4 True")]
     [InlineData("spells", """{"spells": {"heal": 99999999999999999999, "fireball": 4.6}}""",
-        "heal 2147483647 False, fireball 5 False")]
-    [InlineData("spells", """{"spells": null, "opened": {"heal": true}}""", "heal 3 True, fireball 1 False")]
+        "heal 0 False, fireball 0 False")]
+    [InlineData("spells", """{"spells": null, "opened": {"heal": true}}""", "heal 0 True, fireball 0 False")]
     [InlineData("levels", """{"levelNumber": -3}""", "0")]
-    [InlineData("currencies", """{"currencies": {"soft": -9, "hard": 1e12}}""", "soft -> 0, hard -> 2147483647")]
-    [InlineData("owed_rewards", """{"levelSteps": 40, "rewards": [{"reward": {"key": "currency", "currency": "soft", "amount": 9}}]}""", "0 0")]
-    public void A_figure_out_of_its_range_takes_the_nearest_sound_value_and_the_rest_of_the_record_stands(
+    [InlineData("currencies", """{"currencies": {"soft": -9, "hard": 1e12}}""", "soft -> 0, hard -> 0")]
+    [InlineData("owed_rewards", """{"levelSteps": 40, "rewards": [{"reward": {"key": "currency", "currency": "soft", "amount": 9}}]}""", "0 1")]
+    public void A_damaged_figure_takes_the_value_that_grants_least_and_the_rest_of_the_record_stands(
         string key, string json, string found)
     {
         using var game = new TestMeta(saved: (key, json));

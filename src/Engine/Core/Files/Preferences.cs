@@ -12,6 +12,9 @@ public static class Preferences
 
     public static bool Has(string key) => Local.Value.Get(key) is not null;
 
+    /// <summary>The file could be read only in part at the start: a value missing from it may be lost.</summary>
+    public static bool IsSalvaged => Local.Value.IsSalvaged;
+
     public static string GetText(string key) => Local.Value.Get(key) ?? "";
 
     public static int GetInt(string key, int fallback = 0) =>

@@ -62,6 +62,7 @@ internal sealed partial class PreferencesFile
                 return false;
 
             SalvagePairs(_textAtStart ?? "");
+            IsSalvaged = true;
             Log.Warning($"{_files.PathOf(Name)} cannot be read in full: {error.Message} Values kept: {_values.Count}.");
             if (keptAs is not null)
                 Log.Warning($"The damaged file is kept as {_files.PathOf(keptAs)}.");
@@ -108,6 +109,9 @@ internal sealed partial class PreferencesFile
         keptAs = null;
         return true;
     }
+
+    /// <summary>The file could be read only in part at the start: a value missing from it may have been lost.</summary>
+    public bool IsSalvaged { get; private set; }
 
     public string? Get(string key) => _values.GetValueOrDefault(key);
 

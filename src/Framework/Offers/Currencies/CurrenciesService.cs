@@ -9,6 +9,8 @@ public sealed class CurrenciesService(CurrenciesStorageData storageData, Currenc
 
     public int Get(string currency) => storageData.Get(currency);
 
+    public bool IsKnown(string currency) => config.Currencies.Contains(currency);
+
     public void Add(string currency, int amount, string placement) => UpdateCurrency(currency, amount, placement);
 
     public bool Has(string currency, int amount, out int remainder)

@@ -11,6 +11,9 @@ public sealed class CurrenciesStorageData(string key, string collection)
     [JsonProperty("currencies")]
     private Dictionary<string, int> _currencies = [];
 
+    // The balances of a freshly read copy that were no whole number, with the text each was.
+    private readonly List<(string Currency, string Text)> _unread = [];
+
     public CurrenciesStorageData() : this(nameof(CurrenciesStorageData).ToSnakeCase())
     {
     }
@@ -56,7 +59,23 @@ public sealed class CurrenciesStorageData(string key, string collection)
         PropertyChanged?.Invoke(this, new PropertyChangedEventArgs(currency));
     }
 
-    void IRepairableRecord.Repair(RecordRepairs repairs) => repairs.Clamp(_currencies, 0, int.MaxValue, "currencies");
+    /// <summary>A balance that cannot be read exactly is 0, the one that grants nothing.</summary>
+    void IRepairableRecord.Repair(RecordRepairs repairs)
+    {
+        foreach (var (currency, text) in _unread)
+            repairs.Note(currency, text, 0);
+
+        foreach (var (currency, amount) in _currencies.Where(balance => balance.Value < 0).ToList())
+            _currencies[currency] = repairs.Clamp(amount, 0, int.MaxValue, $"currencies.{currency}");
+
+        // One read as the nearest whole number, or the largest, was damaged all the same.
+        const string Balance = "currencies.";
+        foreach (var member in repairs.Damaged.Where(member => member.StartsWith(Balance, StringComparison.Ordinal)))
+            _currencies[member[Balance.Length..]] = 0;
+    }
+
+    /// <summary>Notes a stored balance that is no whole number that a balance can be.</summary>
+    internal void NoteUnread(string currency, string text) => _unread.Add((currency, text));
 
     public void Load(CurrenciesStorageData data)
     {

@@ -30,6 +30,8 @@ public sealed class CurrenciesStorageDataConverter(CurrenciesConfig config) : Js
         {
             if (value is JValue && int.TryParse((string?)value, CultureInfo.InvariantCulture, out var amount))
                 record.Set(currency, amount);
+            else
+                record.NoteUnread(currency, value?.ToString(Formatting.None) ?? "null");
         }
 
         return record;

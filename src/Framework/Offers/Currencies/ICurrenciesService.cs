@@ -9,6 +9,9 @@ public interface ICurrenciesService
 
     int Get(string currency);
 
+    /// <summary>Whether the game has this currency.</summary>
+    bool IsKnown(string currency);
+
     /// <summary>Applies a change of either sign; a balance stops at zero and at the largest integer.</summary>
     void Add(string currency, int amount, string placement);
 

@@ -3,7 +3,9 @@ namespace Wayhold.Framework.Offers;
 /// <summary>Adds currency rewards to the player's balances.</summary>
 public sealed class CurrencyRewardProcessor(ICurrenciesService currencies) : IRewardProcessor<CurrencyReward>
 {
-    public bool CanReceive(CurrencyReward reward, string placement, params IParameter[] parameters) => true;
+    /// <summary>False for a currency that the game does not have, or for an amount below zero.</summary>
+    public bool CanReceive(CurrencyReward reward, string placement, params IParameter[] parameters) =>
+        reward.Amount >= 0 && currencies.IsKnown(reward.Currency);
 
     public IRewardResult Receive(CurrencyReward reward, string placement, params IParameter[] parameters)
     {

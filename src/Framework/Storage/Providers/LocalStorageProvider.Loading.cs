@@ -13,8 +13,11 @@ public partial class LocalStorageProvider
 
     public virtual Task Load<T>(T[] dataArray, CancellationToken canceller = default) where T : IStorageData
     {
+        // From a file read only in part that still held progress, a missing record may have been lost rather than
+        // never written; one that held none is a new game's.
+        var isPartial = Preferences.IsSalvaged && dataArray.Any(record => Preferences.Has(GetPrefsKey(record.Key)));
         foreach (var record in dataArray)
-            LoadRecord(record);
+            LoadRecord(record, isPartial);
 
         Preferences.Flush();
         return Task.CompletedTask;
@@ -55,12 +58,16 @@ public partial class LocalStorageProvider
         }
     }
 
-    private void LoadRecord(IStorageData record)
+    private void LoadRecord(IStorageData record, bool isPartial)
     {
         var storeKey = GetPrefsKey(record.Key);
         var text = GetPrefsValue(record.Key);
         if (string.IsNullOrWhiteSpace(text))
+        {
+            if (isPartial)
+                LoadLost(record);
             return;
+        }
 
         DevLog.Log(TAG, $"LOAD | START | {record.Key} | {storeKey}");
         try
@@ -80,6 +87,21 @@ public partial class LocalStorageProvider
             // Lost progress has to be seen whichever tags are on, so this goes past the tag filter.
             var backupKey = KeepUnreadable(storeKey, text);
             Log.Warning($"{TAG}: LOAD | FAIL | Error: {error.Message} | {storeKey} is kept as {backupKey}");
+            LoadLost(record);
+        }
+    }
+
+    /// <summary>Gives each figure of a record that cannot be read the value that grants least.</summary>
+    private void LoadLost(IStorageData record)
+    {
+        try
+        {
+            if (RecordReader.Unreadable(record.GetType(), DeserializationSettings, new RecordRepairs()) is { } lost)
+                record.Load(lost);
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"{TAG}: LOAD | FAIL | {record.Key} keeps the values of a new game: {error.Message}");
         }
     }
 

@@ -70,6 +70,7 @@ public sealed class GameMaster : NodeComponent
         Application.TargetFrameRate = 60;
         Input.TakesManyFingers = false;
         await _services.StartAll(Lifetime);
+        _tutorial.PlaceLostLevel();
         _owedRewards.SettleStored();
         await _world.Create();
         await _navigation.WarmupScreen<GameScreen>();

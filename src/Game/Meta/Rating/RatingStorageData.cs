@@ -28,11 +28,32 @@ public sealed class RatingStorageData(string key) : GameRecord<RatingStorageData
 
     public int CurrentRound() => (int)MathF.Round(_current);
 
+    /// <summary>
+    /// A damaged rating grants nothing: the current one starts afresh, but no higher than the best, and a damaged best
+    /// is the current one. A lost current rating reads as NaN here, since only the live record knows where a rating
+    /// starts.
+    /// </summary>
     void IRepairableRecord.Repair(RecordRepairs repairs)
     {
-        _current = repairs.Clamp(_current, 0, RatingService.Ceiling, "current");
-        _max = repairs.Clamp(_max, 0, RatingService.Ceiling, "max");
+        var isCurrentLost = IsLost(_current, "current");
+        var isMaxLost = IsLost(_max, "max");
+        _max = isMaxLost ? isCurrentLost ? 0 : _current : _max;
+        _current = isCurrentLost ? float.NaN : _current;
+
+        bool IsLost(float value, string member)
+        {
+            if (!repairs.IsDamaged(member) && value is >= 0 and <= RatingService.Ceiling)
+                return false;
+
+            repairs.Note(member, value, member == "current" ? "the starting rating, at most the best" : "the current");
+            return true;
+        }
     }
 
-    protected override void CopyFrom(RatingStorageData data) => (_current, _max) = (data._current, data._max);
+    protected override void CopyFrom(RatingStorageData data)
+    {
+        // Before the load, the live record holds the rating that a new game starts with.
+        var start = data._max > 0 ? Math.Min(_current, data._max) : _current;
+        (_current, _max) = (float.IsNaN(data._current) ? start : data._current, data._max);
+    }
 }

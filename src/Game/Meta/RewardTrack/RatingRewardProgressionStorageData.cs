@@ -4,6 +4,9 @@ namespace Wayhold.Game.Meta;
 public sealed class RatingRewardProgressionStorageData(string key)
     : GameRecord<RatingRewardProgressionStorageData>(key), IRepairableRecord
 {
+    /// <summary>Both indexes were damaged: every step counts as claimed until the rating settles which are.</summary>
+    private const int Lost = int.MaxValue;
+
     [JsonProperty("claimedIndexesRange")]
     private List<int> _claimedIndexesRange = [];
 
@@ -57,17 +60,45 @@ public sealed class RatingRewardProgressionStorageData(string key)
         RaiseChanged(nameof(_claimedIndexesRange));
     }
 
+    /// <summary>
+    /// Damaged indexes grant nothing. The window's start is held to what was claimed; the last step claimed in a row
+    /// is the one before the window, or, when both are lost, every step that the rating reaches (settled by
+    /// <see cref="SettleLost"/>); and a damaged list of steps claimed one by one still counts the window's start.
+    /// </summary>
     void IRepairableRecord.Repair(RecordRepairs repairs)
     {
-        _lastClaimedIndex = repairs.Clamp(_lastClaimedIndex, -1, int.MaxValue, "lastClaimedIndex");
-        _startShowIndex = repairs.Clamp(_startShowIndex, 0, int.MaxValue, "startShowIndex");
+        var isRangeLost = repairs.IsDamaged("claimedIndexesRange") || _claimedIndexesRange.Any(index => index < 0);
+        _claimedIndexesRange.RemoveAll(index => index < 0);
+        var isLastLost = repairs.IsDamaged("lastClaimedIndex") || _lastClaimedIndex < -1;
+        var claimedAbove = _claimedIndexesRange.DefaultIfEmpty(0).Max();
 
-        // A step before the track's start is no step at all.
-        if (_claimedIndexesRange.Where(index => index < 0).ToList() is [_, ..] outside)
-        {
-            _claimedIndexesRange.RemoveAll(index => index < 0);
-            repairs.Note("claimedIndexesRange", $"[{string.Join(", ", outside)}, ...]", "without them");
-        }
+        // Only a claim moves the window, so it starts at the last step claimed, or just after those claimed in a row.
+        var isStartLost = repairs.IsDamaged("startShowIndex") || _startShowIndex < 0
+            || (!isLastLost && _startShowIndex > Math.Max(_lastClaimedIndex + 1, claimedAbove));
+
+        if (isStartLost)
+            _startShowIndex = isLastLost ? Math.Max(claimedAbove, 0) : Math.Max(_lastClaimedIndex + 1, claimedAbove);
+        if (isLastLost)
+            _lastClaimedIndex = isStartLost ? Lost : _startShowIndex - 1;
+        if (isRangeLost && _startShowIndex > _lastClaimedIndex && _lastClaimedIndex != Lost)
+            _claimedIndexesRange.Add(_startShowIndex);
+
+        if (isStartLost)
+            repairs.Note("startShowIndex", "damaged", _startShowIndex);
+        if (isLastLost)
+            repairs.Note("lastClaimedIndex", "damaged", isStartLost ? "all steps reached" : _lastClaimedIndex);
+        if (isRangeLost)
+            repairs.Note("claimedIndexesRange", "damaged", $"[{string.Join(", ", _claimedIndexesRange)}]");
+    }
+
+    /// <summary>After a load that lost both indexes, counts every step below the given one as claimed.</summary>
+    public void SettleLost(int reached)
+    {
+        if (_lastClaimedIndex != Lost)
+            return;
+
+        LastClaimedIndex = reached - 1;
+        StartShowIndex = Math.Max(_startShowIndex, reached);
     }
 
     protected override void CopyFrom(RatingRewardProgressionStorageData data)

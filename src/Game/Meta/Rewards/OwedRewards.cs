@@ -57,22 +57,35 @@ public sealed class OwedRewards
         _record.LevelSteps = 0;
     }
 
-    /// <summary>Grants what the last game still owed when it ended without a word, all in one save.</summary>
+    /// <summary>
+    /// Grants what the last game still owed when it ended without a word. The record is cleared in the same frame as
+    /// the grants, so that one save holds both; each part is paid under its own guard, and one that cannot be paid (of
+    /// a kind, spell or currency that the game does not have, below zero, or owed twice over) is left out with a
+    /// warning, while the rest is paid.
+    /// </summary>
     public void SettleStored()
     {
         var (steps, stored) = (_record.LevelSteps, _record.Rewards);
         if (steps == 0 && stored.Count == 0)
             return;
 
-        _levels.OffsetLevelNumber(steps);
-        var granted = stored.Select(Read).OfType<(IReward Reward, string Placement)>().ToList();
-        foreach (var (reward, placement) in granted)
-            _rewardsService.Receive(reward, placement);
-
         _record.LevelSteps = 0;
         Store();
+        if (steps > 0)
+            Log.Guard(_levels.OffsetLevelNumber, steps);
+
+        var (granted, seen) = (new List<IReward>(), new HashSet<string>());
+        foreach (var owed in stored)
+        {
+            var text = owed.Reward!.ToString(Formatting.None);
+            if (!seen.Add($"{owed.Placement} {text}"))
+                Log.Warning($"An owed reward is noted twice, and the repeat is dropped: {text}");
+            else if (Read(owed, text) is { } reward && TryPay(reward, owed.Placement, text))
+                granted.Add(reward);
+        }
+
         Log.Info($"The last game ended before it had granted all it owed; now granted: {steps} level step(s), "
-            + $"{string.Join(", ", granted.Select(owed => owed.Reward))}.");
+            + $"{string.Join(", ", granted)}.");
     }
 
     private static OwedRewardsStorageData.OwedReward Entry(Debt debt)
@@ -82,13 +95,57 @@ public sealed class OwedRewards
         return new() { Reward = reward, Placement = debt.Placement };
     }
 
-    private static (IReward, string)? Read(OwedRewardsStorageData.OwedReward owed)
+    private static IReward? Read(OwedRewardsStorageData.OwedReward owed, string text)
     {
-        var reward = owed.Reward!.DeepClone().ToObject<IReward>(JsonSerializer.Create(ProjectJsonSettings.Default));
-        if (reward is null)
-            Log.Warning($"An owed reward cannot be read, and is dropped: {owed.Reward.ToString(Formatting.None)}");
+        if (!RewardKeys.All.Contains((string?)(owed.Reward!["key"] as JValue)))
+        {
+            Log.Warning($"An owed reward is of a kind that the game does not have, and is dropped: {text}");
+            return null;
+        }
 
-        return reward is null ? null : (reward, owed.Placement);
+        try
+        {
+            var serializer = JsonSerializer.Create(ProjectJsonSettings.Default);
+            if (owed.Reward!.DeepClone().ToObject<IReward>(serializer) is { } read)
+            {
+                // Read back as it would be written, a debt must say the same: a missing or mended figure is damage.
+                var inexact = JObject.FromObject(read).Properties()
+                    .FirstOrDefault(member => !JToken.DeepEquals(member.Value, owed.Reward[member.Name]));
+                if (inexact is null)
+                    return read;
+
+                Log.Warning($"An owed reward does not hold its '{inexact.Name}' exactly, and is dropped: {text}");
+                return null;
+            }
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"An owed reward cannot be read, and is dropped: {text}: {error.Message}");
+            return null;
+        }
+
+        Log.Warning($"An owed reward cannot be read, and is dropped: {text}");
+        return null;
+    }
+
+    private bool TryPay(IReward reward, string placement, string text)
+    {
+        try
+        {
+            if (_rewardsService.HasProcessor(reward) && _rewardsService.CanReceive(reward, placement))
+            {
+                _rewardsService.Receive(reward, placement);
+                return true;
+            }
+
+            Log.Warning($"An owed reward is of nothing that the game can grant, and is dropped: {text}");
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"An owed reward could not be granted, and is dropped: {text}: {error.Message}");
+        }
+
+        return false;
     }
 
     private void Settle(Debt debt)

@@ -33,16 +33,19 @@ public sealed class OwedRewardsStorageData(string key) : GameRecord<OwedRewardsS
         set => Set(ref _rewards, [.. value]);
     }
 
-    /// <summary>A debt that cannot be read exactly is not paid, lest a damaged text grant what was never won.</summary>
+    /// <summary>
+    /// A debt that cannot be read exactly is not paid, lest a damaged text grant what was never won: a damaged step
+    /// count owes no step, and an entry that cannot be read is left out. Whether the rest can be paid is for
+    /// <see cref="OwedRewards"/> to tell.
+    /// </summary>
     void IRepairableRecord.Repair(RecordRepairs repairs)
     {
         // A win owes one step at most.
-        repairs.Clamp(_levelSteps, 0, 1, "levelSteps");
-        if (repairs.Notes.Count == 0)
-            return;
-
-        repairs.Note("owed_rewards", $"{_levelSteps} level step(s) and {_rewards.Count} reward(s)", "nothing owed");
-        (_levelSteps, _rewards) = (0, []);
+        if (repairs.IsDamaged("levelSteps") || _levelSteps is not (0 or 1))
+        {
+            repairs.Note("levelSteps", _levelSteps, "no step owed");
+            _levelSteps = 0;
+        }
     }
 
     protected override void CopyFrom(OwedRewardsStorageData data) =>

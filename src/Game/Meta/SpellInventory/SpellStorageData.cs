@@ -5,6 +5,9 @@ public sealed class SpellStorageData(string key) : GameRecord<SpellStorageData>(
 {
     private readonly Dictionary<string, int> _startAmounts = [];
 
+    // The charges were stored but could not be read: a spell that they leave out has none, not its starting charges.
+    private bool _areChargesLost;
+
     [JsonProperty("spells")]
     private Dictionary<string, int> _spells = [];
 
@@ -67,11 +70,24 @@ public sealed class SpellStorageData(string key) : GameRecord<SpellStorageData>(
         AddMissingSpells();
     }
 
-    void IRepairableRecord.Repair(RecordRepairs repairs) => repairs.Clamp(_spells, 0, int.MaxValue, "spells");
+    /// <summary>Damaged charges are none, and a damaged unlock is locked; the spell's rating opens it again.</summary>
+    void IRepairableRecord.Repair(RecordRepairs repairs)
+    {
+        foreach (var (id, amount) in _spells.Where(entry => entry.Value < 0).ToList())
+            _spells[id] = repairs.Clamp(amount, 0, int.MaxValue, $"spells.{id}");
+
+        var damaged = repairs.Damaged.ToList();
+        foreach (var member in damaged.Where(member => member.StartsWith("spells.", StringComparison.Ordinal)))
+            _spells[member["spells.".Length..]] = 0;
+        foreach (var member in damaged.Where(member => member.StartsWith("opened.", StringComparison.Ordinal)))
+            _opened[member["opened.".Length..]] = false;
+
+        _areChargesLost = damaged.Contains("spells");
+    }
 
     protected override void CopyFrom(SpellStorageData data)
     {
-        (_spells, _opened) = (data._spells, data._opened);
+        (_spells, _opened, _areChargesLost) = (data._spells, data._opened, data._areChargesLost);
         AddMissingSpells();
     }
 
@@ -79,7 +95,7 @@ public sealed class SpellStorageData(string key) : GameRecord<SpellStorageData>(
     {
         foreach (var (id, startAmount) in _startAmounts)
         {
-            _spells.TryAdd(id, startAmount);
+            _spells.TryAdd(id, _areChargesLost ? 0 : startAmount);
             _opened.TryAdd(id, false);
         }
     }

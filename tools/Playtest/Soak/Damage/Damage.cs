@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -9,6 +10,9 @@ namespace Wayhold.Playtest;
 /// <param name="IsPlausible">The new value is blank or of the old one's type, and may pass unremarked.</param>
 internal sealed record Damage(string Text, string Description, string? Path = null, bool IsPlausible = false)
 {
+    /// <summary>The new value is a whole number that a figure may soundly hold, so what it grants was saved.</summary>
+    public bool IsSoundFigure { get; init; }
+
     private const int Depth = 20_000;
 
     /// <summary>From nothing to too much: small, ordinary, at a level's bounds and just past them, and huge.</summary>
@@ -19,6 +23,9 @@ internal sealed record Damage(string Text, string Description, string? Path = nu
         "-100000", "-1000000", "2147483647", "-2147483648", "2147483648", "1e30", "-1e30", "3e38", "1e99", "1e999",
         "99999999999999999999999999", "NaN", "Infinity", "-Infinity",
     ];
+
+    /// <summary>One of each type; the text reads as no number, and the map holds no key that a record knows.</summary>
+    private static readonly string[] OtherTypes = ["\"abc\"", "true", "7", "[1]", """{"a":1}"""];
 
     private static readonly string[] OtherValues =
     [
@@ -34,6 +41,16 @@ internal sealed record Damage(string Text, string Description, string? Path = nu
         < 12 => Replace(json, random, random.Pick(Numbers), IsNumber),
         _ => Replace(json, random, random.Pick(OtherValues), _ => true),
     };
+
+    /// <summary>Replaces a value with one of another type: a text for a number, a list for a map, and so on.</summary>
+    public static Damage WrongType(string json, Random random)
+    {
+        var value = random.Pick(OtherTypes);
+        var type = TypeOf(JToken.Parse(value));
+        return Replace(json, random, value, token => TypeOf(token) != type) with { IsPlausible = false };
+    }
+
+    private static JTokenType TypeOf(JToken token) => token.Type is JTokenType.Float ? JTokenType.Integer : token.Type;
 
     private static Damage CutShort(string json, int length) => new(json[..length], $"cut to {length} characters");
 
@@ -62,7 +79,12 @@ internal sealed record Damage(string Text, string Description, string? Path = nu
         var isPlausible = value is "null" or "\"\"" || KindOf(value) == KindOf(victims[0].ToString(Formatting.None));
         foreach (var victim in victims)
             victim.Replace(new JRaw(value));
-        return new(root.ToString(), $"{path} = {value[..Math.Min(value.Length, 30)]}", path, isPlausible);
+        var isWhole = long.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var whole);
+        var isSoundFigure = isWhole && whole is >= -1 and <= int.MaxValue;
+        return new(root.ToString(), $"{path} = {value[..Math.Min(value.Length, 30)]}", path, isPlausible)
+        {
+            IsSoundFigure = isSoundFigure,
+        };
     }
 
     /// <summary>Texts, numbers and switches count as one kind, since readers turn them into each other.</summary>

@@ -47,10 +47,10 @@ public sealed class AudioStorageData(string key, string collection)
         _currentMusicLevel = Mend(_currentMusicLevel, "current_music_level");
         _currentSfxLevel = Mend(_currentSfxLevel, "current_sfx_level");
 
-        // A level lies between silence and full; below that lies only the mark of a level never set.
+        // A level lies between silence and full, or is the mark of a level never set; a damaged one is that mark.
         float Mend(float level, string member)
         {
-            var sound = level < -0.5f ? Unset : Math.Clamp(level, 0, 1);
+            var sound = level is >= 0 and <= 1 && !repairs.IsDamaged(member) ? level : Unset;
             if (sound != level)
                 repairs.Note(member, level, sound);
             return sound;

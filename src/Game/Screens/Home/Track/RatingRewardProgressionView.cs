@@ -67,18 +67,26 @@ public sealed class RatingRewardProgressionView : NodeComponent, IScreenElement
         }
     }
 
-    /// <summary>Grants the steps that the window has left behind unclaimed.</summary>
+    /// <summary>
+    /// Grants the steps that the window has left behind unclaimed, but none that the best rating has not reached: a
+    /// window beyond them was never moved there by a claim.
+    /// </summary>
     public void AutoClaimRewards()
     {
-        var lastBehind = Math.Min(_storage.StartShowIndex, _config.RatingRewards.Count) - 1;
+        var best = Math.Max(_rating.MaxPlayerRating, _rating.CurrentPlayerRating);
+        var reached = _config.RatingRewards.TakeWhile(step => step.Rating <= best).Count();
+        _storage.SettleLost(reached);
+
+        var lastBehind = Math.Min(Math.Min(_storage.StartShowIndex, _config.RatingRewards.Count), reached) - 1;
         for (var index = lastBehind; index > _storage.LastClaimedIndex; index--)
         {
             if (!_storage.IsClaimed(index))
                 Claim(_config.RatingRewards[index]);
         }
 
-        _storage.LastClaimedIndex = lastBehind;
-        _storage.RemoveWhereClaimedIndexes(index => index <= lastBehind);
+        // Never lowered, lest a step counted as claimed become claimable again.
+        _storage.LastClaimedIndex = Math.Max(_storage.LastClaimedIndex, lastBehind);
+        _storage.RemoveWhereClaimedIndexes(index => index <= _storage.LastClaimedIndex);
     }
 
     public void Claim(RatingRewardData step)
