@@ -10,6 +10,8 @@ namespace Wayhold.Game.Tests;
 
 public sealed class LaidOutLevelTests
 {
+    private const float SecondsToFirstGold = 1.5f;
+
     // The level that start-up left behind the home screen, and others that took its place there.
     [Theory]
     [InlineData(0)]
@@ -21,12 +23,14 @@ public sealed class LaidOutLevelTests
         game.Get<LevelsService>().OffsetLevelNumber(offset);
         game.Host.StepSeconds(0.5f);
 
+        // Each is counted after the first gold of its battle, which an upgrade marker waits for.
         game.Play();
+        game.Host.StepSeconds(SecondsToFirstGold);
         var played = Shown(game);
 
         // Built afresh, with nothing laid out before.
         MainLoop.Post(() => game.Get<EventBus>().Publish(new LevelDebugSignal { offset = 0 }));
-        game.Host.StepSeconds(1);
+        game.Host.StepSeconds(SecondsToFirstGold);
 
         Assert.Equal(12 + offset, game.Get<LevelsService>().LevelNumber);
         Assert.Equal(Shown(game), played);
