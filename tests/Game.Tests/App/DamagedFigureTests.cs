@@ -45,8 +45,8 @@ public sealed class DamagedFigureTests
     ];
 
     /// <summary>
-    /// Beyond either end of any figure's range, not a number, of the wrong type, and missing. An entry of a map that
-    /// is missing is a spell or a currency new to the save, and a switch may be true.
+    /// Beyond either end of any figure's range, not a number, of the wrong type, and missing. A currency missing from
+    /// its map has none, as a new one would, and a switch may be true.
     /// </summary>
     private static readonly string?[] Damages = ["-1e308", "1e308", "NaN", "\"abc\"", "true", null];
 
@@ -57,8 +57,8 @@ public sealed class DamagedFigureTests
         {
             foreach (var damage in Damages)
             {
-                var isEntry = figure.Contains('.');
-                if (!(isEntry && damage is null) && !(figure.StartsWith("opened.") && damage == "true"))
+                var isBalance = figure.StartsWith("currencies.", StringComparison.Ordinal);
+                if (!(isBalance && damage is null) && !(figure.StartsWith("opened.") && damage == "true"))
                     cases.Add(record, figure, loses, damage);
             }
         }
@@ -152,9 +152,9 @@ public sealed class DamagedFigureTests
     }
 
     /// <summary>
-    /// A player well on: level 12, rating 740 at a best of 760, 900 coins, 17 charges of healing, the swap still
-    /// locked, the reward track's steps claimed up to 7, the last of them on its own, and the sound at half and a
-    /// quarter.
+    /// A player well on: level 12, rating 740 at a best of 760, 900 coins, one charge of healing (fewer than a new
+    /// game has), the swap still locked, the reward track's steps claimed up to 7, the last of them on its own, and the
+    /// sound at half and a quarter.
     /// </summary>
     private static JObject SoundSave()
     {
@@ -164,7 +164,7 @@ public sealed class DamagedFigureTests
             game.Get<RatingService>().SetRating(760);
             game.Get<RatingService>().SetRating(740);
             game.Get<ICurrenciesService>().Add("soft", 900, "test");
-            game.Get<SpellStorageData>().SetAmount("heal", 17);
+            game.Get<SpellStorageData>().SetAmount("heal", 1);
             game.Get<SpellStorageData>().SetOpen("heal", true);
             game.Get<SpellStorageData>().SetOpen("swap", false);
             var track = game.Get<RatingRewardProgressionStorageData>();

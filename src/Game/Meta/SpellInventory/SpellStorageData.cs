@@ -83,6 +83,20 @@ public sealed class SpellStorageData(string key) : GameRecord<SpellStorageData>(
             _opened[member["opened.".Length..]] = false;
 
         _areChargesLost = damaged.Contains("spells");
+
+        // Every write holds each spell in both maps, so one that only the other map names was lost from this one. A
+        // spell that neither names is new to the save, and takes its starting charges.
+        foreach (var id in _opened.Keys.Except(_spells.Keys).ToList())
+        {
+            _spells[id] = 0;
+            repairs.Note($"spells.{id}", null, 0);
+        }
+
+        foreach (var id in _spells.Keys.Except(_opened.Keys).ToList())
+        {
+            _opened[id] = false;
+            repairs.Note($"opened.{id}", null, false);
+        }
     }
 
     protected override void CopyFrom(SpellStorageData data)
