@@ -3,8 +3,6 @@ namespace Wayhold.Game.Battle;
 /// <summary>Keeps each side's gold during a level, and pays the automatic income.</summary>
 public sealed class GoldService(GoldConfig config) : NodeComponent
 {
-    private const int SameAsLastRow = -1;
-
     private ISideRatings _ratings = null!;
     private ManualTimer _timer;
 
@@ -38,16 +36,7 @@ public sealed class GoldService(GoldConfig config) : NodeComponent
 
     public bool IsHas(AffiliationConstantID side, int value) => GoldStorage[side] >= value;
 
-    public int GetGoldIncome(PlayerStat stat)
-    {
-        var rows = stat.RatingGoldIncome;
-        if (rows.Length == 1)
-            return rows[0].Value2;
-
-        var rating = _ratings.GetRating(stat.AffiliationId);
-        var match = Array.Find(rows, row => row.Value1 >= rating);
-        return match is null || match.Value2 == SameAsLastRow ? rows[^1].Value2 : match.Value2;
-    }
+    public int GetGoldIncome(PlayerStat stat) => stat.IncomeAt(_ratings.GetRating(stat.AffiliationId));
 
     protected override void OnWake() => RestartClock();
 

@@ -6,6 +6,8 @@ namespace Wayhold.Game.Battle;
 [JsonObject(MemberSerialization.OptIn)]
 public sealed class PlayerStat
 {
+    private const int SameAsLastRow = -1;
+
     [JsonProperty("id")]
     public AffiliationConstantID AffiliationId { get; set; }
 
@@ -16,4 +18,27 @@ public sealed class PlayerStat
     /// <summary>Rising rating bounds, each with the income up to it. An income of -1 stands for the last one.</summary>
     [JsonProperty("rating_gold_income")]
     public SerializedTuple<int, int>[] RatingGoldIncome { get; set; } = [];
+
+    /// <summary>The income at a rating: that of the first bound the rating does not pass, or else the last one.</summary>
+    public int IncomeAt(int rating)
+    {
+        var rows = RatingGoldIncome;
+        if (rows.Length == 1)
+            return rows[0].Value2;
+
+        var match = Array.Find(rows, row => row.Value1 >= rating);
+        return match is null || match.Value2 == SameAsLastRow ? rows[^1].Value2 : match.Value2;
+    }
+
+    /// <summary>The least income that any rating gives, and none below zero.</summary>
+    public int LeastIncome()
+    {
+        if (RatingGoldIncome.Length == 0)
+            return 0;
+
+        // Each row is chosen at its own bound, if at all, and the last one above every bound.
+        var ratings = RatingGoldIncome.Select(row => row.Value1).Append(int.MaxValue);
+        return Math.Max(ratings.Min(IncomeAt), 0);
+    }
+
 }

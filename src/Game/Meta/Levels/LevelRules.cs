@@ -238,23 +238,7 @@ public static class LevelRules
                 return 0;
 
             var payments = (long)Math.Floor(seconds / _gold.IncomeTime);
-            return stat.InitialGoalValue + (payments * LeastIncome(stat.RatingGoldIncome));
-        }
-
-        // A row is chosen for the ratings above the bounds before it, and the last one for those above all.
-        private static int LeastIncome(SerializedTuple<int, int>[] rows)
-        {
-            if (rows.Length <= 1)
-                return rows.Length == 0 ? 0 : Math.Max(rows[0].Value2, 0);
-
-            var least = rows[^1].Value2;
-            for (var index = 0; index < rows.Length; index++)
-            {
-                if (index == 0 || rows[index].Value1 > rows.Take(index).Max(row => row.Value1))
-                    least = Math.Min(least, rows[index].Value2 == -1 ? rows[^1].Value2 : rows[index].Value2);
-            }
-
-            return Math.Max(least, 0);
+            return stat.InitialGoalValue + (payments * stat.LeastIncome());
         }
     }
 
