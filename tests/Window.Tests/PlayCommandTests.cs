@@ -100,8 +100,9 @@ public sealed class PlayCommandTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Repositories))]
-    public void It_reads_what_the_repository_tracks_or_could_track_and_follows_no_link(bool repository)
+    public void It_reads_what_the_repository_tracks_or_could_track_and_follows_no_link_nor_pipe(bool repository)
     {
+        Write("docs/notes", "Read me.");
         if (repository)
             CommitTheTree();
 
@@ -113,6 +114,7 @@ public sealed class PlayCommandTests : IDisposable
             ("a file written in the moment of the record", () => WrittenWhenRecorded(Source("FirstWord")), true,
                 "OtherWord"),
             ("a link to a folder above", () => Link("docs/tree", ".."), true, "OtherWord"),
+            ("a named pipe where a file was", () => Pipe("docs/notes"), true, "OtherWord"),
             ("nothing changed", () => { }, false, "OtherWord"),
             ("the game published into an ignored folder", () => Publish("dist"), false, "OtherWord"),
             ("the published game changed", () => Write("dist/Wayhold.dll", "another"), false, "OtherWord"),
@@ -149,7 +151,9 @@ public sealed class PlayCommandTests : IDisposable
             CommitTheTree();
 
         string[] ignored =
-            ["x.log", "docs/a/x.log", "rooted.txt", "docs/bin/file", "doc/a/b/c.pdf", "doc/c.pdf", "ax.txt", "docs/a.txt"];
+        [
+            "x.log", "docs/a/x.log", "rooted.txt", "docs/bin/file", "doc/a/b/c.pdf", "doc/c.pdf", "ax.txt", "docs/a.txt",
+        ];
         string[] seen = ["keep.log", "src/rooted.txt", "src/bin", "doc/c.pdf.md", "cx.txt", "docs/important.txt"];
         Assert.Contains("Build ", Play().Output);
 
@@ -161,6 +165,13 @@ public sealed class PlayCommandTests : IDisposable
         {
             Write(name, "seen");
             Assert.True(Play().Output.Contains("Build "), $"{name} was not seen.");
+        }
+
+        // Git would wait on it for a writer, as on any file that it reads.
+        if (!repository)
+        {
+            Pipe("docs/.gitignore");
+            Assert.Contains("Build ", Play().Output);
         }
     }
 
@@ -211,6 +222,13 @@ public sealed class PlayCommandTests : IDisposable
     {
         Directory.CreateDirectory(Path.GetDirectoryName(PathOf(name))!);
         File.CreateSymbolicLink(PathOf(name), target);
+    }
+
+    // Read, it would wait for a writer that never comes.
+    private void Pipe(string name)
+    {
+        File.Delete(PathOf(name));
+        Tool.Run(Tool.Command("mkfifo", PathOf(name)));
     }
 
     // What `dotnet publish -o` leaves: the game's files, in a folder that the repository ignores.
