@@ -23,16 +23,18 @@ internal sealed class FirstBattle(int seed)
     private static readonly TimeSpan BetweenLooks = TimeSpan.FromMilliseconds(100);
     private static readonly TimeSpan BetweenPresses = TimeSpan.FromSeconds(1);
 
+    private static readonly EnumerationOptions LibraryFolders =
+        new() { RecurseSubdirectories = true, MaxRecursionDepth = 1, IgnoreInaccessible = true };
+
     private static readonly string? CheckingHeap = new[] { "/usr/lib", "/lib", "/usr/lib64", "/lib64" }
         .Where(Directory.Exists)
-        .SelectMany(folder => Directory.EnumerateFiles(folder, "libc_malloc_debug.so.0", SearchOption.AllDirectories))
+        .SelectMany(folder => Directory.EnumerateFiles(folder, "libc_malloc_debug.so.0", LibraryFolders))
         .FirstOrDefault();
 
     /// <summary>Whether the C library's heap checks are on, which needs its debugging heap.</summary>
     public static bool HasHeapChecks => CheckingHeap is not null && OperatingSystem.IsLinux();
 
-    /// <summary>Green Meadow is next, and the configuration lists no levels, which the game refuses with a warning.
-    /// </summary>
+    /// <summary>Green Meadow comes next, and the configuration lists no levels, which the game refuses.</summary>
     public static MemoryFileStore DataFolder()
     {
         var files = RunningGame.SavedAt(level: 5);
