@@ -121,16 +121,18 @@ public sealed class LevelRulesTests(LevelRulesTests.CheckedContent content)
         try
         {
             string[] complaints;
+            List<LevelRule> rules;
             using (var game = RunningGame.Start(new HostSetup { Files = new DiskFileStore(folder) }))
             {
                 complaints = [.. game.Host.Logged.Where(entry => entry.Level >= LogLevel.Warning)
                     .SelectMany(entry => entry.Message.Split('\n'))];
                 Assert.Equal(LevelsConfig.Load().GetLevelNames(), game.Get<LevelsConfig>().GetLevelNames());
+                rules = [.. LevelRules.All(new App.LevelField(game.Get<App.BattleFigures>()))];
             }
 
             foreach (var (number, (name, start)) in broken.Index())
             {
-                var rule = LevelRules.All.Single(rule => rule.Rule.StartsWith(start, StringComparison.Ordinal));
+                var rule = rules.Single(rule => rule.Rule.StartsWith(start, StringComparison.Ordinal));
                 var fault = Array.Find(Levels, level => level.Name == name).Reason!.Split(": ")[0];
                 Assert.Contains($"Level {number + 1} ('{name}'): {rule.FaultOf(fault)}", complaints);
             }

@@ -59,5 +59,5 @@ public sealed class LevelField(BattleFigures figures) : ILevelField
         return ClearOfHud.Contains(foot + Silhouette.Min) && ClearOfHud.Contains(foot + Silhouette.Max);
     }
 
-    public float WoodsEdgeAt(float z) => Outskirts.WoodsEdgeAt(z);
+    public WoodsEdge Woods => Outskirts.Edge;
 }
