@@ -165,7 +165,7 @@ public sealed class LevelRulesTests(LevelRulesTests.CheckedContent content)
         const string Fault = "PlayerRed, whose plots cost 50 gold and who has only 0 by then";
         Assert.Contains($"Level 1 ('red with only a plot'): {Fault}", complaint);
         Assert.Equal(["fair", "red with only a plot"], game.Get<LevelsConfig>().GetLevelNames());
-        Assert.Equal(50, game.Get<GoldConfig>().Stats.Single(stat => stat.AffiliationId == PlayerRed).InitialGoalValue);
+        Assert.Equal(50, game.Get<GoldConfig>().Stats.Single(stat => stat.AffiliationId == PlayerRed).InitialGold);
     }
 
     private static object[] Income(int gold) => [new { Value1 = 0, Value2 = gold }];

@@ -27,8 +27,6 @@ public static class LevelRules
 
     private const float Tolerance = 0.001f;
 
-    private static readonly AffiliationConstantID[] Players = [PlayerBlue, PlayerRed];
-
     // The woods' edge is the field's, so the table is made for a field.
     private static (LevelRule Rule, Func<Survey, IEnumerable<string>> Find)[] TableFor(ILevelField field) =>
     [
@@ -112,7 +110,7 @@ public static class LevelRules
 
     private static IEnumerable<string> FindIdleSides(Survey level)
     {
-        foreach (var side in Players)
+        foreach (var side in Sides.Players)
         {
             var own = level.Sites.FindAll(site => site.Side == side);
             if (own.Exists(site => site.Kind == LevelPiece.Sender && site.Level.GetMaxWays() > 0))
@@ -239,7 +237,7 @@ public static class LevelRules
                 return 0;
 
             var payments = (long)Math.Floor(seconds / _gold.IncomeTime);
-            return stat.InitialGoalValue + (payments * stat.LeastIncome());
+            return stat.InitialGold + (payments * stat.LeastIncome());
         }
     }
 
