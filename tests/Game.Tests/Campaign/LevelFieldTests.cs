@@ -1,5 +1,6 @@
 using Newtonsoft.Json.Linq;
 using Wayhold.Engine.Physics;
+using Wayhold.Engine.Rendering;
 using Wayhold.Framework.Common;
 using Wayhold.Game.App;
 using Wayhold.Game.Battle;
@@ -56,6 +57,30 @@ public sealed class LevelFieldTests
         }
 
         float Next(float least, float most) => least + (float)random.NextDouble() * (most - least);
+    }
+
+    [Theory]
+    [InlineData("Rock", 0.02f, 1, 1)]
+    [InlineData("Oak", 1, 0.333f, 1)]
+    [InlineData("Water", 2.257f, 1, 0.5f)]
+    [InlineData("Wall", 3.125f, 1, 0.01f)]
+    public void The_rules_of_a_level_see_scenery_at_the_size_that_its_look_is_made(
+        string kind, float width, float height, float depth)
+    {
+        using var battle = new TestBattle();
+        var field = new LevelField(battle.Services.Resolve<BattleFigures>());
+        var place = TransformPack.At(new Vector3(-3, 0, 1));
+        place.SetScale(new Vector3(width, height, depth));
+        battle.StartLevel(new JObject
+        {
+            ["entities"] = new JArray(JObject.FromObject(new { id = kind, transformPack = place })),
+        }.ToString());
+        battle.Step();
+
+        var look = battle.All<EntityIdentifier>().Single().View().FindAllBelow<Model>().First().Mesh;
+        var drawn = GroundShape.Around(look.Min, look.Max, place);
+        var seen = field.LookOf(kind, place);
+        Assert.Equal((drawn.Centre, drawn.Top), (seen.Centre, seen.Top));
     }
 
     /// <summary>A river that runs off the left of the field, near its far end.</summary>
