@@ -8,7 +8,9 @@ using static Wayhold.Game.Battle.AffiliationConstantID;
 
 namespace Wayhold.Game.Tests;
 
-/// <summary>Levels that a player's config.json or the content may bring, on which the game and `content` agree.</summary>
+/// <summary>
+/// Levels that a player's config.json or the content may bring, on which the game and `content` agree.
+/// </summary>
 public sealed class LevelRulesTests(LevelRulesTests.CheckedContent content)
     : IClassFixture<LevelRulesTests.CheckedContent>
 {

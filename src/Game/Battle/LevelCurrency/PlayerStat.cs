@@ -20,7 +20,9 @@ public sealed class PlayerStat
     [JsonProperty("rating_gold_income")]
     public SerializedTuple<int, int>[] RatingGoldIncome { get; set; } = [];
 
-    /// <summary>The income at a rating: that of the first bound the rating does not pass, or else the last one.</summary>
+    /// <summary>
+    /// The income at a rating: that of the first bound the rating does not pass, or else the last one.
+    /// </summary>
     public int IncomeAt(int rating)
     {
         var rows = RatingGoldIncome;
