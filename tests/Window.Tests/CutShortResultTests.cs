@@ -36,7 +36,8 @@ public sealed class CutShortResultTests
         var moves = wins
             ? [() => window.Flick(places.Blue, places.Red)]
             : new Action[] { () => window.Click(places.Surrender), () => window.Click(places.ApplySurrender) };
-        RepeatUntil(game, () => Saved(desk, "rating")?["current"]?.Value<float>() is { } rating && rating != StartRating,
+        RepeatUntil(
+            game, () => Saved(desk, "rating")?["current"]?.Value<float>() is { } rating && rating != StartRating,
             moves, "the result screen");
 
         if (ending == "KILL")

@@ -5,7 +5,9 @@ namespace Wayhold.Window.Tests;
 
 public sealed class OddFileTests
 {
-    /// <summary>Every file that the game opens, other than a good save, is a pipe or a link to a device or elsewhere.</summary>
+    /// <summary>
+    /// Every file that the game opens, other than a good save, is a pipe or a link to a device or elsewhere.
+    /// </summary>
     [WindowFact]
     public void A_data_folder_of_pipes_and_links_holds_up_nothing_and_is_left_as_it_was()
     {
@@ -44,11 +46,14 @@ public sealed class OddFileTests
 
         Assert.Equal(0, game.WaitForExit().ExitCode);
         Assert.Contains(game.Log, entry => entry.StartsWith("[Warning]") && entry.Contains("It is a device"));
-        Assert.Equal(FileKind.Link, FileKinds.OfEntry(System.IO.Path.Combine(desk.DataFolder, "preferences.damaged-1.json")));
+        var setAside = System.IO.Path.Combine(desk.DataFolder, "preferences.damaged-1.json");
+        Assert.Equal(FileKind.Link, FileKinds.OfEntry(setAside));
         Assert.Equal(FileKind.Plain, FileKinds.OfEntry(save));
     }
 
-    /// <summary>Each name that the game writes is a second name of a file elsewhere, and the lock is a folder.</summary>
+    /// <summary>
+    /// Each name that the game writes is a second name of a file elsewhere, and the lock is a folder.
+    /// </summary>
     [WindowFact]
     public void Files_with_other_names_are_never_written_and_a_lock_in_the_way_still_keeps_out_a_second_copy()
     {
@@ -69,7 +74,8 @@ public sealed class OddFileTests
         Assert.Equal(0, game.WaitForExit().ExitCode);
         Assert.All(shared, name => Assert.Equal("untouched", File.ReadAllText(OddFiles.OutsideOf(Path(name)))));
         Assert.Equal(FileKind.Folder, FileKinds.OfEntry(Path($"{RunningLock}.set-aside-1")));
-        Assert.Contains(game.Log, entry => entry.Contains($"{Preferences.FileName}.tmp was a file that has other names"));
+        Assert.Contains(
+            game.Log, entry => entry.Contains($"{Preferences.FileName}.tmp was a file that has other names"));
         Assert.Contains(Preferences.FileName, File.ReadAllText(Path(LogFile.FileName)));
 
         string Path(string name) => System.IO.Path.Combine(desk.DataFolder, name);
@@ -87,7 +93,8 @@ public sealed class OddFileTests
         var (first, window) = desk.Open(Launch.Game with { DataFolder = data });
         Thread.Sleep(TimeSpan.FromSeconds(1));
         File.Delete(inTheWay);
-        first.WaitUntil(() => File.Exists(Path.Combine(data, AnalyticsJournal.FileName)), "a write, once there is a folder");
+        first.WaitUntil(
+            () => File.Exists(Path.Combine(data, AnalyticsJournal.FileName)), "a write, once there is a folder");
         AssertRefused(desk.Start(Launch.Game with { DataFolder = data }));
         window.Close();
 
@@ -95,7 +102,9 @@ public sealed class OddFileTests
         Assert.True(File.Exists(Path.Combine(data, Preferences.FileName)));
     }
 
-    /// <summary>A copy that started without the claim, and finds it taken meanwhile, leaves the folder to the other.</summary>
+    /// <summary>
+    /// A copy that started without the claim, and finds it taken meanwhile, leaves the folder to the other.
+    /// </summary>
     [Fact]
     public void A_copy_without_the_claim_writes_nothing_once_another_has_it()
     {

@@ -152,7 +152,8 @@ public sealed class PlayCommandTests : IDisposable
 
         string[] ignored =
         [
-            "x.log", "docs/a/x.log", "rooted.txt", "docs/bin/file", "doc/a/b/c.pdf", "doc/c.pdf", "ax.txt", "docs/a.txt",
+            "x.log", "docs/a/x.log", "rooted.txt", "docs/bin/file", "doc/a/b/c.pdf", "doc/c.pdf", "ax.txt",
+            "docs/a.txt",
         ];
         string[] seen = ["keep.log", "src/rooted.txt", "src/bin", "doc/c.pdf.md", "cx.txt", "docs/important.txt"];
         Assert.Contains("Build ", Play().Output);

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Wayhold.Engine.Tests;
 
-/// <summary>The system's records of files, whose layouts the game reads by offset, read rightly on this system.</summary>
+/// <summary>
+/// The system's records of files, whose layouts the game reads by offset, read rightly on this system.
+/// </summary>
 public sealed class FileKindsTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("wayhold-kinds-").FullName;
@@ -16,7 +18,10 @@ public sealed class FileKindsTests : IDisposable
 
         Assert.Null(FileKinds.Problem);
         using (var open = PlainFiles.OpenRead(file))
-            Assert.Equal((FileKind.Plain, 1), (FileKinds.Of(open.SafeFileHandle), UnixFiles.LinkCount(open.SafeFileHandle)));
+        {
+            var handle = open.SafeFileHandle;
+            Assert.Equal((FileKind.Plain, 1), (FileKinds.Of(handle), UnixFiles.LinkCount(handle)));
+        }
         Assert.Contains("a folder", Assert.Throws<IOException>(() => PlainFiles.OpenRead(folder)).Message);
 
         if (!OperatingSystem.IsLinux())

@@ -14,7 +14,8 @@ public class MarginTests
     [InlineData(540, -300, "enter down exit up")]
     [InlineData(-300, 540, "enter")]
     [InlineData(1500, 1500, "")]
-    public void A_backdrop_fills_the_margins_but_nothing_there_takes_the_pointer(float pressX, float releaseX, string heard)
+    public void A_backdrop_fills_the_margins_but_nothing_there_takes_the_pointer(
+        float pressX, float releaseX, string heard)
     {
         using var ui = new TestUi();
         Viewport.Shown = Wide;

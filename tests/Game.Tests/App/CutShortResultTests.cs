@@ -6,7 +6,9 @@ using Wayhold.Playtest;
 
 namespace Wayhold.Game.Tests;
 
-/// <summary>A game that ends without a word, at any save of a result, and starts again from what it had saved.</summary>
+/// <summary>
+/// A game that ends without a word, at any save of a result, and starts again from what it had saved.
+/// </summary>
 public sealed class CutShortResultTests
 {
     [Theory]

@@ -68,7 +68,9 @@ public sealed class OddFileTests : IDisposable
 
     public static TheoryData<string> WrittenFiles() => [.. OddFiles.InPlaceOfAWrittenFile];
 
-    /// <summary>The temporary file and the journal are the game's own: what stands in their place goes aside whole.</summary>
+    /// <summary>
+    /// The temporary file and the journal are the game's own: what stands in their place goes aside whole.
+    /// </summary>
     [Theory]
     [MemberData(nameof(WrittenFiles))]
     public void What_stands_in_place_of_a_written_file_is_set_aside_and_nothing_reaches_it(string kind)
@@ -101,7 +103,9 @@ public sealed class OddFileTests : IDisposable
         Assert.NotEmpty(File.ReadAllText(Path.Combine(Data, AnalyticsJournal.FileName)));
     }
 
-    /// <summary>The writer keeps to the reader's limit: a save that grows past it is not written, and the last stands.</summary>
+    /// <summary>
+    /// The writer keeps to the reader's limit: a save that grows past it is not written, and the last stands.
+    /// </summary>
     [Fact]
     public void A_save_that_would_pass_the_limit_is_not_written_and_the_one_before_it_is_read_at_the_next_start()
     {
@@ -110,7 +114,8 @@ public sealed class OddFileTests : IDisposable
         var values = JsonConvert.DeserializeObject<SortedDictionary<string, string>>(
             RunningGame.SavedAt(level: 10).ReadText(Preferences.FileName))!;
         values["filler"] = "";
-        var room = PlainFiles.TextLimit - Encoding.UTF8.GetByteCount(JsonConvert.SerializeObject(values, Formatting.Indented));
+        var written = JsonConvert.SerializeObject(values, Formatting.Indented);
+        var room = PlainFiles.TextLimit - Encoding.UTF8.GetByteCount(written);
         values["filler"] = new string('x', room);
         files.Replace(Preferences.FileName, JsonConvert.SerializeObject(values, Formatting.Indented));
         var atTheLimit = files.ReadText(Preferences.FileName);

@@ -97,7 +97,7 @@ public sealed class GoldTests
     private static PlayerStat Side(AffiliationConstantID side, int gold, params (int UpTo, int Pay)[] rows) => new()
     {
         AffiliationId = side,
-        InitialGoalValue = gold,
+        InitialGold = gold,
         RatingGoldIncome =
             [.. rows.Select(row => new SerializedTuple<int, int> { Value1 = row.UpTo, Value2 = row.Pay })],
     };

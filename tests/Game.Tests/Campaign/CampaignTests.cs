@@ -34,7 +34,8 @@ public sealed class CampaignTests
 
         Assert.Equal(PlayerBlue, battle.Result().Winner);
         Assert.Empty(battle.Result().Errors);
-        Assert.InRange(presses.Zip(presses.Skip(1), (earlier, later) => later - earlier).Min(), seconds - 0.001, seconds + 0.5);
+        var shortest = presses.Zip(presses.Skip(1), (earlier, later) => later - earlier).Min();
+        Assert.InRange(shortest, seconds - 0.001, seconds + 0.5);
     }
 
     [Fact]

@@ -8,7 +8,9 @@ using static Wayhold.Game.Battle.AffiliationConstantID;
 
 namespace Wayhold.Game.Tests;
 
-/// <summary>Levels that a player's config.json or the content may bring, on which the game and `content` agree.</summary>
+/// <summary>
+/// Levels that a player's config.json or the content may bring, on which the game and `content` agree.
+/// </summary>
 public sealed class LevelRulesTests(LevelRulesTests.CheckedContent content)
     : IClassFixture<LevelRulesTests.CheckedContent>
 {
@@ -121,16 +123,18 @@ public sealed class LevelRulesTests(LevelRulesTests.CheckedContent content)
         try
         {
             string[] complaints;
+            List<LevelRule> rules;
             using (var game = RunningGame.Start(new HostSetup { Files = new DiskFileStore(folder) }))
             {
                 complaints = [.. game.Host.Logged.Where(entry => entry.Level >= LogLevel.Warning)
                     .SelectMany(entry => entry.Message.Split('\n'))];
                 Assert.Equal(LevelsConfig.Load().GetLevelNames(), game.Get<LevelsConfig>().GetLevelNames());
+                rules = [.. LevelRules.All(new App.LevelField(game.Get<App.BattleFigures>()))];
             }
 
             foreach (var (number, (name, start)) in broken.Index())
             {
-                var rule = LevelRules.All.Single(rule => rule.Rule.StartsWith(start, StringComparison.Ordinal));
+                var rule = rules.Single(rule => rule.Rule.StartsWith(start, StringComparison.Ordinal));
                 var fault = Array.Find(Levels, level => level.Name == name).Reason!.Split(": ")[0];
                 Assert.Contains($"Level {number + 1} ('{name}'): {rule.FaultOf(fault)}", complaints);
             }
@@ -163,7 +167,7 @@ public sealed class LevelRulesTests(LevelRulesTests.CheckedContent content)
         const string Fault = "PlayerRed, whose plots cost 50 gold and who has only 0 by then";
         Assert.Contains($"Level 1 ('red with only a plot'): {Fault}", complaint);
         Assert.Equal(["fair", "red with only a plot"], game.Get<LevelsConfig>().GetLevelNames());
-        Assert.Equal(50, game.Get<GoldConfig>().Stats.Single(stat => stat.AffiliationId == PlayerRed).InitialGoalValue);
+        Assert.Equal(50, game.Get<GoldConfig>().Stats.Single(stat => stat.AffiliationId == PlayerRed).InitialGold);
     }
 
     private static object[] Income(int gold) => [new { Value1 = 0, Value2 = gold }];

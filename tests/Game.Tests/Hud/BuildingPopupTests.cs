@@ -177,7 +177,9 @@ public sealed class BuildingPopupTests
         });
     }
 
-    /// <summary>Places one of the player's build points or buildings, and opens its pop-up with gold to spare.</summary>
+    /// <summary>
+    /// Places one of the player's build points or buildings, and opens its pop-up with gold to spare.
+    /// </summary>
     private static (TestEntity Site, BuildingPopupView Popup) OpenOnNewSite(TestHud hud, bool isUpgrade)
     {
         var battle = hud.Battle;

@@ -111,12 +111,14 @@ public sealed class TutorialOverlayTests
 
         HandWay[] drags =
             [.. HandPose.FromAbove.AndTheOthers().Select(pose => new HandWay(Spot, Spot + new Vector2(0, 300), pose))];
-        var onTheWay = Rect.Around(Middle(cursor.OutlineAt(Spot + new Vector2(0, 150), HandPose.FromAbove, 0)), new(10));
+        var halfway = cursor.OutlineAt(Spot + new Vector2(0, 150), HandPose.FromAbove, 0);
+        var onTheWay = Rect.Around(Middle(halfway), new(10));
         Assert.Equal(HandPose.FromAbove, cursor.Choose(drags, []).Pose);
         var chosen = cursor.Choose(drags, [onTheWay]);
         Assert.NotEqual(HandPose.FromAbove, chosen.Pose);
         Assert.DoesNotContain(
-            Enumerable.Range(0, 31), step => Outlines.Overlap(cursor.OutlineAt(Spot + new Vector2(0, step * 10), chosen.Pose, 0), onTheWay));
+            Enumerable.Range(0, 31),
+            step => Outlines.Overlap(cursor.OutlineAt(Spot + new Vector2(0, step * 10), chosen.Pose, 0), onTheWay));
 
         static Vector2 Middle(Vector2[] corners) => corners.Aggregate(Vector2.Add) / corners.Length;
     }

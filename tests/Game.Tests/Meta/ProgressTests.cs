@@ -55,9 +55,13 @@ public sealed class ProgressTests
     [Theory]
     [InlineData("rating", """{"current": -5, "max": 700}""", "500 700")]
     [InlineData("rating", """{"current": 1e99, "max": NaN}""", "500 0")]
-    [InlineData("rating_progression_rewards", """{"claimedIndexesRange": [-4, 5], "lastClaimedIndex": -7, "startShowIndex": 2}""",
+    [InlineData(
+        "rating_progression_rewards",
+        """{"claimedIndexesRange": [-4, 5], "lastClaimedIndex": -7, "startShowIndex": 2}""",
         "5 2 | 1 2")]
-    [InlineData("rating_progression_rewards", """{"claimedIndexesRange": [3], "lastClaimedIndex": 1, "startShowIndex": -2}""",
+    [InlineData(
+        "rating_progression_rewards",
+        """{"claimedIndexesRange": [3], "lastClaimedIndex": 1, "startShowIndex": -2}""",
         "3 | 1 3")]
     [InlineData("spells", """{"spells": {"heal": -3, "fireball": 4}, "opened": {"heal": true, "fireball": true}}""",
         "heal 0 True, fireball 4 True")]
@@ -66,7 +70,10 @@ public sealed class ProgressTests
     [InlineData("spells", """{"spells": null, "opened": {"heal": true}}""", "heal 0 True, fireball 0 False")]
     [InlineData("levels", """{"levelNumber": -3}""", "0")]
     [InlineData("currencies", """{"currencies": {"soft": -9, "hard": 1e12}}""", "soft -> 0, hard -> 0")]
-    [InlineData("owed_rewards", """{"levelSteps": 40, "rewards": [{"reward": {"key": "currency", "currency": "soft", "amount": 9}}]}""", "0 1")]
+    [InlineData(
+        "owed_rewards",
+        """{"levelSteps": 40, "rewards": [{"reward": {"key": "currency", "currency": "soft", "amount": 9}}]}""",
+        "0 1")]
     public void A_damaged_figure_takes_the_value_that_grants_least_and_the_rest_of_the_record_stands(
         string key, string json, string found)
     {
@@ -88,8 +95,10 @@ public sealed class ProgressTests
         "spells" => string.Join(", ", new[] { "heal", "fireball" }.Select(id =>
             $"{id} {game.Get<SpellStorageData>().GetAmount(id)} {game.Get<SpellStorageData>().IsOpen(id)}")),
         "levels" => $"{game.Get<LevelsStorageData>().LevelNumber}",
-        "currencies" => string.Join(", ", game.Get<CurrenciesStorageData>().Currencies.Select(pair => $"{pair.Key} -> {pair.Value}")),
-        "owed_rewards" => $"{game.Get<OwedRewardsStorageData>().LevelSteps} {game.Get<OwedRewardsStorageData>().Rewards.Count}",
+        "currencies" => string.Join(
+            ", ", game.Get<CurrenciesStorageData>().Currencies.Select(pair => $"{pair.Key} -> {pair.Value}")),
+        "owed_rewards" =>
+            $"{game.Get<OwedRewardsStorageData>().LevelSteps} {game.Get<OwedRewardsStorageData>().Rewards.Count}",
         _ => throw new ArgumentException(key),
     };
 

@@ -88,6 +88,23 @@ public sealed class RemoteListenerTests
         Assert.DoesNotContain(game.Host.Logged, entry => entry.Level >= LogLevel.Warning);
     }
 
+    [Theory]
+    [InlineData(PlayerStat.SameAsLastIncome, 7, null)]
+    [InlineData(PlayerStat.SameAsLastIncome - 1, 4, "PlayerBlue has negative gold")]
+    public void An_income_that_stands_for_the_last_row_is_paid_as_it_and_any_lower_is_refused(
+        int income, int paidAt500, string? refusal)
+    {
+        const string Red = "{'id': 3, 'init_gold': 50, 'rating_gold_income': [{'Value1': 0, 'Value2': 1}]}";
+        var blue = $"{{'id': 2, 'init_gold': 100, 'rating_gold_income': [{{'Value1': 900, 'Value2': {income}}}, " +
+            "{'Value1': 2000, 'Value2': 7}]}";
+        using var game = new TestMeta(remoteSettings: new { gold_config = $"{{'stats': [{blue}, {Red}]}}" });
+
+        var stat = game.Get<GoldConfig>().Stats.Single(stat => stat.AffiliationId == AffiliationConstantID.PlayerBlue);
+        var warnings = game.Host.Logged.Where(entry => entry.Level >= LogLevel.Warning).Select(entry => entry.Message);
+        Assert.Equal(paidAt500, stat.IncomeAt(500));
+        Assert.Equal(refusal is null ? [] : [true], warnings.Select(warning => warning.Contains(refusal!)));
+    }
+
     private static string Site(string kind, string side, float z) =>
         $"{{'id': '{kind}', 'transformPack': {{'pZ': {z}}}, " +
         $"'components': [{{'typeName': 'AffiliationComponent', 'data': {{'value': '{side}'}}}}]}}";

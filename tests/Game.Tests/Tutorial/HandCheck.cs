@@ -9,7 +9,9 @@ namespace Wayhold.Game.Tests;
 /// <summary>What a player sees wrong with the hand and the holes in the frame just drawn.</summary>
 internal static class HandCheck
 {
-    /// <summary>The hand leaves every figure in view, and stays on the screen; each hole shows its widgets whole.</summary>
+    /// <summary>
+    /// The hand leaves every figure in view, and stays on the screen; each hole shows its widgets whole.
+    /// </summary>
     public static IEnumerable<string> Faults(RunningGame game)
     {
         var overlay = game.Hud().TutorialOverlay;
@@ -39,22 +41,28 @@ internal static class HandCheck
                             let cut = hole.RectNode.ScreenRect
                             from widget in Widgets(game, overlay).Concat(figures)
                             where cut.Contains(widget.Rect.Center) && widget.Rect.Width < cut.Width
-                                && widget.Rect.Height < cut.Height && !Outlines.Inside(widget.Rect, cut, !hole.IsHoleRect)
+                                && widget.Rect.Height < cut.Height
+                                && !Outlines.Inside(widget.Rect, cut, !hole.IsHoleRect)
                             select $"{at} the hole cuts through {widget.What}.");
         }
 
         return faults;
     }
 
-    /// <summary>Whether a hole waits for a press with no hand to point at it, once the player has looked a while.</summary>
+    /// <summary>
+    /// Whether a hole waits for a press with no hand to point at it, once the player has looked a while.
+    /// </summary>
     public static IEnumerable<string> Unpointed(RunningGame game)
     {
         var overlay = game.Hud().TutorialOverlay;
-        if (overlay.ImageHoleController is { Node.IsLive: true, Holes.Count: > 0 } && !overlay.TutorialCursor.Node.IsLive)
+        if (overlay.ImageHoleController is { Node.IsLive: true, Holes.Count: > 0 }
+            && !overlay.TutorialCursor.Node.IsLive)
             yield return $"At \"{overlay.TutorialToastView.Message}\" no hand points at the hole.";
     }
 
-    /// <summary>The signs of the buildings, and every number and word on the battle screen but the lesson's own.</summary>
+    /// <summary>
+    /// The signs of the buildings, and every number and word on the battle screen but the lesson's own.
+    /// </summary>
     private static IEnumerable<(string What, Rect Rect)> Figures(RunningGame game)
     {
         var entities = game.Get<WorldManager>().Entities;

@@ -268,8 +268,12 @@ public class LessonTests
                 || !entities.ViewManager().TryGetView(site, out var view) || view.Node.FindNode("Sign") is not { } sign)
                 continue;
 
-            if (Outlines.MarksBelow(sign).Any(mark => !Outlines.Inside(mark, hole.RectNode.ScreenRect, !hole.IsHoleRect)))
-                yield return $"At \"{overlay.TutorialToastView.Message}\" the shade covers a part of the sign of {entities.Get<EntityIdentifier>(site).id}.";
+            var cut = hole.RectNode.ScreenRect;
+            if (Outlines.MarksBelow(sign).Any(mark => !Outlines.Inside(mark, cut, !hole.IsHoleRect)))
+            {
+                yield return $"At \"{overlay.TutorialToastView.Message}\" the shade covers a part of the sign of " +
+                    $"{entities.Get<EntityIdentifier>(site).id}.";
+            }
         }
     }
 
@@ -286,7 +290,8 @@ public class LessonTests
         {
             var words = game.Hud().Node.FindAllBelow<Label>()
                 .Where(label => label.IsRunning && label.Text != "" && !label.Node.IsOrIsBelow(overlay.Node));
-            foreach (var label in words.Where(label => hole.RectNode.ScreenRect.Grown(8).Contains(label.RectNode.ScreenRect.Center)))
+            var near = hole.RectNode.ScreenRect.Grown(8);
+            foreach (var label in words.Where(label => near.Contains(label.RectNode.ScreenRect.Center)))
                 yield return ($"\"{label.Text}\"", label.RectNode.ScreenRect, false);
             yield break;
         }

@@ -73,7 +73,8 @@ public class StepTests
         Assert.Equal(1, starts);
         Assert.False(game.Hud().LoadPanel.Context.IsLive);
         Assert.True(game.Get<GoldService>().IsAutoGoldIncome);
-        var opponent = Entities(game).Read<CompBehaviorComponent>(Entities(game).Query<CompBehaviorComponent>().CopyTo([]).Single());
+        var opponent = Entities(game).Read<CompBehaviorComponent>(
+            Entities(game).Query<CompBehaviorComponent>().CopyTo([]).Single());
         Assert.Contains(opponent.behaviorMachines, machine => machine.IsEnabled);
     }
 
@@ -103,13 +104,16 @@ public class StepTests
         Assert.Empty(game.Host.Errors);
     }
 
-    /// <summary>The next lesson fails before its level's first frame, when the last level's decision is still known.</summary>
+    /// <summary>
+    /// The next lesson fails before its level's first frame, when the last level's decision is still known.
+    /// </summary>
     [Fact]
-    public void A_step_that_fails_while_the_win_is_announced_frees_neither_the_input_nor_the_opponent_till_the_next_level()
+    public void A_step_that_fails_as_the_win_is_announced_frees_neither_the_input_nor_the_opponent_till_the_next_level()
     {
         using var game = Prepare(new CompleteCaptureStep { TargetLevelGuid = RedHold }, Faulty["way"].Step);
         var tutorials = game.Get<TutorialsConfig>();
-        tutorials.Tutorials = [.. tutorials.Tutorials, new() { LevelIndex = SmallGame.FirstLevel + 1, Steps = [Faulty["stronger"].Step] }];
+        var next = new TutorialData { LevelIndex = SmallGame.FirstLevel + 1, Steps = [Faulty["stronger"].Step] };
+        tutorials.Tutorials = [.. tutorials.Tutorials, next];
         game.Play();
         game.Host.Step(2);
         Entities(game).GetSingletonObject<EntityBuffer<CaptureCommand>>()
@@ -118,7 +122,8 @@ public class StepTests
         game.Host.StepUntil(() => game.Host.Errors.Any());
 
         Assert.False(game.System<InputWaySystem>().Enabled);
-        var opponent = Entities(game).Read<CompBehaviorComponent>(Entities(game).Query<CompBehaviorComponent>().CopyTo([]).Single());
+        var opponent = Entities(game).Read<CompBehaviorComponent>(
+            Entities(game).Query<CompBehaviorComponent>().CopyTo([]).Single());
         Assert.DoesNotContain(opponent.behaviorMachines, machine => machine.IsEnabled);
 
         game.Click(game.WaitFor<WinScreen>().ContinueButton);

@@ -79,7 +79,8 @@ public class CrowdTests
             .Select(sign => Rect.Between(sign.Select(rect => rect.Min).Aggregate(Vector2.Min),
                 sign.Select(rect => rect.Max).Aggregate(Vector2.Max)).Grown(Room))
             .ToList();
-        foreach (var count in marks.OfType<FieldPlate>().Where(plate => plate is { Node.Name: "Count", Offset.Y: not 0 }))
+        var moved = marks.OfType<FieldPlate>().Where(plate => plate is { Node.Name: "Count", Offset.Y: not 0 });
+        foreach (var count in moved)
         {
             var unmoved = Rect.Around(Camera.Main!.WorldToScreen(count.Node.Position), Outlines.Of(count).Size);
             yield return ($"A count at {unmoved.Center}, moved by {count.Offset.Y}", !signs.Any(unmoved.Overlaps));

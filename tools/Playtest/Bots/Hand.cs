@@ -7,7 +7,9 @@ using Wayhold.Game.Screens;
 
 namespace Wayhold.Playtest;
 
-/// <summary>A bot's only hold on the game: one pointer, which makes at most one click or drag in so many seconds.</summary>
+/// <summary>
+/// A bot's only hold on the game: one pointer, which makes at most one click or drag in so many seconds.
+/// </summary>
 /// <param name="wait">Lets the battle run for some seconds, and says whether it is still on.</param>
 public sealed class Hand(
     RunningGame game, GameScreen screen, Func<float, bool> wait, float secondsPerGesture = Hand.Brisk)

@@ -25,7 +25,8 @@ internal sealed class CampaignVerb : IVerb
         var (firstSeed, seeds) = (options.Number("--first-seed", 1), options.Number("--seeds", 20));
         var workers = options.Number("--workers", Environment.ProcessorCount);
         var bots = options.Text("--bots")?.Split(',') ?? [.. plan.Bots];
-        var hands = options.Text("--hands")?.Split(',').Select(ParsePace).Distinct().ToList() ?? [Hand.Brisk, Hand.Slow];
+        var hands = options.Text("--hands")?.Split(',').Select(ParsePace).Distinct().ToList()
+            ?? [Hand.Brisk, Hand.Slow];
         if (seeds < 1 || workers < 1)
             throw new UsageException("--seeds and --workers need at least 1.");
         if (bots.Except(plan.Bots).Any())

@@ -28,7 +28,8 @@ internal sealed partial class NameCheck(ContentFiles files, Faults faults)
         var spells = files.Get<SpellUIViewConfig>().Spells;
         var texts = JsonConvert.DeserializeObject<Dictionary<string, string>>(Content.ReadText(TextTable)) ?? [];
 
-        string[] shownNames = [.. buildings.Select(each => each.DisplayName), .. spells.Select(each => each.DisplayName)];
+        string[] shownNames =
+            [.. buildings.Select(each => each.DisplayName), .. spells.Select(each => each.DisplayName)];
         var shownWords = Words(texts.Values.Concat(spells.Select(spell => spell.DescriptionFormat)));
         string[] unshownNames = [.. buildings.Select(each => each.EntityTag), .. spells.Select(each => each.Id)];
 
@@ -47,7 +48,8 @@ internal sealed partial class NameCheck(ContentFiles files, Faults faults)
     }
 
     private static IEnumerable<string> MessagesOf(TutorialData lesson) => Members.Of(lesson)
-        .Where(each => each.Member.DeclaringType == typeof(MessageStep) && each.Member.Name == nameof(MessageStep.Message))
+        .Where(each => each.Member.DeclaringType == typeof(MessageStep)
+            && each.Member.Name == nameof(MessageStep.Message))
         .Select(each => (string)each.Value);
 
     /// <summary>A key as it would be written in a sentence: BuildPoint is "build point".</summary>

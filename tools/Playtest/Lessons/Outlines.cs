@@ -10,7 +10,9 @@ public static class Outlines
     public static Vector2[] Corners(RectNode picture) =>
         Shape(picture, [Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.TopLeft]);
 
-    /// <summary>A shape on a picture, its points in parts of the picture, as the picture is turned and mirrored.</summary>
+    /// <summary>
+    /// A shape on a picture, its points in parts of the picture, as the picture is turned and mirrored.
+    /// </summary>
     public static Vector2[] Shape(RectNode picture, Vector2[] shape) =>
         [.. shape.Select(point => picture.ToScreen(picture.Rect.PointAt(point)))];
 
@@ -71,7 +73,9 @@ public static class Outlines
         }
     }
 
-    /// <summary>Whether a rectangle lies wholly inside a hole, which is a rectangle or the ellipse within one.</summary>
+    /// <summary>
+    /// Whether a rectangle lies wholly inside a hole, which is a rectangle or the ellipse within one.
+    /// </summary>
     public static bool Inside(Rect rect, Rect hole, bool isEllipse)
     {
         Vector2[] corners = [rect.Min, new(rect.Max.X, rect.Y), rect.Max, new(rect.X, rect.Max.Y)];

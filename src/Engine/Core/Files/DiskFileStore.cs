@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Wayhold.Engine;
 
-/// <summary>A data folder on disk. Only plain files are read or written; anything else in their place is refused.</summary>
+/// <summary>
+/// A data folder on disk. Only plain files are read or written; anything else in their place is refused.
+/// </summary>
 public sealed class DiskFileStore(string folder) : IFileStore
 {
     public string PathOf(string name) => Path.Combine(folder, name);
@@ -16,7 +18,9 @@ public sealed class DiskFileStore(string folder) : IFileStore
 
     public void Replace(string name, string text) => Change(() => WriteSafely(name, Encoding.UTF8.GetBytes(text)));
 
-    /// <summary>Adds to a plain file of the game's own: one that has other names too is set aside, and begun anew.</summary>
+    /// <summary>
+    /// Adds to a plain file of the game's own: one that has other names too is set aside, and begun anew.
+    /// </summary>
     public void Append(string name, string text) => Change(() =>
     {
         using var file = PlainFiles.OpenToAppend(PathOf(name));

@@ -40,7 +40,9 @@ public static class FileKinds
     /// <summary>The kind of the entry itself: a link is a <see cref="FileKind.Link"/>.</summary>
     public static FileKind OfEntry(string path) => Probe(path, followsLinks: false);
 
-    /// <summary>The kind of a file that is open, which is what will be read or written whatever its name leads to now.</summary>
+    /// <summary>
+    /// The kind of a file that is open, which is what will be read or written whatever its name leads to now.
+    /// </summary>
     public static FileKind Of(SafeFileHandle file)
     {
         if (Problem is null && _hasRuntimeLayer)

@@ -30,7 +30,8 @@ public static class PlainFiles
         if (length > limit)
         {
             throw new IOException(string.Create(
-                CultureInfo.InvariantCulture, $"It holds {length:N0} bytes, more than the {limit >> 20} MB read of any file."));
+                CultureInfo.InvariantCulture,
+                $"It holds {length:N0} bytes, more than the {limit >> 20} MB read of any file."));
         }
 
         // A file that grows meanwhile is read as far as it went at the start.
@@ -91,7 +92,9 @@ public static class PlainFiles
     public static FileStream? OpenOwn(string path, FileAccess access) =>
         OpenOwn(path, access == FileAccess.Read ? UnixFiles.OpenEntry : UnixFiles.OpenToAppend, access);
 
-    /// <summary>Moves whatever stands under the name, as it is, to the first free name of the form NAME.set-aside-N.</summary>
+    /// <summary>
+    /// Moves whatever stands under the name, as it is, to the first free name of the form NAME.set-aside-N.
+    /// </summary>
     public static string SetAside(string path)
     {
         var kind = FileKinds.OfEntry(path);

@@ -38,7 +38,9 @@ internal sealed partial class PreferencesFile
         """)]
     private static partial Regex PairPattern { get; }
 
-    /// <summary>False when what was found has given way to something else meanwhile, which is to be read in turn.</summary>
+    /// <summary>
+    /// False when what was found has given way to something else meanwhile, which is to be read in turn.
+    /// </summary>
     private bool TryRead(bool isLastLook)
     {
         try
@@ -161,8 +163,11 @@ internal sealed partial class PreferencesFile
                 var bytes = Encoding.UTF8.GetByteCount(text);
                 if (bytes > PlainFiles.TextLimit)
                 {
-                    throw new IOException(string.Create(CultureInfo.InvariantCulture,
-                        $"It would hold {bytes:N0} bytes, more than the {PlainFiles.TextLimit >> 20} MB that can be read back, so the last save stands."));
+                    var size = bytes.ToString("N0", CultureInfo.InvariantCulture);
+                    var limit = PlainFiles.TextLimit >> 20;
+                    throw new IOException(
+                        $"It would hold {size} bytes, more than the {limit} MB that can be read back, so the last " +
+                            "save stands.");
                 }
 
                 // While nothing could be written, the player may have taken the damaged file away.

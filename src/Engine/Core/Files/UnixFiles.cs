@@ -47,7 +47,9 @@ public static class UnixFiles
     public static SafeFileHandle? OpenToAppend(string path) =>
         Open(path, WriteOnly | Append | NoFollowFlag | NonBlocking | CloseOnExec);
 
-    /// <summary>Opens the entry itself for reading, never through a link; null as for <see cref="OpenToAppend"/>.</summary>
+    /// <summary>
+    /// Opens the entry itself for reading, never through a link; null as for <see cref="OpenToAppend"/>.
+    /// </summary>
     public static SafeFileHandle? OpenEntry(string path) => Open(path, NoFollowFlag | NonBlocking | CloseOnExec);
 
     /// <summary>False when another process holds the lock.</summary>
@@ -105,7 +107,8 @@ public static class UnixFiles
             return new SafeFileHandle(descriptor, ownsHandle: true);
 
         var error = Marshal.GetLastPInvokeError();
-        if (error == NoSuchEntry || ((flags & NoFollowFlag) != 0 && (error == LinkLoop || error is NoReader or IsAFolder)))
+        var isStoppedAtALink = (flags & NoFollowFlag) != 0 && (error == LinkLoop || error is NoReader or IsAFolder);
+        if (error == NoSuchEntry || isStoppedAtALink)
             return null;
         throw error is 1 or 13
             ? new UnauthorizedAccessException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}")

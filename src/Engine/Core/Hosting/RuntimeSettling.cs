@@ -31,8 +31,8 @@ public static class RuntimeSettling
     }
 
     /// <summary>
-    /// Completes once the runtime has next taken up a small batch of new methods; at once unless <see cref="Begin"/> was
-    /// called. None comes if the runtime is set to compile each method only once, so wait for it with a limit.
+    /// Completes once the runtime has next taken up a small batch of new methods; at once unless <see cref="Begin"/>
+    /// was called. None comes if the runtime is set to compile each method only once, so wait for it with a limit.
     /// </summary>
     public static Task Settled()
     {

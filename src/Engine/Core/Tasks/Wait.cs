@@ -58,7 +58,9 @@ public static class Wait
     public static Task For(Task task, CancellationToken cancellation = default) =>
         For(task, Timeout.InfiniteTimeSpan, cancellation);
 
-    /// <summary>As <see cref="For(Task, CancellationToken)"/>, but for no longer than the limit, on the wall clock.</summary>
+    /// <summary>
+    /// As <see cref="For(Task, CancellationToken)"/>, but for no longer than the limit, on the wall clock.
+    /// </summary>
     public static Task For(Task task, TimeSpan limit, CancellationToken cancellation = default)
     {
         var frame = Time.Frame;

@@ -29,7 +29,10 @@ internal sealed class DataFolderClaim(string folder) : IDisposable
         lock (_gate)
         {
             if (_lock is null && TryTake() == Outcome.HeldByAnother)
-                throw new IOException($"Another copy of the game is running with {folder}, so this one writes nothing there.");
+            {
+                throw new IOException(
+                    $"Another copy of the game is running with {folder}, so this one writes nothing there.");
+            }
         }
     }
 

@@ -14,7 +14,9 @@ internal sealed class LogFile(string folder) : IDisposable
     private readonly Lock _gate = new();
     private FileStream? _file;
 
-    /// <summary>Starts a new file and follows the running host's log. A second copy has been turned away by now.</summary>
+    /// <summary>
+    /// Starts a new file and follows the running host's log. A second copy has been turned away by now.
+    /// </summary>
     public void Follow()
     {
         Attempt(() =>
@@ -50,7 +52,8 @@ internal sealed class LogFile(string folder) : IDisposable
 
     /// <summary>
     /// Moves the last log aside as it is, a pipe or a link included, since nothing here opens it; a file that has other
-    /// names keeps them, and the new log is another file. A folder under either name is set aside, as it cannot be replaced.
+    /// names keeps them, and the new log is another file. A folder under either name is set aside, as it cannot be
+    /// replaced.
     /// </summary>
     private void KeepPrevious()
     {

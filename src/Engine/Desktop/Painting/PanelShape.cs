@@ -17,7 +17,8 @@ internal readonly record struct PanelShape(PanelStyle Style, Vector2 Size, float
         Margin + MathF.Ceiling(Radius + (Style.BorderWidth + Style.ShadowBlur * 1.5f) * Density) + 2;
 
     /// <summary>The narrowest panel that can be stretched into this one.</summary>
-    public PanelShape Narrowed() => this with { Size = Size with { X = Math.Min(Size.X, (EndWidth - Margin) * 2 + 2) } };
+    public PanelShape Narrowed() =>
+        this with { Size = Size with { X = Math.Min(Size.X, (EndWidth - Margin) * 2 + 2) } };
 
     private float Radius => Math.Min(Style.Radius * Density, Math.Min(Size.X, Size.Y) / 2);
 

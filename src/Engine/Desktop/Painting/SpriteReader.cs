@@ -70,6 +70,10 @@ public sealed class SpriteReader : ISpriteReader, IDisposable
     private SKPicture? DrawingOf(Sprite sprite)
     {
         lock (_drawings)
-            return _drawings.TryGetValue(sprite.Name, out var drawing) ? drawing : _drawings[sprite.Name] = Read(sprite);
+        {
+            return _drawings.TryGetValue(sprite.Name, out var drawing)
+                ? drawing
+                : _drawings[sprite.Name] = Read(sprite);
+        }
     }
 }

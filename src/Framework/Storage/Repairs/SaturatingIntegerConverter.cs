@@ -13,7 +13,8 @@ internal sealed class SaturatingIntegerConverter(RecordRepairs repairs) : JsonCo
 
     public override bool CanConvert(Type objectType) => objectType == typeof(int);
 
-    public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
+    public override object? ReadJson(
+        JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
     {
         if (reader.TokenType is not (JsonToken.Integer or JsonToken.Float))
             throw new JsonSerializationException($"'{reader.Path}' is not a number: {reader.Value ?? "null"}.");

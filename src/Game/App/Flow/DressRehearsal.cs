@@ -20,7 +20,9 @@ public sealed class DressRehearsal(
     // With it the plot shows its marker, as it does when a level starts.
     private const int PropGold = 1000;
 
-    /// <summary>The player's next level, left built behind the loading screen for Play to take; null if it failed.</summary>
+    /// <summary>
+    /// The player's next level, left built behind the loading screen for Play to take; null if it failed.
+    /// </summary>
     public LevelParams? LaidOut { get; private set; }
 
     public async Task Play(CancellationToken cancellation)

@@ -54,7 +54,7 @@ public sealed class GoldService(GoldConfig config) : NodeComponent
         foreach (var stat in config.Stats)
         {
             GoldIncome.Add(stat.AffiliationId, GetGoldIncome(stat));
-            SetBalance(stat.AffiliationId, stat.InitialGoalValue);
+            SetBalance(stat.AffiliationId, stat.InitialGold);
         }
     }
 

@@ -6,20 +6,23 @@ namespace Wayhold.Game.Battle;
 [JsonObject(MemberSerialization.OptIn)]
 public sealed class PlayerStat
 {
-    private const int SameAsLastRow = -1;
+    /// <summary>An income that stands for that of the last row.</summary>
+    public const int SameAsLastIncome = -1;
 
     [JsonProperty("id")]
     public AffiliationConstantID AffiliationId { get; set; }
 
     /// <summary>The gold that the side starts a level with.</summary>
     [JsonProperty("init_gold")]
-    public int InitialGoalValue { get; set; }
+    public int InitialGold { get; set; }
 
-    /// <summary>Rising rating bounds, each with the income up to it. An income of -1 stands for the last one.</summary>
+    /// <summary>Rising rating bounds, each with the income up to it, or <see cref="SameAsLastIncome"/>.</summary>
     [JsonProperty("rating_gold_income")]
     public SerializedTuple<int, int>[] RatingGoldIncome { get; set; } = [];
 
-    /// <summary>The income at a rating: that of the first bound the rating does not pass, or else the last one.</summary>
+    /// <summary>
+    /// The income at a rating: that of the first bound the rating does not pass, or else the last one.
+    /// </summary>
     public int IncomeAt(int rating)
     {
         var rows = RatingGoldIncome;
@@ -27,7 +30,7 @@ public sealed class PlayerStat
             return rows[0].Value2;
 
         var match = Array.Find(rows, row => row.Value1 >= rating);
-        return match is null || match.Value2 == SameAsLastRow ? rows[^1].Value2 : match.Value2;
+        return match is null || match.Value2 == SameAsLastIncome ? rows[^1].Value2 : match.Value2;
     }
 
     /// <summary>The least income that any rating gives, and none below zero.</summary>

@@ -52,12 +52,14 @@ public sealed class LevelStartSystem : EntitySystem, IManualStartHandler, IManua
         DisableAndComplete();
     }
 
-    /// <summary>Switches the countdown off or on. Once the level has begun there is no countdown left to switch on.</summary>
+    /// <summary>
+    /// Switches the countdown off or on. Once the level has begun there is no countdown left to switch on.
+    /// </summary>
     public void Switch(bool isOn) => Enabled = isOn && !IsLevelStarted;
 
     /// <summary>
-    /// Lets a level that a lesson has held back go on as an ordinary battle: the countdown runs to its end, or, once the
-    /// level has begun, the opponent plays and the income flows on its running clock.
+    /// Lets a level that a lesson has held back go on as an ordinary battle: the countdown runs to its end, or, once
+    /// the level has begun, the opponent plays and the income flows on its running clock.
     /// </summary>
     public void HandBack()
     {

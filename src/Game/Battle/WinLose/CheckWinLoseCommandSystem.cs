@@ -16,7 +16,9 @@ public sealed class CheckWinLoseCommandSystem : EntitySystem
     [Inject]
     public void Construct(EventBus eventBus) => _eventBus = eventBus;
 
-    /// <summary>While a winner is being announced, keeps the input and the opponent off, whatever switched them on.</summary>
+    /// <summary>
+    /// While a winner is being announced, keeps the input and the opponent off, whatever switched them on.
+    /// </summary>
     public void KeepDecisionLocked()
     {
         if (_winner != AffiliationConstantID.None)

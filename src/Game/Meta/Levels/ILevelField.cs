@@ -22,6 +22,6 @@ public interface ILevelField
     /// <summary>Whether a site standing there is seen whole between the bars of the HUD.</summary>
     bool IsInView(Vector3 site);
 
-    /// <summary>How far from the middle, at a depth along the field, the woods beside it begin.</summary>
-    float WoodsEdgeAt(float z);
+    /// <summary>Where the woods beside the field begin.</summary>
+    WoodsEdge Woods { get; }
 }

@@ -27,9 +27,8 @@ public static class LevelRules
 
     private const float Tolerance = 0.001f;
 
-    private static readonly AffiliationConstantID[] Players = [PlayerBlue, PlayerRed];
-
-    private static readonly (LevelRule Rule, Func<Survey, IEnumerable<string>> Find)[] Table =
+    // The woods' edge is the field's, so the table is made for a field.
+    private static (LevelRule Rule, Func<Survey, IEnumerable<string>> Find)[] TableFor(ILevelField field) =>
     [
         (new("A level places only sites and scenery: units, ways and erasers are made by the battle.", "leave it out"),
             FindStrangers),
@@ -54,14 +53,14 @@ public static class LevelRules
                 "and no scenery but the player's own. A mine and red's plots can be reached, but lead nowhere.",
                 "leave a gap"),
             level => FindUnreachable(level.Sites, level.Scenery).Select(site => $"{site}")),
-        (new("No scenery reaches the woods that a wide window shows beside the field: 10.1 from the middle in X, " +
-                "and 7.4 where Z is beyond 10.6 or -11.6.", "end it short of them"),
-            level => FindInTheWoods(level.Scenery, level.Field).Select(found =>
+        (new($"No scenery reaches the woods that a wide window shows beside the field: {field.Woods}.",
+                "end it short of them"),
+            level => FindInTheWoods(level.Scenery, level.Field.Woods).Select(found =>
                 $"{found.Piece}, where it meets them at ({found.Edge.X:0.#}, {found.Edge.Z:0.#})")),
     ];
 
-    /// <summary>The rules in the order in which they are checked.</summary>
-    public static IEnumerable<LevelRule> All => Table.Select(row => row.Rule);
+    /// <summary>The rules in the order in which they are checked, on a field.</summary>
+    public static IEnumerable<LevelRule> All(ILevelField field) => TableFor(field).Select(row => row.Rule);
 
     /// <summary>Each fault names the part of the level, the rule that it breaks and how to mend it.</summary>
     /// <param name="only">The rule to check alone, if not all.</param>
@@ -69,7 +68,7 @@ public static class LevelRules
         LevelPack pack, ILevelField field, GoldConfig gold, LevelRule? only = null)
     {
         var level = new Survey(pack, field, gold);
-        return Table.Where(row => only is null || row.Rule == only)
+        return TableFor(field).Where(row => only is null || row.Rule == only)
             .SelectMany(row => row.Find(level).Select(row.Rule.FaultOf));
     }
 
@@ -111,7 +110,7 @@ public static class LevelRules
 
     private static IEnumerable<string> FindIdleSides(Survey level)
     {
-        foreach (var side in Players)
+        foreach (var side in Sides.Players)
         {
             var own = level.Sites.FindAll(site => site.Side == side);
             if (own.Exists(site => site.Kind == LevelPiece.Sender && site.Level.GetMaxWays() > 0))
@@ -158,14 +157,14 @@ public static class LevelRules
     }
 
     /// <summary>The scenery that runs so far out of the field that the trees beside it would stand in it.</summary>
-    private static IEnumerable<(Piece Piece, Vector3 Edge)> FindInTheWoods(List<Piece> scenery, ILevelField field)
+    private static IEnumerable<(Piece Piece, Vector3 Edge)> FindInTheWoods(List<Piece> scenery, WoodsEdge woods)
     {
         const float Depth = 18, Step = 0.25f, Touch = 0.05f;
         foreach (var piece in scenery)
         {
             for (var z = -Depth; z <= Depth; z += Step)
             {
-                var edge = new Vector3(field.WoodsEdgeAt(z), 0, z);
+                var edge = new Vector3(woods.At(z), 0, z);
                 var touched = piece.Shape.DistanceTo(edge) < Touch ? edge
                     : piece.Shape.DistanceTo(edge with { X = -edge.X }) < Touch ? edge with { X = -edge.X }
                     : (Vector3?)null;
@@ -238,7 +237,7 @@ public static class LevelRules
                 return 0;
 
             var payments = (long)Math.Floor(seconds / _gold.IncomeTime);
-            return stat.InitialGoalValue + (payments * stat.LeastIncome());
+            return stat.InitialGold + (payments * stat.LeastIncome());
         }
     }
 

@@ -7,8 +7,6 @@ namespace Wayhold.Game.Meta;
 public sealed class RemoteListenerGold(GoldConfig config, LevelsConfig levels, ILevelField field)
     : AbstractRemoteConfigListenerJson<GoldConfig>(config, nameof(TalWrapperGameConfig.gold_config))
 {
-    private const int SameAsLastIncome = -1;
-
     protected override IEnumerable<string> FindFaults(GoldConfig outcome)
     {
         if (outcome.IncomeTime is not (> 0 and < float.PositiveInfinity))
@@ -25,15 +23,15 @@ public sealed class RemoteListenerGold(GoldConfig config, LevelsConfig levels, I
 
     private static IEnumerable<string> FindIncomeFaults(List<PlayerStat> stats)
     {
-        AffiliationConstantID[] players = [AffiliationConstantID.PlayerBlue, AffiliationConstantID.PlayerRed];
-        foreach (var side in players.Union(stats.Select(stat => stat.AffiliationId)))
+        foreach (var side in Sides.Players.Union(stats.Select(stat => stat.AffiliationId)))
         {
             var entries = stats.FindAll(stat => stat.AffiliationId == side);
             if (entries.Count > 1)
                 yield return $"{side} is listed twice.";
             else if (entries is not [{ RatingGoldIncome: [.., var last] rows } stat] || rows.Contains(null))
                 yield return $"{side} has no income rows.";
-            else if (stat.InitialGoalValue < 0 || last.Value2 < 0 || rows.Any(row => row.Value2 < SameAsLastIncome))
+            else if (stat.InitialGold < 0 || last.Value2 < 0
+                || rows.Any(row => row.Value2 < PlayerStat.SameAsLastIncome))
                 yield return $"{side} has negative gold.";
         }
     }

@@ -28,7 +28,9 @@ public sealed class HomeScreen(ButtonExtra playButton, ButtonExtra settingsButto
     /// <summary>There are no settings to show, and the template hides the button.</summary>
     public void OnClickSettings() { }
 
-    /// <summary>Once the screen has faded in, its sky hides the field, which gets the next level ready unseen.</summary>
+    /// <summary>
+    /// Once the screen has faded in, its sky hides the field, which gets the next level ready unseen.
+    /// </summary>
     public override void AnimationShow(Action? callback = null)
     {
         _isShowing = true;

@@ -20,7 +20,9 @@ public sealed class SpellView : EntityComponentViewUnmanaged<SpellMachineStatus>
 
     public required SpellEntityBinder Binder { get; init; }
 
-    /// <summary>Whether a charge is spent on a cast that has yet to take effect, and comes back if it never does.</summary>
+    /// <summary>
+    /// Whether a charge is spent on a cast that has yet to take effect, and comes back if it never does.
+    /// </summary>
     public bool IsChargeInFlight => _isChargeInFlight;
 
     public required SpellButtonFace Face { get; init; }

@@ -1,6 +1,8 @@
 namespace Wayhold.Game.Screens;
 
-/// <summary>Chooses how to show the hand so that, along its whole path, it stays on the screen and hides no figure.</summary>
+/// <summary>
+/// Chooses how to show the hand so that, along its whole path, it stays on the screen and hides no figure.
+/// </summary>
 public static class HandPlacement
 {
     // Between two samples, no part of the hand moves farther than this, in pixels of the screen, so that it cannot
@@ -34,7 +36,9 @@ public static class HandPlacement
     public static bool DoesHarm(this TutorialCursor cursor, HandWay way, IReadOnlyList<Rect> figures) =>
         Harm(cursor, way, Near(cursor, way, figures, []), float.MaxValue) > 0;
 
-    /// <summary>Samples the whole move, or the whole turn of the pointing, until it proves worse than the least.</summary>
+    /// <summary>
+    /// Samples the whole move, or the whole turn of the pointing, until it proves worse than the least.
+    /// </summary>
     private static float Harm(TutorialCursor cursor, HandWay way, List<Rect> figures, float least)
     {
         var harm = 0f;

@@ -19,7 +19,9 @@ public sealed class TutorialCursor(RectNode cursorIcon, RectNode picture) : UiCo
     /// <summary>In degrees.</summary>
     public required float PointRotation { get; init; }
 
-    /// <summary>The corners in turn of a convex outline around the hand as it is drawn, in parts of its picture.</summary>
+    /// <summary>
+    /// The corners in turn of a convex outline around the hand as it is drawn, in parts of its picture.
+    /// </summary>
     public required Vector2[] Shape { get; init; }
 
     /// <summary>Where the gesture that is being shown begins and ends; none while the hand points or rests.</summary>
@@ -59,7 +61,9 @@ public sealed class TutorialCursor(RectNode cursorIcon, RectNode picture) : UiCo
         Node.IsActive = false;
     }
 
-    /// <summary>The corners of the hand's <see cref="Shape"/> on the screen, were the hand at a place, held so and turned so.</summary>
+    /// <summary>
+    /// The corners of the hand's <see cref="Shape"/> on the screen, were the hand at a place, held so and turned so.
+    /// </summary>
     /// <param name="turn">Of the pointing, from none to the whole <see cref="PointRotation"/>.</param>
     public Vector2[] OutlineAt(Vector2 position, HandPose pose, float turn)
     {

@@ -77,8 +77,11 @@ public abstract class TutorialStepProcessor<TTutorialStep>(StepServices services
 
     protected Vector2 ScreenPointOf(Entity entity) => worldCamera.WorldToScreen(EntityManager.PositionOf(entity));
 
-    /// <summary>The signs of the buildings, and the words and numbers of the battle screen, but not the lesson's own.</summary>
-    /// <param name="target">Where the words of the target lie, each of which keeps the whole of its rectangle clear.</param>
+    /// <summary>
+    /// The signs of the buildings, and the words and numbers of the battle screen, but not the lesson's own.
+    /// </summary>
+    /// <param name="target">Where the words of the target lie, each of which keeps the whole of its rectangle
+    /// clear.</param>
     protected List<Rect> FiguresOnScreen(Rect target = default)
     {
         var figures = new List<Rect>();
@@ -89,7 +92,10 @@ public abstract class TutorialStepProcessor<TTutorialStep>(StepServices services
         foreach (var label in GameScreen.Node.FindAllBelow<Label>())
         {
             if (label.IsRunning && label.Text != "" && !label.Node.IsOrIsBelow(lesson))
-                figures.Add((target.Contains(label.RectNode.ScreenRect.Center) ? label.RectNode.ScreenRect : label.ScreenInk).Grown(Clearance));
+            {
+                var rect = label.RectNode.ScreenRect;
+                figures.Add((target.Contains(rect.Center) ? rect : label.ScreenInk).Grown(Clearance));
+            }
         }
 
         return figures;

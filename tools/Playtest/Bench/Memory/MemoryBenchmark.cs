@@ -47,7 +47,7 @@ internal sealed class MemoryBenchmark : IBenchmark
             report.AtMost($"{name}_after_{ManyLevels}", after.Counts[name], count);
         }
 
-        // Those that sound, and as many more fallen silent in the frame that new ones start, before they are taken back.
+        // Those that sound, and as many more gone silent in the frame that new ones start, till they are taken back.
         var sounding = game.Get<AudioConfig>().MaxPlaybackAudioSamplesCount;
         report.Figure($"audio_sources_after_{FewLevels}", before.AudioSources);
         report.AtMost($"audio_sources_after_{ManyLevels}", after.AudioSources, 2 * sounding);

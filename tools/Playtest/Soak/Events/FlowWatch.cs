@@ -84,7 +84,7 @@ internal sealed class FlowWatch
 
         foreach (var building in BattleInvariants.Living<WayNodeComponent>(_entities))
             _lastOwnedABuildingAt[_entities.SideOf(building)] = Time.Elapsed;
-        foreach (var side in (AffiliationConstantID[])[PlayerBlue, PlayerRed])
+        foreach (var side in Sides.Players)
         {
             var secondsWithout = Time.Elapsed - _lastOwnedABuildingAt.GetValueOrDefault(side, Time.Elapsed);
             Require(secondsWithout < SecondsToNoticeAWinner, "the battle goes on with one side wiped out");

@@ -52,7 +52,7 @@ public static class OddFiles
         }
     }
 
-    /// <summary>The file to which an <see cref="Elsewhere"/> or <see cref="HardLinked"/> name leads, under a name that the
-    /// game never uses.</summary>
+    /// <summary>The file to which an <see cref="Elsewhere"/> or <see cref="HardLinked"/> name leads, under a name that
+    /// the game never uses.</summary>
     public static string OutsideOf(string path) => $"{path}.elsewhere";
 }

@@ -102,7 +102,9 @@ public sealed class EntityQuery
         return page;
     }
 
-    /// <summary>Whether a watched component was written in the stretch, or always for a query that watches none.</summary>
+    /// <summary>
+    /// Whether a watched component was written in the stretch, or always for a query that watches none.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal bool PassesChangeFilters(Page page, int stretch)
     {

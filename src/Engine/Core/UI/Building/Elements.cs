@@ -20,7 +20,9 @@ public static class Elements
 
         public Panel AddPanel(PanelStyle style) => parent.AddElement(new Panel(style));
 
-        /// <summary>Adds a plain veil of colour that stops the pointer, as behind a pop-up, and dims the margins.</summary>
+        /// <summary>
+        /// Adds a plain veil of colour that stops the pointer, as behind a pop-up, and dims the margins.
+        /// </summary>
         public Image AddShade(Color color) =>
             parent.AddElement(new Image()).Named("Shade").Tinted(color).Blocking().OverMargins();
 

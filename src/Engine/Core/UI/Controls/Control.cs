@@ -26,7 +26,9 @@ public abstract class Control : UiComponent, IPointerTarget, IHearsPress, IHears
 
     protected virtual bool GivesWay => true;
 
-    /// <summary>Anywhere in its rectangle, and on whatever of its own it shows beyond it, such as a tag or a label.</summary>
+    /// <summary>
+    /// Anywhere in its rectangle, and on whatever of its own it shows beyond it, such as a tag or a label.
+    /// </summary>
     public bool Catches(Vector2 screenPoint) => RectNode.Covers(screenPoint) || Canvases.ShowsBelow(Node, screenPoint);
 
     public virtual void OnPointerDown(in PointerInfo pointer) => SetPressed(true);

@@ -228,9 +228,9 @@ internal sealed class FieldRenderer : IDisposable
             _meshes.Draw(_still, MeshLayer.Solid, view);
         }
 
-        // The blur of a shadow, and the ground's look-up of the blurred one, reach a little past the tiles whose shadows
-        // were drawn. A part of the still picture redrawn alone, as while the field is covered, has neighbours whose
-        // shadows took in what it held before, so they are blurred and finished again with it.
+        // The blur of a shadow, and the ground's look-up of the blurred one, reach a little past the tiles whose
+        // shadows were drawn. A part of the still picture redrawn alone, as while the field is covered, has neighbours
+        // whose shadows took in what it held before, so they are blurred and finished again with it.
         _refinished.Become(tiles);
         _refinished.Grow();
         var shadows = _shadows.SoftenStill(_refinished);

@@ -7,9 +7,9 @@ internal sealed class TileFiller(GpuDevice gpu)
 
     /// <summary>Fills the tiles of a picture of the given size, in its pixels.</summary>
     /// <remarks>
-    /// A tile's edges are laid on the same whole pixels that a block is cleared and copied in. Where a tile's edge falls
-    /// past the middle of a pixel, a quad on the bare edge would take that pixel for the tile below, while a copy or a
-    /// clear gives it to the tile above: a row or a column drawn by neither.
+    /// A tile's edges are laid on the same whole pixels that a block is cleared and copied in. Where a tile's edge
+    /// falls past the middle of a pixel, a quad on the bare edge would take that pixel for the tile below, while a copy
+    /// or a clear gives it to the tile above: a row or a column drawn by neither.
     /// </remarks>
     public void Fill(TileSet tiles, int width, int height)
     {

@@ -71,7 +71,9 @@ public static class EntityBodies
         _ => null,
     };
 
-    /// <summary>The unscaled radius of the pillar that the scenery blocks; a scale widens it by its larger figure.</summary>
+    /// <summary>
+    /// The unscaled radius of the pillar that the scenery blocks; a scale widens it by its larger figure.
+    /// </summary>
     public static float SceneryRadius(string key) =>
         key is EntityKeys.Tree or EntityKeys.Oak or EntityKeys.Maple ? 0.4f : 0.6f;
 

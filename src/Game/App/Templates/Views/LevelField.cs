@@ -46,7 +46,7 @@ public sealed class LevelField(BattleFigures figures) : ILevelField
             return GroundShape.Around(least * place.sX, most * place.sX, place);
         }
 
-        var mesh = SceneryLooks.ShapeOf(key).For(Vector3.Round(Vector3.Abs(place.GetScale()) * 100) / 100);
+        var mesh = SceneryLooks.ShapeOf(key).For(FittedMesh.SizeFor(place.GetScale()));
         return GroundShape.Around(mesh.Min, mesh.Max, place);
     }
 
@@ -59,5 +59,5 @@ public sealed class LevelField(BattleFigures figures) : ILevelField
         return ClearOfHud.Contains(foot + Silhouette.Min) && ClearOfHud.Contains(foot + Silhouette.Max);
     }
 
-    public float WoodsEdgeAt(float z) => Outskirts.WoodsEdgeAt(z);
+    public WoodsEdge Woods => Outskirts.Edge;
 }

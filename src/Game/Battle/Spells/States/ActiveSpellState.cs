@@ -10,7 +10,9 @@ public abstract class ActiveSpellState<TConfig, TData>(EntityWorld world, TConfi
     private readonly ActiveSpellSignal _activeSpellSignal = new();
     private readonly SpellLandedSignal _landedSignal = new();
 
-    /// <summary>Most effects take place in the update of the cast; one that comes later calls <see cref="Land"/>.</summary>
+    /// <summary>
+    /// Most effects take place in the update of the cast; one that comes later calls <see cref="Land"/>.
+    /// </summary>
     protected virtual bool LandsOnEntry => true;
 
     protected override void Enter(EntityManager entities, Entity spell, ref SpellMachineStatus status, ref TData data)

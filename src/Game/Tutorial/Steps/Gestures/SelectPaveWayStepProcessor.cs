@@ -38,7 +38,8 @@ public sealed class SelectPaveWayStepProcessor(StepServices services)
     private static IEnumerable<Vector3> Grips() =>
         [Grip, .. from z in Along from x in Across where (x, z) != (Grip.X, Grip.Z) select new Vector3(x, 0, z)];
 
-    private Vector2 GripOf(Entity site, Vector3 grip) => worldCamera.WorldToScreen(EntityManager.PositionOf(site) + grip);
+    private Vector2 GripOf(Entity site, Vector3 grip) =>
+        worldCamera.WorldToScreen(EntityManager.PositionOf(site) + grip);
 
     private bool KeepOnlyIfDrawn(Entity start, Entity end)
     {

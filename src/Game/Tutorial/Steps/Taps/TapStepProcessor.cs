@@ -12,8 +12,10 @@ public abstract class TapStepProcessor<TStep>(StepServices services) : TutorialS
     private static readonly Vector2[] RimsOfRectangle =
         [new(0.3f, -0.42f), new(0.15f, -0.42f), new(0.42f, -0.3f), new(0.45f, -0.5f), new(0.3f, -0.5f), new(0, -0.45f)];
     private static readonly Vector2[] RimsOfRectangleFromAbove =
-        [new(0.45f, -0.5f), new(0.3f, -0.45f), new(0.15f, -0.45f), new(0.45f, -0.3f), new(0, -0.45f), new(-0.2f, -0.45f),
-            new(-0.35f, -0.45f), new(-0.45f, -0.45f)];
+    [
+        new(0.45f, -0.5f), new(0.3f, -0.45f), new(0.15f, -0.45f), new(0.45f, -0.3f), new(0, -0.45f), new(-0.2f, -0.45f),
+        new(-0.35f, -0.45f), new(-0.45f, -0.45f),
+    ];
 
     private ImageHoleController Holes => TutorialOverlay.ImageHoleController;
 
@@ -80,14 +82,19 @@ public abstract class TapStepProcessor<TStep>(StepServices services) : TutorialS
     private static Vector2[] RimsFor(TapTarget target, HandPose pose) =>
         target.IsRect ? pose.IsFromAbove ? RimsOfRectangleFromAbove : RimsOfRectangle : [RimOfEllipse];
 
-    /// <summary>The control with everything shown on it, such as the badge and the price that stand out of a button.</summary>
+    /// <summary>
+    /// The control with everything shown on it, such as the badge and the price that stand out of a button.
+    /// </summary>
     private static Rect WholeOf(RectNode control)
     {
         var (min, max) = (control.ScreenRect.Min, control.ScreenRect.Max);
         foreach (var graphic in control.FindAllBelow<Graphic>())
         {
             if (graphic.IsRunning && graphic.Color.A > 0)
-                (min, max) = (Vector2.Min(min, graphic.RectNode.ScreenRect.Min), Vector2.Max(max, graphic.RectNode.ScreenRect.Max));
+            {
+                var shown = graphic.RectNode.ScreenRect;
+                (min, max) = (Vector2.Min(min, shown.Min), Vector2.Max(max, shown.Max));
+            }
         }
 
         return Rect.Between(min, max);

@@ -10,7 +10,10 @@ internal static class TutorialOverlayTemplate
 
     // Around the finger, the palm and the cuff, leaving out the picture's empty corners.
     private static readonly Vector2[] HandShape =
-        [new(0.3f, 0.97f), new(0.09f, 0.44f), new(0.34f, 0.03f), new(0.91f, 0.03f), new(0.91f, 0.55f), new(0.47f, 0.97f)];
+    [
+        new(0.3f, 0.97f), new(0.09f, 0.44f), new(0.34f, 0.03f), new(0.91f, 0.03f), new(0.91f, 0.55f),
+        new(0.47f, 0.97f),
+    ];
 
     /// <param name="powersIcon">The picture on the HUD that the powers panel's emblem flies to.</param>
     public static TutorialOverlay AddTo(RectNode screen, RectNode powersIcon)

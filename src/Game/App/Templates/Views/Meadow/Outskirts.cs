@@ -45,8 +45,8 @@ public sealed class Outskirts : NodeComponent
 
     private bool _isPlanted;
 
-    /// <summary>How far from the middle, at a depth, the leaves of the woods beside the meadow begin.</summary>
-    public static float WoodsEdgeAt(float z) => (z > FarWoods || z < NearWoods ? WoodedEdge : OpenEdge) - Canopy;
+    /// <summary>Where the leaves of the woods beside the meadow begin.</summary>
+    public static readonly WoodsEdge Edge = new(OpenEdge - Canopy, WoodedEdge - Canopy, FarWoods, NearWoods);
 
     public static void Add(Node meadow) => meadow.AddChild("Outskirts").Add(new Outskirts());
 
@@ -98,7 +98,7 @@ public sealed class Outskirts : NodeComponent
         var random = new RandomSource(23 + side * 7 + (int)nearZ);
         for (var z = nearZ + random.Range(0, 0.5f); z < farZ; z += RowSpacing)
         {
-            var edge = WoodsEdgeAt(z) + Canopy;
+            var edge = Edge.At(z) + Canopy;
             for (var x = edge + random.Range(0, 0.6f); x < MeadowHalfWidth + Reach; x += TreeSpacing)
             {
                 var place = new Vector3(side * (x + random.Range(0, 0.3f)), 0, z + random.Range(-0.35f, 0.35f));

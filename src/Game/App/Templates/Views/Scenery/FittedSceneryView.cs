@@ -9,15 +9,13 @@ namespace Wayhold.Game.App;
 /// </summary>
 internal sealed class FittedSceneryView(Action<Vector3> fit) : EntityComponentViewUnmanaged<EntityMatrix>
 {
-    private const float Least = 0.05f;
-
     protected override void OnUpdateData(ref EntityMatrix data)
     {
         if (!Matrix4x4.Decompose(data.Value, out var scale, out _, out _))
             return;
 
-        scale = Vector3.Max(Vector3.Abs(scale), new Vector3(Least));
+        scale = Vector3.Max(Vector3.Abs(scale), new Vector3(FittedMesh.Thinnest));
         Node.LocalScale = Vector3.One / scale;
-        fit(Vector3.Round(scale * 100) / 100);
+        fit(FittedMesh.SizeFor(scale));
     }
 }

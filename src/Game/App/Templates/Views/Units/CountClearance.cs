@@ -163,7 +163,9 @@ internal sealed class CountClearance(FieldPlate plate, FieldLabel number, float 
     /// <summary>A count, the entity of its troops, how far from them it may stand, and whether it was moved.</summary>
     private record struct Standing(Entity Troops, CountClearance Count, float Reach, bool IsMoved);
 
-    /// <summary>The signs' rectangles of this frame, from left to right, so that a count looks only at its neighbours.</summary>
+    /// <summary>
+    /// The signs' rectangles of this frame, from left to right, so that a count looks only at its neighbours.
+    /// </summary>
     private sealed class Signs
     {
         private static readonly Comparison<Rect> LeftToRight = static (a, b) => a.X.CompareTo(b.X);
@@ -240,7 +242,9 @@ internal sealed class CountClearance(FieldPlate plate, FieldLabel number, float 
             return (new Vector2(Vector3.Dot(centre, _right), Vector3.Dot(centre, _up)), reach);
         }
 
-        /// <summary>How far up, or down, a count must move on the screen to leave the first sign that it covers.</summary>
+        /// <summary>
+        /// How far up, or down, a count must move on the screen to leave the first sign that it covers.
+        /// </summary>
         public float Clear(Rect count)
         {
             for (var i = FirstFrom(count.X - _widest); i < _rects.Count && _rects[i].X < count.Max.X; i++)
