@@ -14,6 +14,8 @@ public sealed class DiskFileStore(string folder) : IFileStore
 
     public string ReadText(string name) => Guard(() => PlainFiles.ReadText(PathOf(name)));
 
+    public byte[] ReadBytes(string name) => Guard(() => PlainFiles.ReadBytes(PathOf(name), PlainFiles.TextLimit));
+
     public void Replace(string name, string text) => Change(() => WriteSafely(name, Encoding.UTF8.GetBytes(text)));
 
     /// <summary>Adds to a plain file of the game's own: one that has other names too is set aside, and begun anew.</summary>

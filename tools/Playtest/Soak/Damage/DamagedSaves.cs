@@ -174,7 +174,7 @@ internal sealed class DamagedSaves : IVariantSource
         }
 
         var isFileKept = files.Exists(KeptFile) && files.ReadText(KeptFile) == text;
-        var isRecordKept = _sound.Properties().Any(entry => Preferences.Has($"{entry.Name}.damaged-1"));
+        var isRecordKept = hit is not null && DamagedCopy.Of(files, Prefix + hit) is not null;
         var isAnythingLost = damage.Path is null || Marks.Any(mark => mark.Value(game) != SoundValue(mark));
         if (isAnythingLost && Variant.HasComplained(game) && !isFileKept && !isRecordKept)
             yield return "the damaged save was not kept";
