@@ -77,6 +77,32 @@ public sealed class WriteBackTests : IDisposable
     }
 
     /// <summary>
+    /// A damaged text that an earlier version kept inside the save is the game's own, not damage: it moves out beside
+    /// the save without a warning, and the save that held it takes a win.
+    /// </summary>
+    [Fact]
+    public void A_damaged_text_kept_inside_the_save_moves_beside_it_and_stops_no_save()
+    {
+        var save = (JObject)Sound.Value.DeepClone();
+        var (key, text) = (Prefix + "currencies.damaged-1", new string('9', 6 << 20));
+        save[key] = text;
+        var files = new MemoryFileStore();
+        files.Replace(Preferences.FileName, save.ToString());
+
+        using (var game = RunningGame.Start(new HostSetup { Files = files }))
+        {
+            Assert.DoesNotContain(game.Host.Logged, entry => entry.Level >= LogLevel.Warning);
+            Win(game);
+            Assert.Empty(game.Host.Errors);
+        }
+
+        Assert.Equal(text, DamagedCopy.Of(files, key));
+        using var next = RunningGame.Start(new HostSetup { Files = files });
+        Assert.Equal(10, next.Get<LevelsService>().LevelNumber);
+        Assert.False(Preferences.Has(key));
+    }
+
+    /// <summary>
     /// A reward track of 300,000 claimed steps is past what its writer takes: its claims read as lost, and it pays
     /// nothing at any start, where one within the limit pays its three steps once.
     /// </summary>
