@@ -67,6 +67,29 @@ public class PreferencesTests
     }
 
     [Fact]
+    public void A_damaged_file_that_cannot_be_kept_stops_no_save()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        // The disk refuses the copy of the damaged file, and takes the save after it.
+        var changes = 0;
+        var files = new DiskFileStore(folder.FullName)
+        {
+            BeforeChange = () => _ = ++changes == 1 ? throw new IOException("The disk is full.") : 0,
+        };
+        File.WriteAllText(files.PathOf(Preferences.FileName), """{"kept": "yes", "cut""");
+
+        using (var host = new HeadlessHost(new HostSetup { Files = files }))
+        {
+            Preferences.SetText("level", "3");
+            Assert.Contains(host.Logged, entry => entry.Message.Contains("cannot be kept"));
+        }
+
+        using (new HeadlessHost(new HostSetup { Files = files }))
+            Assert.Equal(("yes", 3), (Preferences.GetText("kept"), Preferences.GetInt("level")));
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
     public void A_file_that_is_not_even_text_is_set_aside_byte_for_byte()
     {
         var folder = Directory.CreateTempSubdirectory();
