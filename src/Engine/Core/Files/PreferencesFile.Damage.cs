@@ -11,7 +11,7 @@ namespace Wayhold.Engine;
 internal sealed partial class PreferencesFile
 {
     /// <summary>How many copies of damaged saves are kept; the oldest gives way to a new one.</summary>
-    public const int KeptCopies = 3;
+    private const int KeptCopies = 3;
 
     /// <summary>
     /// What a save may hold as it is read, as the writer would write it. The rest of the writer's limit is room for
