@@ -29,6 +29,9 @@ public static class StorageExtensions
         return size <= EXCEPTION_MAX_SIZE;
     }
 
+    /// <summary>Whether the text is no larger than what <see cref="Validate"/> lets through.</summary>
+    public static bool IsWithinLimit(string value) => GetBytesCount(value) <= EXCEPTION_MAX_SIZE;
+
     public static int GetBytesCount(string value) => Encoding.UTF8.GetByteCount(value);
 
     /// <summary>False when a newer version of the game wrote the data; <paramref name="version"/> names it.</summary>

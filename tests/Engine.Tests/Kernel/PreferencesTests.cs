@@ -36,8 +36,8 @@ public class PreferencesTests
 
         Assert.Equal(kept, Preferences.GetText("kept"));
 
-        Assert.Equal("an older accident", files.ReadText("preferences.damaged-1.json"));
-        Assert.Equal(damaged, files.ReadText("preferences.damaged-2.json"));
+        Assert.Equal(damaged, files.ReadText("preferences.damaged-1.json"));
+        Assert.Equal("an older accident", files.ReadText("preferences.damaged-2.json"));
         Assert.Contains(host.Logged, entry => entry.Message.Contains("cannot be read"));
     }
 
@@ -67,6 +67,29 @@ public class PreferencesTests
     }
 
     [Fact]
+    public void A_damaged_file_that_cannot_be_kept_stops_no_save()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        // The disk refuses the copy of the damaged file, and takes the save after it.
+        var changes = 0;
+        var files = new DiskFileStore(folder.FullName)
+        {
+            BeforeChange = () => _ = ++changes == 1 ? throw new IOException("The disk is full.") : 0,
+        };
+        File.WriteAllText(files.PathOf(Preferences.FileName), """{"kept": "yes", "cut""");
+
+        using (var host = new HeadlessHost(new HostSetup { Files = files }))
+        {
+            Preferences.SetText("level", "3");
+            Assert.Contains(host.Logged, entry => entry.Message.Contains("cannot be kept"));
+        }
+
+        using (new HeadlessHost(new HostSetup { Files = files }))
+            Assert.Equal(("yes", 3), (Preferences.GetText("kept"), Preferences.GetInt("level")));
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
     public void A_file_that_is_not_even_text_is_set_aside_byte_for_byte()
     {
         var folder = Directory.CreateTempSubdirectory();
@@ -79,6 +102,21 @@ public class PreferencesTests
 
         Assert.Equal(noise, File.ReadAllBytes(files.PathOf("preferences.damaged-1.json")));
         folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void A_save_that_would_pass_the_limit_is_not_written_and_the_one_before_it_stands()
+    {
+        var files = new MemoryFileStore();
+        files.Replace(Preferences.FileName, """{"level": "3"}""");
+        using var host = new HeadlessHost(new HostSetup { Files = files });
+
+        Preferences.SetText("filler", new string('x', PlainFiles.TextLimit));
+        Preferences.FlushAndWait();
+
+        var refusal = Assert.Single(host.Errors);
+        Assert.Contains("more than the 8 MB that can be read back, so the last save stands", refusal.Message);
+        Assert.Equal("""{"level": "3"}""", files.ReadText(Preferences.FileName));
     }
 
     [Fact]

@@ -26,10 +26,16 @@ internal static class StorageHost
         [.. host.Logged.Select(entry => entry.Message).Where(message => message.Contains(text))];
 
     /// <summary>What a kill at this moment would leave of a key.</summary>
-    public static string? OnDisk(this HeadlessHost host, string key)
+    public static string? OnDisk(this HeadlessHost host, string key) => ValueIn(host, Preferences.FileName, key);
+
+    /// <summary>What the newest copy of a damaged save holds under a key.</summary>
+    public static string? KeptCopy(this HeadlessHost host, string key) =>
+        ValueIn(host, Preferences.NewestDamagedCopy, key);
+
+    private static string? ValueIn(HeadlessHost host, string name, string key)
     {
         var files = host.Setup.Files;
-        var text = files.Exists(Preferences.FileName) ? files.ReadText(Preferences.FileName) : "{}";
+        var text = files.Exists(name) ? files.ReadText(name) : "{}";
         return JsonConvert.DeserializeObject<Dictionary<string, string>>(text)!.GetValueOrDefault(key);
     }
 }

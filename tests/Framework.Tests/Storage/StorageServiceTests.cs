@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Wayhold.Framework.LiveOps;
 using Wayhold.Framework.Offers;
 using Wayhold.Framework.Storage;
@@ -95,7 +96,7 @@ public sealed class StorageServiceTests
         host.Step(5);
 
         Assert.Contains("tal.storage.currencies", Assert.Single(host.LinesWith("LOAD | FAIL | Error: ")));
-        Assert.Equal(damaged, host.OnDisk("tal.storage.currencies.damaged-1"));
+        Assert.Equal(damaged, host.KeptCopy("tal.storage.currencies"));
         // Unreadable, the balances are none, not what the record held before the load.
         Assert.Equal("""{"currencies":{"soft":1}}""", host.OnDisk("tal.storage.currencies"));
         Assert.Equal(7, level.Value);
@@ -122,7 +123,7 @@ public sealed class StorageServiceTests
 
         Assert.Equal(loaded, string.Join(", ", coins.Currencies.Select(pair => $"{pair.Key} {pair.Value}")));
         Assert.Contains("tal.storage.currencies", Assert.Single(host.LinesWith("LOAD | MENDED")));
-        Assert.Equal(stored, host.OnDisk("tal.storage.currencies.damaged-1"));
+        Assert.Equal(stored, host.KeptCopy("tal.storage.currencies"));
         Assert.Equal(7, level.Value);
     }
 
@@ -162,17 +163,26 @@ public sealed class StorageServiceTests
     }
 
     [Fact]
-    public void Each_damaged_text_is_kept_once_and_none_replaces_another()
+    public void Each_damaged_save_is_kept_once_and_only_the_newest_few_are_kept()
     {
-        using var host = new HeadlessHost();
-        foreach (var damaged in (string[])["{first", "{first", "{second"])
+        var setup = new HostSetup();
+        string[] damages = ["{first", "{first", "{second", "{third", "{fourth"];
+        foreach (var damaged in damages)
         {
-            Preferences.SetText("tal.storage.sample", damaged);
+            setup.Files.Replace(Preferences.FileName, JsonConvert.SerializeObject(Save(damaged)));
+            using var host = new HeadlessHost(setup);
             host.StartStorage(new SampleRecord());
+            host.Step(2);
         }
 
-        var kept = Enumerable.Range(1, 3).Select(number => Preferences.GetText($"tal.storage.sample.damaged-{number}"));
-        Assert.Equal(["{first", "{second", ""], kept);
+        var kept = Enumerable.Range(1, 4)
+            .Select(number => $"preferences.damaged-{number}.json")
+            .Select(name => setup.Files.Exists(name)
+                ? JsonConvert.DeserializeObject<Dictionary<string, string>>(setup.Files.ReadText(name))
+                : null);
+        Assert.Equal([.. damages[2..].Reverse().Select(Save), null], kept);
+
+        static Dictionary<string, string> Save(string sample) => new() { ["tal.storage.sample"] = sample };
     }
 
     [Fact]

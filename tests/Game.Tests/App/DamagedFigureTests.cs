@@ -18,6 +18,9 @@ public sealed class DamagedFigureTests
 
     private static readonly Lazy<JObject> Sound = new(SoundSave);
 
+    /// <summary>A number whose text alone is past what a record may hold, though what it reads as is not.</summary>
+    private static readonly string Huge = $"1{new string('0', 1 << 20)}.5";
+
     /// <summary>
     /// Each damaged figure, and the parts of the player's progress that it may take with it; the rating is what opens
     /// spells.
@@ -34,6 +37,7 @@ public sealed class DamagedFigureTests
         ("spells", "opened", "opened."),
         ("spells", "opened.heal", "opened.heal"),
         ("spells", "opened.swap", "opened.swap"),
+        ("spells", "spells,opened", "charges.|opened."),
         ("rating_progression_rewards", "lastClaimedIndex", "claimed"),
         ("rating_progression_rewards", "startShowIndex", "claimed"),
         ("rating_progression_rewards", "claimedIndexesRange", "claimed"),
@@ -48,7 +52,29 @@ public sealed class DamagedFigureTests
     /// Beyond either end of any figure's range, not a number, of the wrong type, and missing. A currency missing from
     /// its map has none, as a new one would, and a switch may be true.
     /// </summary>
-    private static readonly string?[] Damages = ["-1e308", "1e308", "NaN", "\"abc\"", "true", null];
+    private static readonly string?[] Damages = ["-1e308", "1e308", "NaN", "\"abc\"", "true", null, Huge];
+
+    /// <summary>
+    /// Each record, and the parts of the player's progress that it holds. Lost as a whole, it takes them all, and
+    /// nothing more.
+    /// </summary>
+    private static readonly (string Record, string Loses)[] Records =
+    [
+        ("levels", "level"),
+        ("rating", "rating|max|opened."),
+        ("currencies", "coins"),
+        ("spells", "charges.|opened."),
+        ("rating_progression_rewards", "claimed"),
+        ("owed_rewards", "nothing"),
+        ("audio", "music|sfx"),
+        ("analytics", "nothing"),
+    ];
+
+    /// <summary>
+    /// How a whole record is damaged: its text is not an object, or not JSON, or its key has one wrong character so
+    /// that no record reads it.
+    /// </summary>
+    private static readonly string[] RecordDamages = ["[]", "{\"levelNumber\": 3", "key"];
 
     public static TheoryData<string, string, string, string?> Cases()
     {
@@ -66,6 +92,18 @@ public sealed class DamagedFigureTests
         return cases;
     }
 
+    public static TheoryData<string, string, string> RecordCases()
+    {
+        var cases = new TheoryData<string, string, string>();
+        foreach (var (record, loses) in Records)
+        {
+            foreach (var damage in RecordDamages)
+                cases.Add(record, loses, damage);
+        }
+
+        return cases;
+    }
+
     [Theory]
     [MemberData(nameof(Cases))]
     public void A_damaged_figure_grants_nothing_and_costs_only_itself(
@@ -73,8 +111,36 @@ public sealed class DamagedFigureTests
     {
         var save = (JObject)Sound.Value.DeepClone();
         var text = JObject.Parse((string)save[Prefix + record]!);
-        var damaged = Damage(text, figure, damage);
+        var damaged = figure.Split(',').Aggregate("", (_, part) => Damage(text, part, damage));
         save[Prefix + record] = damaged;
+
+        AssertGrantsNothing(save, Prefix + record, damaged, loses);
+    }
+
+    [Theory]
+    [MemberData(nameof(RecordCases))]
+    public void A_damaged_record_or_key_grants_nothing_and_costs_only_its_record(
+        string record, string loses, string damage)
+    {
+        var save = (JObject)Sound.Value.DeepClone();
+        var (key, text) = (Prefix + record, (string)save[Prefix + record]!);
+        if (damage == "key")
+        {
+            save.Remove(key);
+            key = $"{key[..^1]}#";
+            save[key] = text;
+        }
+        else
+        {
+            save[key] = text = damage;
+        }
+
+        AssertGrantsNothing(save, key, text, loses);
+    }
+
+    /// <summary>Starts the game on the save, and finds that only what the damage may take is lost.</summary>
+    private static void AssertGrantsNothing(JObject save, string key, string damaged, string loses)
+    {
         var setup = new HostSetup();
         setup.Files.Replace(Preferences.FileName, save.ToString());
         var sound = Progress(Sound.Value);
@@ -85,7 +151,7 @@ public sealed class DamagedFigureTests
         var found = Snapshot(game);
         Assert.Empty(game.Host.Errors);
         Assert.Contains(game.Host.Logged, entry => entry.Level == LogLevel.Warning);
-        Assert.Equal(damaged, Preferences.GetText($"{Prefix}{record}.damaged-1"));
+        Assert.Equal(damaged, DamagedCopy.Of(setup.Files, key));
         foreach (var (name, value) in sound)
         {
             if (!loses.Split('|').Any(lost => name.StartsWith(lost, StringComparison.Ordinal)))

@@ -104,10 +104,11 @@ public sealed class OddFileTests : IDisposable
     }
 
     /// <summary>
-    /// The writer keeps to the reader's limit: a save that grows past it is not written, and the last stands.
+    /// What the game takes from a save, it can write back: a save at the reader's limit leaves out its largest value,
+    /// kept beside it, so that a win is saved.
     /// </summary>
     [Fact]
-    public void A_save_that_would_pass_the_limit_is_not_written_and_the_one_before_it_is_read_at_the_next_start()
+    public void A_save_at_the_limit_keeps_a_win_and_its_largest_value_lies_beside_it()
     {
         Directory.CreateDirectory(Data);
         var files = new DiskFileStore(Data);
@@ -118,25 +119,24 @@ public sealed class OddFileTests : IDisposable
         var room = PlainFiles.TextLimit - Encoding.UTF8.GetByteCount(written);
         values["filler"] = new string('x', room);
         files.Replace(Preferences.FileName, JsonConvert.SerializeObject(values, Formatting.Indented));
-        var atTheLimit = files.ReadText(Preferences.FileName);
         Assert.Equal(PlainFiles.TextLimit, files.SizeOf(Preferences.FileName));
 
         using (var game = RunningGame.Start(new HostSetup { Files = files }))
         {
+            Assert.Contains(game.Host.Logged, entry => entry is { Level: LogLevel.Warning, Message: var message }
+                && message.Contains("filler"));
             game.Play();
             game.Get<EventBus>().Publish(new LevelCompleteSignal { winer = AffiliationConstantID.PlayerBlue });
             game.Click(game.WaitFor<WinScreen>().ContinueButton);
             game.WaitFor<HomeScreen>();
             game.Host.StepSeconds(5);
-            Assert.Equal(11, game.Get<LevelsService>().LevelNumber);
-            var refusal = Assert.Single(game.Host.Errors);
-            Assert.Contains("more than the 8 MB that can be read back, so the last save stands", refusal.Message);
+            Assert.Empty(game.Host.Errors);
         }
 
-        Assert.Equal(atTheLimit, files.ReadText(Preferences.FileName));
+        Assert.Equal(values["filler"], DamagedCopy.Of(files, "filler"));
         using var next = RunningGame.Start(new HostSetup { Files = files });
-        Assert.Equal(10, next.Get<LevelsService>().LevelNumber);
-        Assert.DoesNotContain(next.Host.Logged, entry => entry.Message.Contains("cannot be read"));
+        Assert.Equal(11, next.Get<LevelsService>().LevelNumber);
+        Assert.DoesNotContain(next.Host.Logged, entry => entry.Level >= LogLevel.Warning);
     }
 
     public void Dispose() => Directory.Delete(_root, recursive: true);

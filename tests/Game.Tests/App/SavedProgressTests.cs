@@ -5,6 +5,7 @@ using Wayhold.Framework.Storage;
 using Wayhold.Game.App;
 using Wayhold.Game.Battle;
 using Wayhold.Game.Meta;
+using Wayhold.Playtest;
 
 namespace Wayhold.Game.Tests;
 
@@ -52,8 +53,6 @@ public sealed class SavedProgressTests
         {
             var texts = new Dictionary<string, string>(saved) { [key] = damaged };
             _dataFolder.Files.Replace(Preferences.FileName, JObject.FromObject(texts).ToString());
-            var isKept = false;
-
             var logged = Play(services =>
             {
                 Assert.True(services.Resolve<IStorageService>().SaveAll().IsCompletedSuccessfully, damaged);
@@ -62,9 +61,9 @@ public sealed class SavedProgressTests
                     other => Assert.Equal(other.Value, Preferences.GetText(other.Key)));
                 Assert.True(services.Resolve<ICurrenciesService>().Get("soft") >= 0, damaged);
                 Assert.True(services.Resolve<SpellStorageData>().GetAmount("heal") >= 0, damaged);
-                isKept = Preferences.GetText($"{key}.damaged-1") == damaged;
             });
 
+            var isKept = DamagedCopy.Of(_dataFolder.Files, key) == damaged;
             Assert.Equal(isKept ? [LogLevel.Warning] : [], logged.Select(entry => entry.Level));
         }
     }

@@ -3,6 +3,7 @@ using Wayhold.Framework.Common;
 using Wayhold.Framework.Offers;
 using Wayhold.Game.Battle;
 using Wayhold.Game.Meta;
+using Wayhold.Playtest;
 
 namespace Wayhold.Game.Tests;
 
@@ -81,8 +82,9 @@ public sealed class ProgressTests
 
         var warning = Assert.Single(game.Host.Logged, entry => entry.Level >= LogLevel.Warning);
         Assert.Contains("MENDED", warning.Message);
-        Assert.Contains($"tal.storage.{key}.damaged-1", warning.Message);
-        Assert.Equal(json, Preferences.GetText($"tal.storage.{key}.damaged-1"));
+        Assert.Contains(Preferences.NewestDamagedCopy, warning.Message);
+        game.Host.StepSeconds(1);
+        Assert.Equal(json, DamagedCopy.Of(Application.Files, $"tal.storage.{key}"));
         Assert.Equal(found, Describe(game, key));
     }
 

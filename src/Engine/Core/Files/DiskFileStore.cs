@@ -16,6 +16,8 @@ public sealed class DiskFileStore(string folder) : IFileStore
 
     public string ReadText(string name) => Guard(() => PlainFiles.ReadText(PathOf(name)));
 
+    public byte[] ReadBytes(string name) => Guard(() => PlainFiles.ReadBytes(PathOf(name), PlainFiles.TextLimit));
+
     public void Replace(string name, string text) => Change(() => WriteSafely(name, Encoding.UTF8.GetBytes(text)));
 
     /// <summary>

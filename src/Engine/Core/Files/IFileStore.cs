@@ -16,6 +16,9 @@ public interface IFileStore
 
     string ReadText(string name);
 
+    /// <summary>The file's bytes as they are, up to the limit of a text, for a reader that checks them.</summary>
+    byte[] ReadBytes(string name);
+
     /// <summary>Writes the whole file. A kill at any moment leaves the old text or the new.</summary>
     void Replace(string name, string text);
 

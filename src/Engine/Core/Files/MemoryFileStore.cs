@@ -22,6 +22,8 @@ public sealed class MemoryFileStore : IFileStore
     public string ReadText(string name) =>
         _files.TryGetValue(name, out var text) ? text : throw new FileNotFoundException($"There is no {name}.");
 
+    public byte[] ReadBytes(string name) => Encoding.UTF8.GetBytes(ReadText(name));
+
     public void Replace(string name, string text)
     {
         RefuseIfReadOnly();

@@ -8,12 +8,31 @@ public static class Preferences
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>The newest copy of a save in which something was found damaged, as it was found.</summary>
+    public const string NewestDamagedCopy = "preferences.damaged-1.json";
+
     private static readonly HostLocal<PreferencesFile> Local = new(() => new PreferencesFile(Application.Files));
 
     public static bool Has(string key) => Local.Value.Get(key) is not null;
 
     /// <summary>The file could be read only in part at the start: a value missing from it may be lost.</summary>
     public static bool IsSalvaged => Local.Value.IsSalvaged;
+
+    /// <summary>Every key, in order.</summary>
+    public static IReadOnlyList<string> Keys => Local.Value.Keys;
+
+    /// <summary>
+    /// Leaves a damaged value out of the save, with a warning, and keeps the file as it was found beside the save.
+    /// The save then counts as read in part.
+    /// </summary>
+    /// <param name="why">What is wrong with it, as the end of a sentence that begins with the key.</param>
+    public static void SetAside(string key, string why) => Local.Value.SetAside(key, why);
+
+    /// <summary>
+    /// Keeps the file as it was found at the start beside the save, once, unless an earlier copy already holds it or
+    /// the same text under the key; gives the copy's path, for messages.
+    /// </summary>
+    public static string KeepDamagedCopy(string? key = null) => Application.Files.PathOf(Local.Value.KeepCopy(key));
 
     public static string GetText(string key) => Local.Value.Get(key) ?? "";
 

@@ -17,6 +17,7 @@ internal sealed partial class PreferencesFile
     private readonly IFileStore _files;
     private readonly SortedDictionary<string, string> _values = new(StringComparer.Ordinal);
     private readonly Lock _diskGate = new();
+    private byte[]? _bytesAtStart;
     private string? _textAtStart;
     private int _version;
     private bool _isWriting;
@@ -25,6 +26,7 @@ internal sealed partial class PreferencesFile
     private int _versionOnDisk;
     private bool _mustSetAside;
     private bool _isFailing;
+    private bool _hasReplaced;
 
     public PreferencesFile(IFileStore files)
     {
@@ -48,8 +50,10 @@ internal sealed partial class PreferencesFile
             if (!_files.Exists(Name))
                 return true;
 
-            _textAtStart = _files.ReadText(Name);
-            ReadValues(_textAtStart);
+            _bytesAtStart = _files.ReadBytes(Name);
+            _textAtStart = Decode(_bytesAtStart);
+            ReadValues(_textAtStart, _values);
+            LeaveOutWhatCannotBeWrittenBack();
             return true;
         }
         catch (FileNotFoundException)
@@ -66,9 +70,8 @@ internal sealed partial class PreferencesFile
             SalvagePairs(_textAtStart ?? "");
             IsSalvaged = true;
             Log.Warning($"{_files.PathOf(Name)} cannot be read in full: {error.Message} Values kept: {_values.Count}.");
-            if (keptAs is not null)
-                Log.Warning($"The damaged file is kept as {_files.PathOf(keptAs)}.");
-            _mustSetAside = keptAs is null;
+            Log.Warning($"The damaged file is kept as {_files.PathOf(keptAs ?? DecideCopy(key: null))}.");
+            LeaveOutWhatCannotBeWrittenBack();
             TryWrite(Serialize(), ++_version);
             return true;
         }
@@ -82,7 +85,7 @@ internal sealed partial class PreferencesFile
     /// before the first write.</param>
     private bool HasGivenWay(out string? keptAs)
     {
-        keptAs = FreeDamagedName();
+        keptAs = MakeRoomForCopy();
         try
         {
             _files.Rename(Name, keptAs);
@@ -116,6 +119,8 @@ internal sealed partial class PreferencesFile
     public bool IsSalvaged { get; private set; }
 
     public string? Get(string key) => _values.GetValueOrDefault(key);
+
+    public IReadOnlyList<string> Keys => [.. _values.Keys];
 
     public void Set(string key, string? value)
     {
@@ -171,10 +176,11 @@ internal sealed partial class PreferencesFile
                 }
 
                 // While nothing could be written, the player may have taken the damaged file away.
-                if (_mustSetAside && _files.Exists(Name))
-                    SetAside();
+                if (_mustSetAside && (_copyText is not null || _files.Exists(Name)))
+                    KeepCopyNow();
                 _files.Replace(Name, text);
                 _mustSetAside = false;
+                _hasReplaced = true;
                 _versionOnDisk = version;
                 if (_isFailing)
                     Log.Info("Progress is being saved again.");
@@ -191,35 +197,6 @@ internal sealed partial class PreferencesFile
         }
     }
 
-    private void SetAside()
-    {
-        var name = FreeDamagedName();
-        // The file stays in place until its successor is written, which on a full disk may be never.
-        if (_textAtStart is null)
-            _files.Rename(Name, name);
-        else
-            _files.Copy(Name, name);
-        _mustSetAside = false;
-        Log.Warning($"The damaged file is kept as {_files.PathOf(name)}.");
-    }
-
-    private string FreeDamagedName() => Enumerable.Range(1, int.MaxValue)
-        .Select(number => $"preferences.damaged-{number}.json")
-        .First(candidate => !_files.Exists(candidate) || IsCopyOfTextAtStart(candidate));
-
-    private bool IsCopyOfTextAtStart(string name)
-    {
-        try
-        {
-            return _textAtStart is not null && _files.ReadText(name) == _textAtStart;
-        }
-        catch (IOException)
-        {
-            // Whatever stands there is no earlier copy, and stays as it is.
-            return false;
-        }
-    }
-
     private string Serialize() => JsonConvert.SerializeObject(_values, Formatting.Indented);
 
     /// <summary>Finds the whole pairs beyond the point at which the reader gave up.</summary>
@@ -229,7 +206,7 @@ internal sealed partial class PreferencesFile
         {
             try
             {
-                ReadValues($"{{{pair.Value}}}");
+                ReadValues($"{{{pair.Value}}}", _values);
             }
             catch (JsonException)
             {
@@ -239,7 +216,7 @@ internal sealed partial class PreferencesFile
     }
 
     /// <summary>Reads pair by pair, so that whatever is whole in a damaged file survives.</summary>
-    private void ReadValues(string text)
+    private static void ReadValues(string text, IDictionary<string, string> values)
     {
         using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
         if (!reader.Read() || reader.TokenType != JsonToken.StartObject)
@@ -249,7 +226,7 @@ internal sealed partial class PreferencesFile
         while (reader.Read() && reader is { TokenType: JsonToken.PropertyName, Value: string key } && reader.Read())
         {
             if (reader.Value is { } value)
-                _values[key] = Convert.ToString(value, CultureInfo.InvariantCulture)!;
+                values[key] = Convert.ToString(value, CultureInfo.InvariantCulture)!;
             else
                 keyWithoutValue ??= key;
             reader.Skip();

@@ -26,6 +26,13 @@ public interface IStorageProvider : IStorageActions
 
     Task Initialize(params IParameter[] storageParameters);
 
+    /// <summary>
+    /// Sets aside what the store holds under this provider's keys that none of the records reads, before they load.
+    /// </summary>
+    void SetAsideUnknownKeys(IEnumerable<IStorageData> records)
+    {
+    }
+
     /// <summary>Whether the text may be written under the key.</summary>
     bool Validate(string key, string? value);
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Wayhold.Framework.Storage;
 
 /// <summary>Reading records, moving them from older keys, and keeping the texts that cannot be read.</summary>
@@ -58,6 +60,43 @@ public partial class LocalStorageProvider
         }
     }
 
+    /// <summary>
+    /// A key under the prefix that no record reads is damage, such as a record's key with one wrong byte: it is set
+    /// aside, and the save counts as read in part. A damaged text that an earlier version kept inside the save as
+    /// KEY.damaged-N is the game's own, and moves out beside the save.
+    /// </summary>
+    public virtual void SetAsideUnknownKeys(IEnumerable<IStorageData> records)
+    {
+        if (Prefix.Length == 0)
+            return;
+
+        var known = records.Select(record => GetPrefsKey(record.Key)).ToHashSet(StringComparer.Ordinal);
+        foreach (var key in Preferences.Keys.Where(key => key.StartsWith(Prefix, StringComparison.Ordinal)))
+        {
+            if (known.Contains(key))
+                continue;
+
+            if (IsEarlierCopy(key, known))
+            {
+                var keptAs = Preferences.KeepDamagedCopy();
+                Preferences.Delete(key);
+                Log.Info($"{TAG}: {key}, a damaged text kept inside the save, now lies beside it in {keptAs}");
+            }
+            else
+            {
+                Preferences.SetAside(key, "is under the game's prefix, and no record reads it");
+            }
+        }
+    }
+
+    private static bool IsEarlierCopy(string key, HashSet<string> known)
+    {
+        const string Mark = ".damaged-";
+        var at = key.LastIndexOf(Mark, StringComparison.Ordinal);
+        return at > 0 && known.Contains(key[..at]) && key[(at + Mark.Length)..] is [_, ..] number
+            && number.All(char.IsAsciiDigit);
+    }
+
     private void LoadRecord(IStorageData record, bool isPartial)
     {
         var storeKey = GetPrefsKey(record.Key);
@@ -73,21 +112,42 @@ public partial class LocalStorageProvider
         try
         {
             var repairs = new RecordRepairs();
-            record.Load(RecordReader.Read(text, record.GetType(), DeserializationSettings, repairs));
+            var read = RecordReader.Read(text, record.GetType(), DeserializationSettings, repairs);
+            RefuseUnwritable(read);
+            record.Load(read);
             DevLog.Log(TAG, $"LOAD | SUCCESS | {record.Key} | {storeKey}");
             if (repairs.Notes.Count > 0)
             {
-                var backupKey = KeepUnreadable(storeKey, text);
-                Log.Warning($"{TAG}: LOAD | MENDED | {repairs} | the rest of {storeKey} stands, and the text as it "
-                    + $"was is kept as {backupKey}");
+                var keptAs = Preferences.KeepDamagedCopy(storeKey);
+                Log.Warning($"{TAG}: LOAD | MENDED | {repairs} | the rest of {storeKey} stands, and the save as it "
+                    + $"was is kept as {keptAs}");
             }
         }
         catch (Exception error)
         {
             // Lost progress has to be seen whichever tags are on, so this goes past the tag filter.
-            var backupKey = KeepUnreadable(storeKey, text);
-            Log.Warning($"{TAG}: LOAD | FAIL | Error: {error.Message} | {storeKey} is kept as {backupKey}");
+            var keptAs = Preferences.KeepDamagedCopy(storeKey);
+            Log.Warning($"{TAG}: LOAD | FAIL | Error: {error.Message} | {storeKey} is lost, and the save as it was is "
+                + $"kept as {keptAs}");
             LoadLost(record);
+        }
+    }
+
+    /// <summary>
+    /// A record that its own writer would refuse is damaged as a whole: taken as it is, it would grant at every start
+    /// what could never be saved.
+    /// </summary>
+    private void RefuseUnwritable(IStorageData? read)
+    {
+        if (read is null)
+            return;
+
+        var written = JsonConvert.SerializeObject(read, SerializationSettings);
+        if (!StorageExtensions.IsWithinLimit(written))
+        {
+            throw new InvalidDataException(string.Create(CultureInfo.InvariantCulture,
+                $"It would be written as {StorageExtensions.GetBytesCount(written):N0} bytes, more than the "
+                + $"{StorageExtensions.EXCEPTION_MAX_SIZE / 1024}Kb that a record may hold."));
         }
     }
 
@@ -102,20 +162,6 @@ public partial class LocalStorageProvider
         catch (Exception error)
         {
             Log.Warning($"{TAG}: LOAD | FAIL | {record.Key} keeps the values of a new game: {error.Message}");
-        }
-    }
-
-    /// <summary>Copies the text out of the way of the record's next save, never over an earlier copy.</summary>
-    private static string KeepUnreadable(string storeKey, string text)
-    {
-        for (var number = 1; ; number++)
-        {
-            var backupKey = $"{storeKey}.damaged-{number}";
-            if (Preferences.Has(backupKey) && Preferences.GetText(backupKey) != text)
-                continue;
-
-            Preferences.SetText(backupKey, text);
-            return backupKey;
         }
     }
 }

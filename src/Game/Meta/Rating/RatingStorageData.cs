@@ -3,6 +3,9 @@ namespace Wayhold.Game.Meta;
 /// <summary>The player's saved rating.</summary>
 public sealed class RatingStorageData(string key) : GameRecord<RatingStorageData>(key), IRepairableRecord
 {
+    // The rating was stored but could not be read: only the live record knows where a rating starts.
+    private bool _isCurrentLost;
+
     [JsonProperty("current")]
     private float _current;
 
@@ -30,15 +33,14 @@ public sealed class RatingStorageData(string key) : GameRecord<RatingStorageData
 
     /// <summary>
     /// A damaged rating grants nothing: the current one starts afresh, but no higher than the best, and a damaged best
-    /// is the current one. A lost current rating reads as NaN here, since only the live record knows where a rating
-    /// starts.
+    /// is the current one.
     /// </summary>
     void IRepairableRecord.Repair(RecordRepairs repairs)
     {
         var isCurrentLost = IsLost(_current, "current");
         var isMaxLost = IsLost(_max, "max");
         _max = isMaxLost ? isCurrentLost ? 0 : _current : _max;
-        _current = isCurrentLost ? float.NaN : _current;
+        _isCurrentLost = isCurrentLost;
 
         bool IsLost(float value, string member)
         {
@@ -54,6 +56,6 @@ public sealed class RatingStorageData(string key) : GameRecord<RatingStorageData
     {
         // Before the load, the live record holds the rating that a new game starts with.
         var start = data._max > 0 ? Math.Min(_current, data._max) : _current;
-        (_current, _max) = (float.IsNaN(data._current) ? start : data._current, data._max);
+        (_current, _max) = (data._isCurrentLost ? start : data._current, data._max);
     }
 }

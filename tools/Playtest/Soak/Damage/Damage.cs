@@ -42,6 +42,13 @@ internal sealed record Damage(string Text, string Description, string? Path = nu
         _ => Replace(json, random, random.Pick(OtherValues), _ => true),
     };
 
+    /// <summary>A number whose text alone is past what a record may hold, though what it reads as is not.</summary>
+    private static readonly Lazy<string> HugeNumber = new(() => $"1{new string('0', 1 << 20)}.5");
+
+    /// <summary>Replaces a number with one whose text is larger than any record that the game writes.</summary>
+    public static Damage Huge(string json, Random random) =>
+        Replace(json, random, HugeNumber.Value, IsNumber) with { IsPlausible = false };
+
     /// <summary>Replaces a value with one of another type: a text for a number, a list for a map, and so on.</summary>
     public static Damage WrongType(string json, Random random)
     {

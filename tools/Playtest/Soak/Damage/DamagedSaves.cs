@@ -7,10 +7,10 @@ using Wayhold.Game.Meta;
 namespace Wayhold.Playtest;
 
 /// <summary>
-/// Damages preferences.json: the file as a whole, the text of one record in it, or the debts that it owes, which then
-/// read but cannot all be paid.
+/// Damages preferences.json: the file as a whole, the text of one record in it, the debts that it owes, which then
+/// read but cannot all be paid, or a record in a way that the game's own writer never writes.
 /// </summary>
-internal sealed class DamagedSaves : IVariantSource
+internal sealed partial class DamagedSaves : IVariantSource, IDisposable
 {
     private const string Prefix = "tal.storage.";
     private const string KeptFile = "preferences.damaged-1.json";
@@ -56,6 +56,8 @@ internal sealed class DamagedSaves : IVariantSource
     {
         if (random.OneIn(4))
             return Unpaid(random);
+        if (random.OneIn(3))
+            return Unwritten(random);
 
         var save = (JObject)_sound.DeepClone();
         var record = random.Pick<JProperty>([.. save.Properties().Where(entry => entry.Name.StartsWith(Prefix))]);
@@ -153,7 +155,7 @@ internal sealed class DamagedSaves : IVariantSource
             yield return "a debt that cannot be paid was dropped without a word";
     }
 
-    private IEnumerable<string> Check(RunningGame game, string text, Damage damage, string? hit, MemoryFileStore files)
+    private IEnumerable<string> Check(RunningGame game, string text, Damage damage, string? hit, IFileStore files)
     {
         foreach (var mark in Marks)
         {
@@ -174,7 +176,7 @@ internal sealed class DamagedSaves : IVariantSource
         }
 
         var isFileKept = files.Exists(KeptFile) && files.ReadText(KeptFile) == text;
-        var isRecordKept = _sound.Properties().Any(entry => Preferences.Has($"{entry.Name}.damaged-1"));
+        var isRecordKept = hit is not null && DamagedCopy.Of(files, Prefix + hit) is not null;
         var isAnythingLost = damage.Path is null || Marks.Any(mark => mark.Value(game) != SoundValue(mark));
         if (isAnythingLost && Variant.HasComplained(game) && !isFileKept && !isRecordKept)
             yield return "the damaged save was not kept";

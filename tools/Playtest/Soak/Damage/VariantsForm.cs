@@ -27,7 +27,8 @@ internal sealed class VariantsForm : ISoak
     public IEnumerable<string> Run(int count, int firstSeed, Report report)
     {
         using var levels = new ShippedLevels();
-        IVariantSource[] sources = [new DamagedSaves(), new DamagedConfigs(levels), new DamagedLevels(levels)];
+        using var saves = new DamagedSaves();
+        IVariantSource[] sources = [saves, new DamagedConfigs(levels), new DamagedLevels(levels)];
         var seeds = Enumerable.Range(firstSeed, count).ToList();
         foreach (var seed in seeds)
         {

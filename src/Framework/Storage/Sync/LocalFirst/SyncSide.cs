@@ -42,6 +42,7 @@ internal sealed class SyncSide(string name)
             return;
         }
 
+        Provider.SetAsideUnknownKeys([Metadata, .. records]);
         await Provider.Load([Metadata]);
         if (records.Length > 0)
             await Provider.Load(records);

@@ -1,0 +1,200 @@
+using System.Globalization;
+using System.Text;
+using Newtonsoft.Json;
+
+namespace Wayhold.Engine;
+
+/// <summary>
+/// What the game cannot write back is left out of the live save, and the file as it was found is kept beside it: in
+/// a few copies at most, each no larger than a save, the newest first.
+/// </summary>
+internal sealed partial class PreferencesFile
+{
+    /// <summary>How many copies of damaged saves are kept; the oldest gives way to a new one.</summary>
+    private const int KeptCopies = 3;
+
+    /// <summary>
+    /// What a save may hold as it is read, as the writer would write it. The rest of the writer's limit is room for
+    /// what the game adds while it runs, so that whatever is read can be written back after a win.
+    /// </summary>
+    private const int ReadLimit = PlainFiles.TextLimit - PlainFiles.TextLimit / 8;
+
+    private const int ShownLength = 40;
+
+    private static readonly UTF8Encoding StrictText = new(false, throwOnInvalidBytes: true);
+
+    /// <summary>The file held bytes that are not UTF-8, each read as a stand-in character.</summary>
+    private bool _isNotText;
+
+    /// <summary>Where the file as found at the start is kept, once something in it has been found damaged.</summary>
+    private string? _keptAs;
+
+    /// <summary>
+    /// What the copy is to hold when the file as found is no longer there to be copied: the values as they were when
+    /// the damage was found.
+    /// </summary>
+    private string? _copyText;
+
+    private static string CopyName(int number) =>
+        number == 1 ? Preferences.NewestDamagedCopy : $"preferences.damaged-{number}.json";
+
+    /// <summary>
+    /// Leaves a value out of the save, with a warning; the file as it was found is kept beside the save. A value that
+    /// was read and is missing now may be lost, so the save counts as read in part.
+    /// </summary>
+    public void SetAside(string key, string why)
+    {
+        var keptAs = KeepCopy(key);
+        Set(key, null);
+        IsSalvaged = true;
+        Log.Warning($"{_files.PathOf(Name)}: {Shown(key)} {why}. It is left out of the save; the file as it was "
+            + $"is kept as {_files.PathOf(keptAs)}.");
+    }
+
+    /// <summary>
+    /// Keeps the file as it was found at the start beside the save, before the next write replaces it, unless a copy
+    /// already holds it or the same text under the key. Says where it lies, for messages.
+    /// </summary>
+    public string KeepCopy(string? key)
+    {
+        lock (_diskGate)
+            return _keptAs ?? DecideCopy(key);
+    }
+
+    private string DecideCopy(string? key)
+    {
+        var held = key is null ? null : Get(key);
+        _keptAs = Enumerable.Range(1, KeptCopies).Select(CopyName)
+            .FirstOrDefault(name => _files.Exists(name) && Holds(name, key, held));
+        _mustSetAside |= _keptAs is null;
+        if (_keptAs is null && (_hasReplaced || _bytesAtStart is null) && _values.Count > 0)
+            _copyText = Serialize();
+        _keptAs ??= CopyName(1);
+
+        // The copy is made by the next write, and a save that holds nothing new must be written for it all the same.
+        _version++;
+        return _keptAs;
+    }
+
+    /// <summary>Whether an earlier copy is the file as found, or holds the same text under the key.</summary>
+    private bool Holds(string name, string? key, string? text)
+    {
+        try
+        {
+            if (_bytesAtStart is not null && _files.ReadBytes(name).AsSpan().SequenceEqual(_bytesAtStart))
+                return true;
+            if (key is null || text is null)
+                return false;
+
+            var values = new Dictionary<string, string>(StringComparer.Ordinal);
+            ReadValues(_files.ReadText(name), values);
+            return values.GetValueOrDefault(key) == text;
+        }
+        catch (Exception error) when (error is IOException or JsonException)
+        {
+            // Whatever stands there is no earlier copy, and stays as it is.
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Makes the copy. One that cannot be made stops no save, unless the file could not be read at all.
+    /// </summary>
+    private void KeepCopyNow()
+    {
+        var name = MakeRoomForCopy();
+        _mustSetAside = false;
+        try
+        {
+            // A file that could be read stays in place until its successor is written, which on a full disk may be
+            // never; one that could not be read is moved, since the write would replace it.
+            if (_copyText is not null)
+                _files.Replace(name, _copyText);
+            else if (_textAtStart is null)
+                _files.Rename(Name, name);
+            else
+                _files.Copy(Name, name);
+        }
+        catch (IOException error) when (_textAtStart is not null || _copyText is not null)
+        {
+            Log.Warning($"The damaged file cannot be kept as {_files.PathOf(name)}, and progress is saved: "
+                + error.Message);
+        }
+    }
+
+    /// <summary>Moves each copy one number on, the oldest out of the way, and gives the newest's name.</summary>
+    private string MakeRoomForCopy()
+    {
+        for (var number = KeptCopies - 1; number >= 1; number--)
+        {
+            if (_files.Exists(CopyName(number)))
+                _files.Rename(CopyName(number), CopyName(number + 1));
+        }
+
+        return CopyName(1);
+    }
+
+    /// <summary>The file's text; bytes that are not UTF-8 are noted, and read as stand-ins.</summary>
+    private string Decode(byte[] bytes)
+    {
+        ReadOnlySpan<byte> text = bytes;
+        if (text.StartsWith(Encoding.UTF8.Preamble))
+            text = text[Encoding.UTF8.Preamble.Length..];
+        try
+        {
+            return StrictText.GetString(text);
+        }
+        catch (DecoderFallbackException)
+        {
+            _isNotText = true;
+            return Encoding.UTF8.GetString(text);
+        }
+    }
+
+    /// <summary>
+    /// Leaves out each value that could not be written back as it was read: one whose key or text is not valid
+    /// UTF-8, and then the largest ones, as long as the save would pass <see cref="ReadLimit"/>.
+    /// </summary>
+    private void LeaveOutWhatCannotBeWrittenBack()
+    {
+        foreach (var (key, value) in _values.ToArray())
+        {
+            if (!IsText(key) || !IsText(value))
+                SetAside(key, "holds bytes that are not valid UTF-8 text");
+        }
+
+        for (var size = SizeOnDisk(); size > ReadLimit; size = SizeOnDisk())
+        {
+            var (key, value) = _values.MaxBy(pair => SizeOnDisk(pair.Key) + SizeOnDisk(pair.Value));
+            SetAside(key, string.Create(CultureInfo.InvariantCulture, $"holds {SizeOnDisk(value):N0} bytes as "
+                + $"written, and the save would then hold {size:N0}, more than {ReadLimit >> 20} MB"));
+        }
+    }
+
+    private bool IsText(string text)
+    {
+        if (_isNotText && text.Contains('\uFFFD', StringComparison.Ordinal))
+            return false;
+
+        try
+        {
+            StrictText.GetByteCount(text);
+            return true;
+        }
+        catch (EncoderFallbackException)
+        {
+            // Half of a pair of UTF-16 code units, which has no UTF-8 form.
+            return false;
+        }
+    }
+
+    private int SizeOnDisk() => Encoding.UTF8.GetByteCount(Serialize());
+
+    private static int SizeOnDisk(string text) => Encoding.UTF8.GetByteCount(JsonConvert.ToString(text));
+
+    private static string Shown(string text)
+    {
+        var quoted = JsonConvert.ToString(text);
+        return quoted.Length <= ShownLength ? quoted : $"{quoted[..ShownLength]}...\" ({text.Length:N0} characters)";
+    }
+}
