@@ -4,10 +4,14 @@ using Newtonsoft.Json.Linq;
 
 namespace Wayhold.Playtest;
 
-/// <summary>Damage that the game's own writer never leaves: in a size that it refuses, or in bytes that are no text.</summary>
+/// <summary>
+/// Damage that the game's own writer never leaves: in a size that it refuses, or in bytes that are no text.
+/// </summary>
 internal sealed partial class DamagedSaves
 {
-    /// <summary>Entries that make a record larger than its writer takes, each where the record keeps what it reads.</summary>
+    /// <summary>
+    /// Entries that make a record larger than its writer takes, each where the record keeps what it reads.
+    /// </summary>
     private static readonly (string Record, string Path, Func<JToken> Entry)[] Padding =
     [
         ("currencies", "currencies", () => new JProperty(new string('x', 1 << 20), 1)),
@@ -21,8 +25,10 @@ internal sealed partial class DamagedSaves
 
     public void Dispose() => _folder.Dispose();
 
-    /// <summary>A figure far too large, a key with one wrong character, a byte that is not UTF-8, or a record padded past
-    /// its writer's limit.</summary>
+    /// <summary>
+    /// A figure far too large, a key with one wrong character, a byte that is not UTF-8, or a record padded past its
+    /// writer's limit.
+    /// </summary>
     private Variant Unwritten(Random random)
     {
         var save = (JObject)_sound.DeepClone();
@@ -49,20 +55,27 @@ internal sealed partial class DamagedSaves
                 else
                     text[path] = entry();
                 save[Prefix + padded] = text.ToString(Formatting.None);
-                return Made(save.ToString(), new((string)save[Prefix + padded]!, $"{path} padded past 1 MB"), padded);
+                var damage = new Damage((string)save[Prefix + padded]!, $"{path} padded past 1 MB");
+                return Made(save.ToString(), damage, padded);
         }
     }
 
     private Variant Made(string text, Damage damage, string hit) => new(
-        $"{Prefix}{hit}, {damage.Description}", Setup(text, out var files), game => Check(game, text, damage, hit, files));
+        $"{Prefix}{hit}, {damage.Description}",
+        Setup(text, out var files),
+        game => Check(game, text, damage, hit, files));
 
-    /// <summary>One letter or digit of the record's key or text, in the file on disk, made a byte that is no text.</summary>
+    /// <summary>
+    /// One letter or digit of the record's key or text, in the file on disk, made a byte that is no text.
+    /// </summary>
     private Variant NotText(JObject save, JProperty record, Random random)
     {
         var bytes = Encoding.UTF8.GetBytes(save.ToString());
         var line = record.ToString(Formatting.Indented);
         var start = bytes.AsSpan().IndexOf(Encoding.UTF8.GetBytes(line));
-        var places = Enumerable.Range(start, line.Length).Where(at => char.IsAsciiLetterOrDigit((char)bytes[at])).ToList();
+        var places = Enumerable.Range(start, line.Length)
+            .Where(at => char.IsAsciiLetterOrDigit((char)bytes[at]))
+            .ToList();
         var place = random.Pick(places);
         bytes[place] = 0xFF;
 
