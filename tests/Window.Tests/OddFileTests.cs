@@ -81,6 +81,25 @@ public sealed class OddFileTests
         string Path(string name) => System.IO.Path.Combine(desk.DataFolder, name);
     }
 
+    /// <summary>The last run left its log, and a folder stands under the name that the log is kept by.</summary>
+    [WindowFact]
+    public void The_last_runs_log_is_kept_when_a_folder_stands_in_the_place_of_the_older_log()
+    {
+        using var desk = new Desk();
+        File.WriteAllText(Path(LogFile.FileName), "the last run\n");
+        OddFiles.Make("folder", Path(LogFile.PreviousFileName));
+
+        var (game, window) = desk.Open(Launch.Game);
+        game.WaitForNote(LoadingView.LoadedNote);
+        window.Close();
+
+        Assert.Equal(0, game.WaitForExit().ExitCode);
+        Assert.Equal("the last run\n", File.ReadAllText(Path(LogFile.PreviousFileName)));
+        Assert.Equal(FileKind.Folder, FileKinds.OfEntry(Path($"{LogFile.PreviousFileName}.set-aside-1")));
+
+        string Path(string name) => System.IO.Path.Combine(desk.DataFolder, name);
+    }
+
     /// <summary>The data folder cannot be made as the first copy starts, and can be by the time it saves.</summary>
     [WindowFact]
     public void A_copy_that_started_where_nothing_could_be_written_claims_the_folder_before_it_first_writes_there()

@@ -74,6 +74,26 @@ public sealed class GoldTests
         Assert.Equal([(PlayerBlue, 30 + income), (PlayerRed, 107)], changes);
     }
 
+    // Rows of "bound:income", as a level's gold setting holds them.
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("0:7", 7)]
+    [InlineData("500:10 800:-1 900:15 1000:20", 10)]
+    [InlineData("500:30 800:-1 900:15 1000:20", 15)]
+    [InlineData("500:30 1000:12", 12)]
+    [InlineData("500:-1 1000:8", 8)]
+    [InlineData("500:30 400:1 1000:20", 20)]
+    [InlineData("1000:30 500:4", 4)]
+    [InlineData("500:10 1000:-5", 0)]
+    public void The_least_income_is_the_lowest_that_any_rating_is_paid_and_never_below_none(string rows, int least)
+    {
+        var incomes = rows.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(row => row.Split(':'));
+
+        var side = Side(PlayerBlue, 0, [.. incomes.Select(row => (int.Parse(row[0]), int.Parse(row[1])))]);
+
+        Assert.Equal(least, side.LeastIncome());
+    }
+
     [Fact]
     public void A_mine_pays_only_while_a_side_owns_it()
     {

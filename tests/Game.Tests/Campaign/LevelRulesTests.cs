@@ -148,26 +148,46 @@ public sealed class LevelRulesTests(LevelRulesTests.CheckedContent content)
         }
     }
 
-    [Fact]
-    public void Gold_that_leaves_a_side_unable_to_build_on_its_plot_is_refused_for_the_level_that_needs_it()
+    // Red's starting gold, its rows of "rating bound:income", and the price of an archery, the dearest kind here.
+    [Theory]
+    [InlineData(0, "0:0", 50, "whose plots cost 50 gold and who has only 0 by then")]
+    [InlineData(0, "600:0 1000:5", 50, "whose plots cost 50 gold and who has only 0 by then")]
+    [InlineData(100, "0:1", 200, "whose plots cost 200 gold and who has only 160 by then")]
+    [InlineData(0, "600:1 1000:5", 50, null)]
+    public void Gold_that_leaves_a_side_unable_to_build_on_its_plot_is_refused_for_the_level_that_needs_it(
+        int gold, string incomes, int archery, string? fault)
     {
-        var stingy = new
+        var rows = incomes.Split(' ').Select(row => row.Split(':'))
+            .Select(row => new { Value1 = int.Parse(row[0]), Value2 = int.Parse(row[1]) });
+        var prices = new[] { ("Barracks", 50), ("Archery", archery), ("Stable", 50) }
+            .Select(price => new { building_id = price.Item1, value = price.Item2, increase_factor = 1.4f });
+        var setting = new
         {
             stats = new object[]
             {
                 new { id = "PlayerBlue", init_gold = 100, rating_gold_income = Income(4) },
-                new { id = "PlayerRed", init_gold = 0, rating_gold_income = Income(0) },
+                new { id = "PlayerRed", init_gold = gold, rating_gold_income = rows.ToArray() },
             },
+            prices = prices.ToArray(),
         };
-        var settings = new { levels_config = Listing(["fair", "red with only a plot"]), gold_config = stingy };
+        var settings = new { levels_config = Listing(["fair", "red with only a plot"]), gold_config = setting };
         using var game = new TestMeta(remoteSettings: settings);
 
-        var complaint = Assert.Single(game.Host.Logged, entry => entry.Level >= LogLevel.Warning).Message;
-        Assert.Contains("[RemoteListenerGold]", complaint);
-        const string Fault = "PlayerRed, whose plots cost 50 gold and who has only 0 by then";
-        Assert.Contains($"Level 1 ('red with only a plot'): {Fault}", complaint);
+        var complaints =
+            game.Host.Logged.Where(entry => entry.Level >= LogLevel.Warning).Select(entry => entry.Message);
+        var redGold = game.Get<GoldConfig>().Stats.Single(stat => stat.AffiliationId == PlayerRed).InitialGold;
         Assert.Equal(["fair", "red with only a plot"], game.Get<LevelsConfig>().GetLevelNames());
-        Assert.Equal(50, game.Get<GoldConfig>().Stats.Single(stat => stat.AffiliationId == PlayerRed).InitialGold);
+        if (fault is null)
+        {
+            Assert.Empty(complaints);
+            Assert.Equal(gold, redGold);
+            return;
+        }
+
+        var complaint = Assert.Single(complaints);
+        Assert.Contains("[RemoteListenerGold]", complaint);
+        Assert.Contains($"Level 1 ('red with only a plot'): PlayerRed, {fault}", complaint);
+        Assert.Equal(50, redGold);
     }
 
     private static object[] Income(int gold) => [new { Value1 = 0, Value2 = gold }];
