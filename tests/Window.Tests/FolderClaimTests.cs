@@ -97,6 +97,29 @@ public sealed class FolderClaimTests
         Assert.Equal(10, LevelIn(desk.DataFolder));
     }
 
+    /// <summary>The folder goes, and the copy's next write makes it again, with the claim, before a second copy comes.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_claim_on_a_removed_folder_is_taken_again_before_the_next_write(bool portable)
+    {
+        var root = Directory.CreateTempSubdirectory("wayhold-claim").FullName;
+        var layer = portable ? FileLayer.Portable : FileLayer.Current;
+        using (var claim = DataFolderClaim.Take(root, layer))
+        {
+            var files = new DiskFileStore(claim.Folder, layer) { BeforeChange = claim.BeforeChange };
+            Directory.Delete(root, recursive: true);
+
+            files.Replace(Preferences.FileName, "{}");
+
+            Assert.Throws<CannotStartException>(() => DataFolderClaim.Take(root, layer));
+            Assert.True(files.Exists(Preferences.FileName));
+        }
+
+        DataFolderClaim.Take(root, layer).Dispose();
+        Directory.Delete(root, recursive: true);
+    }
+
     /// <summary>What a copy writes as it starts is behind it, so that its next write is the one as it is left.</summary>
     private static void WaitForStartToBeWritten(RunningProgram game, string folder)
     {
