@@ -176,6 +176,52 @@ public sealed class OddFileTests
         }
     }
 
+    public static TheoryData<string, bool> OddKinds()
+    {
+        var cases = new TheoryData<string, bool>();
+        foreach (var kind in new[] { "pipe", "folder", OddFiles.Elsewhere, OddFiles.HardLinked })
+        {
+            cases.Add(kind, true);
+            cases.Add(kind, false);
+        }
+
+        return cases;
+    }
+
+    /// <summary>
+    /// The same odd thing under the name of every file that the game reads or writes: it starts, saves, keeps out a
+    /// second copy and ends, writing through none of them, with the system's file layer and with the portable one.
+    /// </summary>
+    [WindowTheory]
+    [MemberData(nameof(OddKinds))]
+    public void The_same_odd_file_in_place_of_each_file_holds_up_nothing_and_nothing_reaches_what_it_leads_to(
+        string kind, bool portable)
+    {
+        using var desk = new Desk();
+        string[] names =
+        [
+            Preferences.FileName, $"{Preferences.FileName}.tmp", QuorKitConfiguration.FileName, LogFile.FileName,
+            LogFile.PreviousFileName, AnalyticsJournal.FileName, RunningLock,
+        ];
+        foreach (var name in names)
+            OddFiles.Make(kind, Path(name));
+        var launch = Launch.Game with { Environment = FolderClaimTests.Layer(portable) };
+
+        var (game, window) = desk.Open(launch);
+        game.WaitForNote("Lesson at level 0, step 1");
+        AssertRefused(desk.Start(launch));
+        window.Close();
+
+        Assert.Equal(0, game.WaitForExit().ExitCode);
+        var layer = portable ? FileLayer.Portable.Name : FileLayer.Current.Name;
+        Assert.Contains($"[Info] Files are told apart by {layer}.", game.Log);
+        Assert.Equal(FileKind.Plain, FileKinds.OfEntry(Path(Preferences.FileName)));
+        if (kind is OddFiles.Elsewhere or OddFiles.HardLinked)
+            Assert.All(names, name => Assert.Equal("untouched", File.ReadAllText(OddFiles.OutsideOf(Path(name)))));
+
+        string Path(string name) => System.IO.Path.Combine(desk.DataFolder, name);
+    }
+
     private const string RunningLock = "running.lock";
 
     private static void AssertRefused(RunningProgram copy)

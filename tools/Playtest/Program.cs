@@ -1,3 +1,5 @@
+using Wayhold.Engine.Desktop;
 using Wayhold.Playtest;
 
+SystemFiles.Use();
 return Verbs.Run(args, Console.Out, Console.Error);

@@ -26,13 +26,24 @@ public sealed class OddFileTests : IDisposable
 
     private string Data => Path.Combine(_root, "data");
 
-    public static TheoryData<string, string> ReadFiles()
+    /// <summary>
+    /// The portable layer cannot name a pipe, and reads a link to a device as the empty file it seems.
+    /// </summary>
+    private static readonly Dictionary<string, (string Reason, FileKind Kept)> OddToThePortableLayer = new(Odd)
     {
-        var cases = new TheoryData<string, string>();
-        foreach (var kind in OddFiles.InPlaceOfAFile)
+        ["pipe"] = ("something that cannot be read from its start to its end, not a plain file", FileKind.NamedPipe),
+        ["zeros"] = ("It holds no map of keys to values", FileKind.Plain),
+        ["noise"] = ("It holds no map of keys to values", FileKind.Plain),
+    };
+
+    public static TheoryData<string, string, bool> ReadFiles()
+    {
+        var cases = new TheoryData<string, string, bool>();
+        foreach (var (kind, portable) in OddFiles.InPlaceOfAFile.SelectMany(kind => Both(kind)))
         {
-            cases.Add(Preferences.FileName, kind);
-            cases.Add(QuorKitConfiguration.FileName, kind);
+            cases.Add(Preferences.FileName, kind, portable);
+            if (!portable || kind is not ("zeros" or "noise"))
+                cases.Add(QuorKitConfiguration.FileName, kind, portable);
         }
 
         return cases;
@@ -41,13 +52,14 @@ public sealed class OddFileTests : IDisposable
     [Theory]
     [MemberData(nameof(ReadFiles))]
     public void What_is_not_a_plain_file_is_refused_at_once_with_the_reason_and_a_refused_save_is_kept(
-        string name, string kind)
+        string name, string kind, bool portable)
     {
         Directory.CreateDirectory(Data);
         OddFiles.Make(kind, Path.Combine(Data, name));
-        var (reason, kept) = Odd[kind];
+        var (reason, kept) = (portable ? OddToThePortableLayer : Odd)[kind];
+        var layer = portable ? FileLayer.Portable : FileLayer.Current;
 
-        using (var game = RunningGame.Start(new HostSetup { Files = new DiskFileStore(Data) }))
+        using (var game = RunningGame.Start(new HostSetup { Files = new DiskFileStore(Data, layer) }))
         {
             var refusal = Assert.Single(game.Host.Logged, entry => entry.Message.Contains(reason));
             Assert.Contains(name, refusal.Message);
@@ -66,15 +78,29 @@ public sealed class OddFileTests : IDisposable
         }
     }
 
-    public static TheoryData<string> WrittenFiles() => [.. OddFiles.InPlaceOfAWrittenFile];
+    private static (string, bool)[] Both(string kind) => [(kind, false), (kind, true)];
+
+    public static TheoryData<string, bool> WrittenFiles()
+    {
+        var cases = new TheoryData<string, bool>();
+        foreach (var kind in OddFiles.InPlaceOfAWrittenFile)
+        {
+            cases.Add(kind, false);
+            cases.Add(kind, true);
+        }
+
+        return cases;
+    }
 
     /// <summary>
-    /// The temporary file and the journal are the game's own: what stands in their place goes aside whole.
+    /// The temporary file and the journal are the game's own: what stands in their place goes aside whole. The portable
+    /// layer cannot count a journal's other names, and writes it anew with each addition instead.
     /// </summary>
     [Theory]
     [MemberData(nameof(WrittenFiles))]
-    public void What_stands_in_place_of_a_written_file_is_set_aside_and_nothing_reaches_it(string kind)
+    public void What_stands_in_place_of_a_written_file_is_set_aside_and_nothing_reaches_it(string kind, bool portable)
     {
+        var layer = portable ? FileLayer.Portable : FileLayer.Current;
         Directory.CreateDirectory(Data);
         string[] written = [$"{Preferences.FileName}.tmp", AnalyticsJournal.FileName];
         var kinds = written.ToDictionary(name => name, name =>
@@ -85,7 +111,7 @@ public sealed class OddFileTests : IDisposable
 
         for (var run = 1; run <= 2; run++)
         {
-            using var game = RunningGame.Start(new HostSetup { Files = new DiskFileStore(Data) });
+            using var game = RunningGame.Start(new HostSetup { Files = new DiskFileStore(Data, layer) });
             Assert.Equal(10 * (run - 1), game.Get<ICurrenciesService>().Get("soft"));
             game.Get<ICurrenciesService>().Add("soft", 10, "test");
             game.Host.StepSeconds(5);
@@ -94,7 +120,9 @@ public sealed class OddFileTests : IDisposable
 
         foreach (var (name, was) in kinds)
         {
-            Assert.Equal(was, FileKinds.OfEntry(Path.Combine(Data, $"{name}.set-aside-1")));
+            var isRewritten = portable && kind == OddFiles.HardLinked && name == AnalyticsJournal.FileName;
+            var aside = FileKinds.OfEntry(Path.Combine(Data, $"{name}.set-aside-1"));
+            Assert.Equal(isRewritten ? FileKind.Missing : was, aside);
             Assert.False(File.Exists(Path.Combine(Data, $"{name}.set-aside-2")));
             if (kind is OddFiles.Elsewhere or OddFiles.HardLinked)
                 Assert.Equal("untouched", File.ReadAllText(OddFiles.OutsideOf(Path.Combine(Data, name))));

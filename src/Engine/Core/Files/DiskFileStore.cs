@@ -3,20 +3,24 @@ using System.Text;
 namespace Wayhold.Engine;
 
 /// <summary>
-/// A data folder on disk. Only plain files are read or written; anything else in their place is refused.
+/// A data folder on disk, through the file layer given or the process's own. Only plain files are read or written;
+/// anything else in their place is refused.
 /// </summary>
-public sealed class DiskFileStore(string folder) : IFileStore
+public sealed class DiskFileStore(string folder, IFileLayer? layer = null) : IFileStore
 {
+    private IFileLayer Layer => layer ?? FileLayer.Current;
+
     public string PathOf(string name) => Path.Combine(folder, name);
 
     /// <summary>True for anything under the name, so that a pipe or a folder in a file's place is noticed.</summary>
-    public bool Exists(string name) => FileKinds.OfEntry(PathOf(name)) != FileKind.Missing;
+    public bool Exists(string name) => Layer.FactsOf(PathOf(name), followsLinks: false).Kind != FileKind.Missing;
 
     public long SizeOf(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : 0;
 
-    public string ReadText(string name) => Guard(() => PlainFiles.ReadText(PathOf(name)));
+    public string ReadText(string name) => Guard(() => PlainFiles.ReadText(PathOf(name), layer: Layer));
 
-    public byte[] ReadBytes(string name) => Guard(() => PlainFiles.ReadBytes(PathOf(name), PlainFiles.TextLimit));
+    public byte[] ReadBytes(string name) =>
+        Guard(() => PlainFiles.ReadBytes(PathOf(name), PlainFiles.TextLimit, Layer));
 
     public void Replace(string name, string text) => Change(() => WriteSafely(name, Encoding.UTF8.GetBytes(text)));
 
@@ -25,22 +29,34 @@ public sealed class DiskFileStore(string folder) : IFileStore
     /// </summary>
     public void Append(string name, string text) => Change(() =>
     {
-        using var file = PlainFiles.OpenToAppend(PathOf(name));
-        file.Write(Encoding.UTF8.GetBytes(text));
+        if (Layer.CountsNames)
+        {
+            using var file = PlainFiles.OpenToAppend(PathOf(name), Layer);
+            file.Write(Encoding.UTF8.GetBytes(text));
+        }
+        else
+        {
+            WriteSafely(name, [.. ReadToExtend(name), .. Encoding.UTF8.GetBytes(text)]);
+        }
     });
 
     public void Copy(string name, string copyName) =>
-        Change(() => WriteSafely(copyName, PlainFiles.ReadBytes(PathOf(name), PlainFiles.TextLimit)));
+        Change(() => WriteSafely(copyName, PlainFiles.ReadBytes(PathOf(name), PlainFiles.TextLimit, Layer)));
 
     /// <summary>Moves whatever stands under the name: a folder, a link or a pipe goes as it is.</summary>
     public void Rename(string name, string newName) =>
-        Change(() => PlainFiles.Move(PathOf(name), PathOf(newName), overwrite: true));
+        Change(() => PlainFiles.Move(PathOf(name), PathOf(newName), overwrite: true, Layer));
+
+    /// <summary>
+    /// Called before each change to the folder; it throws an <see cref="IOException"/> to keep the folder as it is.
+    /// </summary>
+    public Action? BeforeChange { get; init; }
 
     private void WriteSafely(string name, byte[] bytes)
     {
         // The temporary file is made anew each time, so nothing written reaches a file that another name shares.
         var temporary = PathOf(name + ".tmp");
-        using (var file = PlainFiles.CreateAfresh(temporary))
+        using (var file = PlainFiles.CreateAfresh(temporary, Layer))
         {
             file.Write(bytes);
             file.Flush(flushToDisk: true);
@@ -51,25 +67,46 @@ public sealed class DiskFileStore(string folder) : IFileStore
     }
 
     /// <summary>
-    /// Called before each change to the folder; it throws an <see cref="IOException"/> to keep the folder as it is.
+    /// What a file to be added to holds, where its other names cannot be counted: it is written anew with the addition.
+    /// A link, a folder or what cannot be read whole is set aside, and begun anew.
     /// </summary>
-    public Action? BeforeChange { get; init; }
+    private byte[] ReadToExtend(string name)
+    {
+        var facts = Layer.FactsOf(PathOf(name), followsLinks: false);
+        if (facts.Kind == FileKind.Missing)
+            return [];
+
+        try
+        {
+            if (facts.Kind == FileKind.Plain)
+                return PlainFiles.ReadBytes(PathOf(name), PlainFiles.TextLimit, Layer);
+        }
+        catch (IOException)
+        {
+            // It is set aside below, as it is.
+        }
+
+        PlainFiles.SetAside(PathOf(name), Layer);
+        return [];
+    }
 
     private void Change(Action change) => Guard(() =>
     {
-        Directory.CreateDirectory(folder);
+        // The claim on the folder comes first: a folder that has gone is made again only by the one that holds it.
         BeforeChange?.Invoke();
+        Directory.CreateDirectory(folder);
         change();
         return true;
     });
 
+    /// <summary>Every failure that reading or writing a file can raise becomes an <see cref="IOException"/>.</summary>
     private static T Guard<T>(Func<T> work)
     {
         try
         {
             return work();
         }
-        catch (UnauthorizedAccessException error)
+        catch (Exception error) when (error is UnauthorizedAccessException or NotSupportedException)
         {
             throw new IOException(error.Message, error);
         }

@@ -10,4 +10,7 @@ public enum FileKind
     NamedPipe,
     Device,
     Socket,
+
+    /// <summary>Something that cannot be read from its start to its end, where the system does not say what.</summary>
+    Unseekable,
 }

@@ -1,37 +1,69 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Wayhold.Engine.Desktop;
 
 /// <summary>
-/// Keeps a second copy of the game out of a data folder. The claim ends with the process. A copy that starts where the
-/// claim cannot be made (a folder that takes no writes yet) makes it before it first writes there, or writes nothing.
+/// Keeps a second copy of the game out of a data folder. The claim ends with the process, and holds on the folder and
+/// the lock that were taken, not on their names: before each write it is checked, and taken again if it has gone. A
+/// copy that starts where the claim cannot be made (a folder that takes no writes yet) makes it before it first writes
+/// there, or writes nothing.
 /// </summary>
-internal sealed class DataFolderClaim(string folder) : IDisposable
+internal sealed class DataFolderClaim : IDisposable
 {
     private const string FileName = "running.lock";
+    private const int Tries = 5, LinksFollowed = 8;
 
     private readonly Lock _gate = new();
-    private FileStream? _lock;
+    private readonly IFileLayer _layer;
+    private SafeFileHandle? _lock;
+    private FileFacts _held;
+    private (ulong, ulong)? _folderClaimed;
+    private bool _wasTaken;
 
-    private string LockPath => Path.Combine(folder, FileName);
+    private DataFolderClaim(string folder, IFileLayer layer) => (Folder, _layer) = (RealPath(folder, 0), layer);
+
+    /// <summary>
+    /// The folder claimed, with each link on the way to it followed once as the game starts, so that a link re-pointed
+    /// meanwhile leads no write elsewhere.
+    /// </summary>
+    public string Folder { get; }
+
+    private string LockPath => Path.Combine(Folder, FileName);
 
     /// <exception cref="CannotStartException">Another copy holds the folder.</exception>
-    public static DataFolderClaim Take(string folder)
+    public static DataFolderClaim Take(string folder, IFileLayer? layer = null)
     {
-        var claim = new DataFolderClaim(folder);
+        var claim = new DataFolderClaim(folder, layer ?? FileLayer.Current);
         return claim.TryTake() != Outcome.HeldByAnother
             ? claim
-            : throw new CannotStartException($"it is already running with the data folder {folder}");
+            : throw new CannotStartException($"it is already running with the data folder {claim.Folder}");
     }
 
     /// <summary>For the file store, before each change to the folder.</summary>
-    /// <exception cref="IOException">Another copy has taken the folder since this one started.</exception>
+    /// <exception cref="IOException">Another copy has the folder, or it is not the one that was claimed.</exception>
     public void BeforeChange()
     {
         lock (_gate)
         {
-            if (_lock is null && TryTake() == Outcome.HeldByAnother)
+            if (_lock is not null && !IsStillHeld())
+            {
+                Release();
+                Log.Warning($"The claim on {Folder} has gone from under this copy, and is taken again first.");
+            }
+
+            if (_lock is not null)
+                return;
+            var now = _layer.FactsOf(Folder, followsLinks: true);
+            if (_folderClaimed is { } claimed && now.Kind != FileKind.Missing && now.Identity != claimed)
             {
                 throw new IOException(
-                    $"Another copy of the game is running with {folder}, so this one writes nothing there.");
+                    $"{Folder} is not the folder that this copy claimed, so it writes nothing there.");
+            }
+
+            if (TryTake() == Outcome.HeldByAnother)
+            {
+                throw new IOException(
+                    $"Another copy of the game is running with {Folder}, so this one writes nothing there.");
             }
         }
     }
@@ -39,20 +71,41 @@ internal sealed class DataFolderClaim(string folder) : IDisposable
     public void Dispose()
     {
         lock (_gate)
-            _lock?.Dispose();
+            Release();
+    }
+
+    /// <summary>The lock under the name is still the one held, in the folder that was claimed.</summary>
+    private bool IsStillHeld() =>
+        _layer.FactsOf(LockPath, followsLinks: false) is { Kind: FileKind.Plain } entry
+        && entry.Identity == _held.Identity && _layer.FactsOf(Folder, followsLinks: true).Identity == _folderClaimed;
+
+    private void Release()
+    {
+        _lock?.Dispose();
+        _lock = null;
     }
 
     private Outcome TryTake()
     {
         try
         {
-            Directory.CreateDirectory(folder);
-            _lock = Open();
-            return Outcome.Taken;
-        }
-        catch (IOException error) when (IsHeldByAnother(error))
-        {
-            return Outcome.HeldByAnother;
+            Directory.CreateDirectory(Folder);
+            for (var attempt = 1; attempt <= Tries; attempt++)
+            {
+                // Another copy may make it at the same moment, and then the one that locks it first has the folder.
+                var file = _layer.OpenLocked(LockPath, out var isHeldElsewhere);
+                if (isHeldElsewhere)
+                    return Outcome.HeldByAnother;
+                if (file is not null && _layer.FactsOf(file) is { Kind: FileKind.Plain, Names: null or 1 } facts)
+                    return Hold(file, facts);
+
+                // A folder cannot be locked, a link would lock a file elsewhere, and another name would let a copy
+                // that moves it aside take a lock of its own; nobody holds this one, so it goes aside.
+                file?.Dispose();
+                PlainFiles.SetAside(LockPath, _layer);
+            }
+
+            return Outcome.Unavailable;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -60,58 +113,38 @@ internal sealed class DataFolderClaim(string folder) : IDisposable
         }
     }
 
-    /// <summary>
-    /// Opens the lock without following a link or waiting on a pipe; whatever is not a plain file of its own is set
-    /// aside, since a folder cannot be locked and a link would lock a file elsewhere.
-    /// </summary>
-    private FileStream Open()
+    private Outcome Hold(SafeFileHandle file, FileFacts facts)
     {
-        if (!UnixFiles.IsAvailable)
-            return OpenPortably();
+        (_lock, _held) = (file, facts);
+        _folderClaimed = _layer.FactsOf(Folder, followsLinks: true).Identity;
+        if (_wasTaken)
+            Log.Info($"The claim on {Folder} is taken again.");
+        _wasTaken = true;
+        return Outcome.Taken;
+    }
 
-        while (true)
+    /// <summary>The path with each link in it followed, as far as it leads to something.</summary>
+    private static string RealPath(string folder, int depth)
+    {
+        var full = Path.GetFullPath(folder);
+        var real = Path.GetPathRoot(full) ?? "";
+        var parts = full[real.Length..].Split(Path.DirectorySeparatorChar, StringSplitOptions.RemoveEmptyEntries);
+        foreach (var part in parts)
         {
-            // Another copy may make it at the same moment, and then the one that locks it first has the folder.
-            if (FileKinds.OfEntry(LockPath) == FileKind.Missing)
-                TryCreate();
-
-            if (PlainFiles.OpenOwn(LockPath, FileAccess.Read) is not { } file)
+            real = Path.Combine(real, part);
+            try
             {
-                PlainFiles.SetAside(LockPath);
-                continue;
+                if (new DirectoryInfo(real).ResolveLinkTarget(returnFinalTarget: true) is { } target)
+                    real = depth < LinksFollowed ? RealPath(target.FullName, depth + 1) : target.FullName;
             }
-
-            if (UnixFiles.TryLock(file.SafeFileHandle))
-                return file;
-            file.Dispose();
-            throw new IOException("Locked", WouldBlock);
+            catch (IOException)
+            {
+                // A loop of links leads nowhere, and is left as it is named.
+            }
         }
+
+        return real;
     }
-
-    private void TryCreate()
-    {
-        try
-        {
-            new FileStream(LockPath, FileMode.CreateNew, FileAccess.Write).Dispose();
-        }
-        catch (IOException) when (FileKinds.OfEntry(LockPath) != FileKind.Missing)
-        {
-            // Whatever stands there now is opened, or set aside, next.
-        }
-    }
-
-    private FileStream OpenPortably()
-    {
-        if (FileKinds.OfEntry(LockPath) is not (FileKind.Missing or FileKind.Plain))
-            PlainFiles.SetAside(LockPath);
-        return new FileStream(LockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-    }
-
-    private static int WouldBlock => OperatingSystem.IsWindows() ? unchecked((int)0x80070020)
-        : OperatingSystem.IsLinux() ? 11
-        : 35;
-
-    private static bool IsHeldByAnother(IOException error) => error.HResult == WouldBlock;
 
     private enum Outcome
     {

@@ -35,17 +35,18 @@ public sealed class DesktopHost
     private static int OpenAndPlay(DesktopOptions options, Action start)
     {
         LibraryWarmUp.Start();
+        var files = SystemFiles.Use();
         using var signals = new QuitSignals();
         using var claim = DataFolderClaim.Take(options.DataFolder);
         using var window = new GameWindow(options.Title);
-        using var logFile = new LogFile(options.DataFolder);
+        using var logFile = new LogFile(claim.Folder);
         using var sprites = new SpriteReader();
         var events = new EventPump(window);
         var device = window.DescribeDevice();
         using var host = new Host(new HostSetup
         {
             Seed = options.Seed,
-            Files = new DiskFileStore(options.DataFolder) { BeforeChange = claim.BeforeChange },
+            Files = new DiskFileStore(claim.Folder) { BeforeChange = claim.BeforeChange },
             Device = device,
             Input = events.Input,
             SpriteReader = sprites,
@@ -56,7 +57,8 @@ public sealed class DesktopHost
         logFile.Follow();
         using var droppedTasks = new DroppedTaskWatch();
         Log.Info($"{options.Title} {Application.Version}, seed {options.Seed}, {device.Model}, {device.GraphicsName}");
-        if (FileKinds.Problem is { } problem)
+        Log.Info($"Files are told apart by {files.Name}.");
+        if (SystemFiles.Problem is { } problem)
             Log.Warning(problem);
 
         using var renderer = new FrameRenderer(window);

@@ -7,7 +7,8 @@ namespace Wayhold.Playtest;
 /// <summary>
 /// Plays on data folders with something in the way: leftovers under the names of the files that the game writes, which
 /// it is to set aside without writing into them, and a folder that takes the save's place in mid-play, which stops
-/// every save until it goes again.
+/// every save until it goes again. Each seed also plays a claimed folder whose names change in mid-play, and every
+/// other seed goes through the portable file layer.
 /// </summary>
 /// <remarks>Permissions do not stop an administrator, so a folder stands in the save's way instead.</remarks>
 internal sealed class FoldersForm : ISoak
@@ -30,17 +31,23 @@ internal sealed class FoldersForm : ISoak
         {
             var leftover = Leftovers[seed % Leftovers.Length];
             var (isBlocked, recovers, isSaveDamaged) = ((seed & 1) != 0, (seed & 2) != 0, (seed & 4) != 0);
-            foreach (var fault in Play(seed, leftover, isBlocked, recovers, isSaveDamaged))
-                yield return $"seed {seed}, {leftover} left over{(isBlocked ? ", blocked" : "")}: {fault}";
+            var (layer, layerName) = (seed & 8) != 0 ? (FileLayer.Portable, ", portable") : (FileLayer.Current, "");
+            foreach (var fault in Play(seed, leftover, isBlocked, recovers, isSaveDamaged, layer))
+                yield return $"seed {seed}, {leftover} left over{(isBlocked ? ", blocked" : "")}{layerName}: {fault}";
+
+            var change = ClaimCases.Names[seed % ClaimCases.Names.Length];
+            foreach (var fault in ClaimCases.Play(seed, change, layer))
+                yield return $"seed {seed}, the claimed folder {change}{layerName}: {fault}";
         }
 
         report.Figure(Name, count);
     }
 
-    private static List<string> Play(int seed, string leftover, bool isBlocked, bool recovers, bool isSaveDamaged)
+    private static List<string> Play(
+        int seed, string leftover, bool isBlocked, bool recovers, bool isSaveDamaged, IFileLayer layer)
     {
         using var folder = new ScratchFolder();
-        var files = new DiskFileStore(folder.Root);
+        var files = new DiskFileStore(folder.Root, layer);
         var save = Progress.SaveText(level: 10 + seed, rating: 600, coins: 300);
         files.Replace(Preferences.FileName, isSaveDamaged ? save.TrimEnd('}') : save);
         var leftovers = leftover == None ? [] : WrittenFiles.ToDictionary(name => name, name =>
@@ -80,17 +87,20 @@ internal sealed class FoldersForm : ISoak
             File.Move(held, savePath);
         }
 
-        faults.AddRange(Untouched(folder, leftovers));
+        faults.AddRange(Untouched(folder, leftovers, layer));
         if (Progress.Load(files, out _) is var found && found != expected)
             faults.Add($"came back to {found} instead of {expected}");
         return faults;
     }
 
-    private static IEnumerable<string> Untouched(ScratchFolder folder, Dictionary<string, FileKind> leftovers)
+    private static IEnumerable<string> Untouched(
+        ScratchFolder folder, Dictionary<string, FileKind> leftovers, IFileLayer layer)
     {
         foreach (var (name, kind) in leftovers)
         {
-            if (FileKinds.OfEntry(folder.PathOf($"{name}.set-aside-1")) != kind)
+            // Where names are not counted, a journal with another name is written anew, and the other name kept.
+            var isRewritten = !layer.CountsNames && name == AnalyticsJournal.FileName && kind == FileKind.Plain;
+            if (!isRewritten && FileKinds.OfEntry(folder.PathOf($"{name}.set-aside-1")) != kind)
                 yield return $"{name}, {FileKinds.Describe(kind)}, was not set aside";
             if (File.Exists(OddFiles.OutsideOf(folder.PathOf(name)))
                 && File.ReadAllText(OddFiles.OutsideOf(folder.PathOf(name))) != "untouched")
@@ -98,7 +108,7 @@ internal sealed class FoldersForm : ISoak
         }
     }
 
-    private static void WinALevel(RunningGame game)
+    public static void WinALevel(RunningGame game)
     {
         game.Play();
         game.Host.StepSeconds(1);

@@ -1,0 +1,113 @@
+using Microsoft.Win32.SafeHandles;
+
+namespace Wayhold.Engine;
+
+/// <summary>
+/// The files as the runtime alone can tell them apart, where the system's own layer is not known to work. It knows
+/// folders and links, and nothing of a file's other names or of pipes and devices: what cannot be read from its start
+/// to its end is refused once open, and nothing is added to a file that is there already.
+/// </summary>
+internal sealed class PortableFiles : IFileLayer
+{
+    public static readonly PortableFiles Instance = new();
+
+    private PortableFiles()
+    {
+    }
+
+    public string Name => "the runtime's portable checks";
+
+    public bool CountsNames => false;
+
+    public FileFacts FactsOf(string path, bool followsLinks)
+    {
+        var file = new FileInfo(path);
+        if (!followsLinks && file.LinkTarget is not null)
+            return new FileFacts(FileKind.Link, null, null);
+        if (Directory.Exists(path))
+            return new FileFacts(FileKind.Folder, null, null);
+        if (!file.Exists)
+            return FileFacts.Missing;
+
+        // A pipe passes for a file by its name alone; it is told apart once it is open.
+        return new FileFacts(FileKind.Plain, null, ((ulong)file.Length, (ulong)file.LastWriteTimeUtc.Ticks));
+    }
+
+    public FileFacts FactsOf(SafeFileHandle file)
+    {
+        if ((File.GetAttributes(file) & FileAttributes.Directory) != 0)
+            return new FileFacts(FileKind.Folder, null, null);
+        if (!CanSeek(file))
+            return new FileFacts(FileKind.Unseekable, null, null);
+
+        var mark = ((ulong)RandomAccess.GetLength(file), (ulong)File.GetLastWriteTimeUtc(file).Ticks);
+        return new FileFacts(FileKind.Plain, null, mark);
+    }
+
+    public SafeFileHandle? Open(string path, FileOpening how)
+    {
+        // Nothing is known of the other names of a file that is there, so nothing is added to it.
+        if (how == FileOpening.AppendEntry)
+            return null;
+
+        var kind = FactsOf(path, followsLinks: true).Kind;
+        if (kind == FileKind.Missing)
+            return null;
+        if (kind == FileKind.Folder)
+            throw new IOException($"It is {FileKinds.Describe(kind)}, not a plain file, so it is not read.");
+
+        try
+        {
+            // Opened to read alone, a named pipe would wait for a writer; opened to write as well, it does not.
+            return File.OpenHandle(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
+        }
+        catch (UnauthorizedAccessException) when (new FileInfo(path) is { Exists: true, Length: > 0 })
+        {
+            // A file that cannot be written to, and has a length, is no pipe.
+            return File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    public SafeFileHandle? OpenLocked(string path, out bool isHeldElsewhere)
+    {
+        isHeldElsewhere = false;
+        if (FactsOf(path, followsLinks: false).Kind is FileKind.Link or FileKind.Folder)
+            return null;
+
+        SafeFileHandle file;
+        try
+        {
+            file = File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException error) when (error is not (FileNotFoundException or DirectoryNotFoundException))
+        {
+            // Without the system's numbers, a file that is there and cannot be had is taken to be another's.
+            isHeldElsewhere = File.Exists(path);
+            if (!isHeldElsewhere)
+                throw;
+            return null;
+        }
+
+        if (FactsOf(file).Kind == FileKind.Plain)
+            return file;
+        file.Dispose();
+        return null;
+    }
+
+    private static bool CanSeek(SafeFileHandle file)
+    {
+        try
+        {
+            RandomAccess.Read(file, Span<byte>.Empty, 0);
+            return true;
+        }
+        catch (NotSupportedException)
+        {
+            return false;
+        }
+    }
+}

@@ -1,0 +1,125 @@
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Wayhold.Engine.Desktop;
+
+/// <summary>
+/// The game's files on Linux, through the C library: opened without waiting and, for the entry itself, without
+/// following a link, and told apart by the kernel's own record of each (statx).
+/// </summary>
+internal sealed class LinuxFiles(FileNumbers numbers) : IFileLayer
+{
+    private const string SystemLibrary = "libc";
+    private const int TypeMask = 0xF000, Pipe = 0x1000, CharDevice = 0x2000, Folder = 0x4000, BlockDevice = 0x6000;
+    private const int Regular = 0x8000, SymbolicLink = 0xA000, UnixSocket = 0xC000;
+    private const int ExclusiveLock = 2, WithoutWaiting = 4, OwnerMayWrite = 0x1A4;
+
+    public string Name => "the kernel's records";
+
+    public bool CountsNames => true;
+
+    public FileFacts FactsOf(string path, bool followsLinks)
+    {
+        var record = new byte[numbers.RecordBytes];
+        var flags = followsLinks ? 0 : numbers.NoFollowAt;
+        return StatX(numbers.CurrentFolder, path, flags, numbers.WantsAll, record) == 0
+            ? Read(record)
+            : Missing(path);
+    }
+
+    public FileFacts FactsOf(SafeFileHandle file)
+    {
+        var record = new byte[numbers.RecordBytes];
+        return StatXOfHandle(file, "", numbers.EmptyPath, numbers.WantsAll, record) == 0
+            ? Read(record)
+            : throw Failure("an open file", Marshal.GetLastPInvokeError());
+    }
+
+    public SafeFileHandle? Open(string path, FileOpening how)
+    {
+        var flags = numbers.NonBlocking | numbers.CloseOnExec;
+        if (how == FileOpening.AppendEntry)
+            flags |= numbers.WriteOnly | numbers.Append | numbers.NoFollow;
+
+        var descriptor = OpenFile(path, flags, 0);
+        if (descriptor >= 0)
+            return new SafeFileHandle(descriptor, ownsHandle: true);
+
+        var error = Marshal.GetLastPInvokeError();
+        return error == numbers.NoSuchEntry || (how == FileOpening.AppendEntry && CannotBeOpenedAsItIs(error))
+            ? null
+            : throw Failure(path, error);
+    }
+
+    public SafeFileHandle? OpenLocked(string path, out bool isHeldElsewhere)
+    {
+        isHeldElsewhere = false;
+        var flags = numbers.Create | numbers.NoFollow | numbers.NonBlocking | numbers.CloseOnExec;
+        var descriptor = OpenFile(path, flags, OwnerMayWrite);
+        if (descriptor < 0)
+        {
+            var error = Marshal.GetLastPInvokeError();
+            return CannotBeOpenedAsItIs(error) ? null : throw Failure(path, error);
+        }
+
+        // The lock comes before any look at the file: one that another copy holds is theirs, whatever it is now.
+        var file = new SafeFileHandle(descriptor, ownsHandle: true);
+        if (Flock(file, ExclusiveLock | WithoutWaiting) == 0)
+            return file;
+
+        var lockError = Marshal.GetLastPInvokeError();
+        file.Dispose();
+        isHeldElsewhere = lockError == numbers.WouldBlock;
+        return isHeldElsewhere ? null : throw Failure(path, lockError);
+    }
+
+    private bool CannotBeOpenedAsItIs(int error) =>
+        error == numbers.LinkLoop || error == numbers.NoDeviceOrReader || error == numbers.IsAFolder;
+
+    private FileFacts Missing(string path)
+    {
+        var error = Marshal.GetLastPInvokeError();
+        return error == numbers.NoSuchEntry || error == numbers.NotAFolder
+            ? FileFacts.Missing
+            : throw Failure(path, error);
+    }
+
+    private FileFacts Read(byte[] record)
+    {
+        var mode = MemoryMarshal.Read<ushort>(record.AsSpan(numbers.ModeAt));
+        var kind = (mode & TypeMask) switch
+        {
+            Regular => FileKind.Plain,
+            Folder => FileKind.Folder,
+            SymbolicLink => FileKind.Link,
+            Pipe => FileKind.NamedPipe,
+            CharDevice or BlockDevice => FileKind.Device,
+            UnixSocket => FileKind.Socket,
+            _ => FileKind.Device,
+        };
+        var device = ((ulong)MemoryMarshal.Read<uint>(record.AsSpan(numbers.DeviceMajorAt)) << 32)
+            | MemoryMarshal.Read<uint>(record.AsSpan(numbers.DeviceMinorAt));
+        var names = (int)MemoryMarshal.Read<uint>(record.AsSpan(numbers.NamesAt));
+        return new FileFacts(kind, names, (device, MemoryMarshal.Read<ulong>(record.AsSpan(numbers.InodeAt))));
+    }
+
+    private Exception Failure(string path, int error)
+    {
+        var message = $"{path}: {Marshal.GetPInvokeErrorMessage(error)}";
+        return error == numbers.NotPermitted || error == numbers.Denied
+            ? new UnauthorizedAccessException(message)
+            : new IOException(message);
+    }
+
+    [DllImport(SystemLibrary, EntryPoint = "open", SetLastError = true)]
+    private static extern int OpenFile(string path, int flags, int mode);
+
+    [DllImport(SystemLibrary, EntryPoint = "flock", SetLastError = true)]
+    private static extern int Flock(SafeFileHandle file, int operation);
+
+    [DllImport(SystemLibrary, EntryPoint = "statx", SetLastError = true)]
+    private static extern int StatX(int folder, string path, int flags, int mask, byte[] record);
+
+    [DllImport(SystemLibrary, EntryPoint = "statx", SetLastError = true)]
+    private static extern int StatXOfHandle(SafeFileHandle file, string path, int flags, int mask, byte[] record);
+}
