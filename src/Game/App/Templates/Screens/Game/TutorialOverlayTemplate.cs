@@ -31,7 +31,9 @@ internal static class TutorialOverlayTemplate
 
     private static TutorialPopupAnimation AddFlyIn(RectNode root, RectNode place)
     {
-        var emblem = root.AddImage("icons/powers").Named("Emblem").Sized(place.Width).Hidden().RectNode;
+        // Held from the top right, as the button is, so that it stays on the button in a window of any height.
+        var emblem = root.AddImage("icons/powers").Named("Emblem").Sized(place.Width).At(Anchor.TopRight).Hidden()
+            .RectNode;
         emblem.ScreenPosition = place.ScreenPosition;
         return root.Add(new TutorialPopupAnimation(emblem)
         {
