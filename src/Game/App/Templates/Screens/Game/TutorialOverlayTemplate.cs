@@ -54,7 +54,8 @@ internal static class TutorialOverlayTemplate
     // The toast lets the pointer through, so that a way can be drawn beneath it.
     private static TutorialToastView AddToast(RectNode root)
     {
-        var toast = root.AddRect("Toast").Sized(1010, 200).At(Anchor.Bottom, 0, ToastHeight);
+        // Held from the top, as the HUD above it is.
+        var toast = root.AddRect("Toast").Sized(1010, 200).At(Anchor.Top, 0, ToastHeight - Viewport.Height);
         var box = toast.AddPanel(Look.Card with { Radius = 48, Lip = 12 }).With(new Appearance()).Hidden();
         box.AddImage("tutorial/guide").Sized(150).At(Anchor.Left, 102, 6);
         var message = box.AddLabel("", Look.Body(44).Aligned(Anchor.Left) with { MinSize = null })
