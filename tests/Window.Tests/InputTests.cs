@@ -18,11 +18,13 @@ public sealed class InputTests
         Assert.Equal(10, program.Noted("Click").Length);
     }
 
+    // A click in a corner falls in the margin beside the screen of a wide window, which drops it, and in the one above
+    // the screen of a tall window, where the frame that the screen is drawn out to takes it.
     [WindowTheory]
-    [InlineData(1200, 640, 420, 0)]
-    [InlineData(360, 880, 0, 120)]
-    public void In_any_window_the_pointer_maps_to_the_portrait_screen_and_the_margins_are_dead(
-        int width, int height, int left, int top)
+    [InlineData(1200, 640, 420, 0, new string[0])]
+    [InlineData(360, 880, 0, 120, new[] { "PointerDown 15 2265", "PointerUp 15 2265" })]
+    public void In_any_window_the_pointer_maps_to_the_portrait_screen_and_only_the_margins_beside_it_are_dead(
+        int width, int height, int left, int top, string[] inTheCorner)
     {
         using var desk = new Desk();
         var (program, window) = desk.OpenShowcase();
@@ -33,9 +35,9 @@ public sealed class InputTests
         desk.Display.Do("mousemove", 5, 5, "click", 1);
         desk.Display.Do("mousemove", left + 30, top + 40, "mousedown", 1);
         desk.Display.Do("mousemove", left + 300, top + 600, "mouseup", 1);
-        program.WaitForNote("PointerUp");
+        program.WaitForNote("PointerUp", count: inTheCorner.Length / 2 + 1);
 
-        Assert.Equal(["PointerDown 90 1800", "PointerUp 900 120"], program.Noted("Pointer"));
+        Assert.Equal([.. inTheCorner, "PointerDown 90 1800", "PointerUp 900 120"], program.Noted("Pointer"));
     }
 
     [WindowFact]

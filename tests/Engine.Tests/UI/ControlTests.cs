@@ -69,12 +69,17 @@ public class ControlTests
         Assert.Equal(["b>123", "b>123!"], results);
     }
 
+    // In a tall window the dropdown stands in the margin above the screen, and a press there closes it.
     [Theory]
-    [InlineData(1)]
-    [InlineData(0)]
-    public void A_dropdown_opens_on_the_screen_in_front_of_everything_and_reports_the_choice(float height)
+    [InlineData(1, false)]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(0, true)]
+    public void A_dropdown_opens_on_the_screen_in_front_of_everything_and_reports_the_choice(float height, bool isTall)
     {
         using var ui = new TestUi();
+        if (isTall)
+            Viewport.Shown = new Rect(0, -298, Viewport.Width, 2520);
         var dropdown = ui.Root.AddScrollView().Sized(600, 96).Docked(new Vector2(0.5f, height)).Content.AddDropdown();
         dropdown.Options = ["One", "Two", "Three"];
         var choices = new List<int>();
@@ -85,7 +90,8 @@ public class ControlTests
         Assert.All(dropdown.OptionButtons, option => Assert.True(Canvases.CanReach(option.RectNode)));
         ui.Click(dropdown.OptionButtons[2]);
         ui.Click(dropdown);
-        ui.Click(ui.Root);
+        ui.Input.Click(new Vector2(40, height > 0 ? Viewport.Frame.Max.Y - 20 : Viewport.Frame.Y + 20));
+        ui.Settle();
 
         Assert.Equal([2], choices);
         Assert.False(dropdown.IsOpen);

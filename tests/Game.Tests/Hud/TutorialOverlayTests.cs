@@ -159,8 +159,11 @@ public sealed class TutorialOverlayTests
         Assert.Equal((InputPointerState.None, toast.StartHeight), (next.PointerState, toast.Context.ScreenPosition.Y));
     }
 
-    [Fact]
-    public void The_emblem_lands_on_the_powers_button_even_after_a_flight_that_was_cut_short()
+    // The second flight cuts the first short; a window made taller in the flight moves the button up.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_emblem_lands_on_the_powers_button_even_after_a_flight_that_was_cut_short(bool isWindowGrown)
     {
         using var hud = new TestHud();
         var overlay = hud.Screen.TutorialOverlay;
@@ -170,6 +173,9 @@ public sealed class TutorialOverlayTests
 
         var flight = overlay.TutorialPopupAnimation.Show(Spot, CancellationToken.None);
         Assert.Equal(Spot, emblem.ScreenPosition);
+        hud.Battle.Step(20);
+        if (isWindowGrown)
+            Viewport.Shown = new Rect(0, -298, Viewport.Width, 2520);
         hud.Battle.Host.Run(flight);
         hud.Battle.Step();
 

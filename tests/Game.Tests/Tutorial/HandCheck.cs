@@ -26,7 +26,7 @@ internal static class HandCheck
         if (cursor.Node.IsLive)
         {
             var hand = Outlines.Shape(cursor.RectNode.FindAllBelow<Image>().Single().RectNode, cursor.Shape);
-            if (!hand.All(corner => Viewport.Bounds.Grown(0.5f).Contains(corner)))
+            if (!hand.All(corner => Viewport.Frame.Grown(0.5f).Contains(corner)))
                 faults.Add($"{at} the hand reaches off the screen.");
             // What lies in a hole is what the hand points at: the target's own badge may be touched, as it is pressed.
             faults.AddRange(from figure in figures

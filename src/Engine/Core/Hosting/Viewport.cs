@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Wayhold.Engine.UI;
 
 namespace Wayhold.Engine;
 
@@ -8,6 +9,9 @@ public static class Viewport
     public const int Width = 1080;
     public const int Height = 1920;
     public const float Aspect = (float)Width / Height;
+
+    // A window of the screen's own shape, whose pixels do not divide evenly, shows a sliver more than the screen.
+    private const float LeastReach = 1;
 
     private static readonly HostLocal<StrongBox<Rect>> ShownLocal = new(() => new StrongBox<Rect>(Bounds));
 
@@ -25,6 +29,26 @@ public static class Viewport
     public static Rect Shown
     {
         get => ShownLocal.Value.Value;
-        set => ShownLocal.Value.Value = value;
+        set
+        {
+            var frame = Frame;
+            ShownLocal.Value.Value = value;
+            if (Frame != frame)
+                RectNode.FollowFrame();
+        }
+    }
+
+    /// <summary>
+    /// Where the UI is laid out and takes the pointer: the screen, drawn out to the window's top and bottom edges in a
+    /// window taller than the screen, so that what keeps to the screen's top or bottom keeps to the window's. A wider
+    /// window adds nothing: its margins are only shown.
+    /// </summary>
+    public static Rect Frame
+    {
+        get
+        {
+            var shown = Shown;
+            return shown.Height - Height > LeastReach ? new Rect(0, shown.Y, Width, shown.Height) : Bounds;
+        }
     }
 }

@@ -1,7 +1,8 @@
 namespace Wayhold.Engine.UI;
 
 /// <summary>
-/// A node with a rectangle, anchored in its parent's or, without one, in the screen. A new one covers its parent.
+/// A node with a rectangle, anchored in its parent's or, without one, in the <see cref="Viewport.Frame"/>. A new one
+/// covers its parent.
 /// The UI's world is the screen, so <see cref="Node.Position"/> is where the pivot appears.
 /// </summary>
 public class RectNode : Node, IRectOwner
@@ -134,7 +135,7 @@ public class RectNode : Node, IRectOwner
     /// <summary>The size last set by hand, as opposed to by a layout.</summary>
     internal Vector2 AskedSize { get; private set; }
 
-    private Rect ParentRect => Parent is RectNode parent ? parent.Rect : Viewport.Bounds;
+    private Rect ParentRect => Parent is RectNode parent ? parent.Rect : Viewport.Frame;
 
     private Vector2 AnchorPoint => ParentRect.PointAt(_lowerAnchor + (_upperAnchor - _lowerAnchor) * _pivot);
 
@@ -161,6 +162,21 @@ public class RectNode : Node, IRectOwner
         _lowerAnchor[index] = _upperAnchor[index] = Anchor.TopLeft[index];
         _anchorOffset[index] = size * _pivot[index] + (axis == Axis.Horizontal ? start : -start - size);
         Resize(axis, size);
+    }
+
+    /// <summary>Lays out again every rectangle that is anchored in the frame, once the frame has changed.</summary>
+    internal static void FollowFrame()
+    {
+        foreach (var root in Scenes.Roots.ToArray())
+            Follow(root);
+
+        static void Follow(Node node)
+        {
+            if (node is RectNode rect)
+                rect.Reflow();
+            else
+                node.Children.ToList().ForEach(Follow);
+        }
     }
 
     protected override void OnParentChanged() => Reflow();

@@ -10,10 +10,10 @@ internal sealed class WindowInput : IInputSource
 
     public void Send(InputEvent inputEvent) => _queue.Send(inputEvent);
 
-    /// <summary>A press in the margins does not count.</summary>
+    /// <summary>A press in the margins beside the frame does not count.</summary>
     public void Press(int pointer, Vector2 position)
     {
-        if (Viewport.Bounds.Contains(position) && _held.TryAdd(pointer, position))
+        if (Viewport.Frame.Contains(position) && _held.TryAdd(pointer, position))
             Send(InputEventKind.PointerDown, pointer, position);
     }
 

@@ -46,7 +46,7 @@ public static class HandPlacement
         for (var step = 0; step <= steps && harm < least; step++)
         {
             var outline = OutlineAt(cursor, way, step / (float)steps);
-            if (!Array.TrueForAll(outline, Viewport.Bounds.Contains))
+            if (!Array.TrueForAll(outline, Viewport.Frame.Contains))
                 harm += OffTheScreen;
             foreach (var figure in figures)
             {

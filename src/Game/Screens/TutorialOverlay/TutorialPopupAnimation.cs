@@ -12,15 +12,16 @@ public sealed class TutorialPopupAnimation(RectNode target) : NodeComponent
     /// <summary>Ends with the move; the scaling may take longer.</summary>
     public Task Show(Vector2 startPosition, CancellationToken token)
     {
-        // The picture must be at its place before that is read.
+        // The picture must be at its place before that is read. The place is kept as an offset from the picture's
+        // anchor, so that a window resized in the flight still brings it home.
         _flight?.Complete();
-        var end = target.Position;
+        var end = target.AnchorOffset;
 
         target.IsActive = true;
         target.ScreenPosition = startPosition;
         target.LocalScale = ScaleAnimParam.startValue;
         _flight = Tween.Sequence()
-            .Then(target.TweenPosition(end, MoveAnimParam.duration).Eased(MoveAnimParam.curve))
+            .Then(target.TweenAnchorOffset(end, MoveAnimParam.duration).Eased(MoveAnimParam.curve))
             .With(target.TweenScale(ScaleAnimParam.endValue, ScaleAnimParam.duration).Eased(ScaleAnimParam.curve));
 
         return Wait.Seconds(MoveAnimParam.duration, token);

@@ -8,7 +8,10 @@ public sealed class TutorialToastView(RectNode context, Label messageText) : UiC
 
     public string Message => messageText.Text;
 
-    /// <summary>The height on the screen at which the box rests.</summary>
+    /// <summary>
+    /// The height on the screen at which the box rests. A window taller than the screen raises it with its top edge,
+    /// so that it keeps its place under the HUD.
+    /// </summary>
     public required float StartHeight { get; init; }
 
     public Vector2 MinSize { get; init; } = new(200, 50);
@@ -41,7 +44,7 @@ public sealed class TutorialToastView(RectNode context, Label messageText) : UiC
     /// <summary>Puts the middle of the box at a height on the screen.</summary>
     public void SetPosition(float position) => context.ScreenPosition = context.ScreenPosition with { Y = position };
 
-    public void ResetPosition() => SetPosition(StartHeight);
+    public void ResetPosition() => SetPosition(StartHeight + Viewport.Frame.Max.Y - Viewport.Height);
 
     protected override void OnEnable() => messageText.TextChanged += UpdateLayout;
 

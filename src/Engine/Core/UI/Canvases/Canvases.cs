@@ -14,10 +14,12 @@ public static class Canvases
     }
 
     /// <summary>The frontmost node that stops the pointer at a screen point.</summary>
-    /// <remarks>A backdrop may carry on over the margins, but nothing there takes the pointer.</remarks>
+    /// <remarks>
+    /// A backdrop may carry on over the margins beside the frame, but nothing there takes the pointer.
+    /// </remarks>
     public static RectNode? HitAt(Vector2 point)
     {
-        if (!Viewport.Bounds.Contains(point))
+        if (!Viewport.Frame.Contains(point))
             return null;
 
         var layers = LayersBackToFront();
@@ -32,7 +34,7 @@ public static class Canvases
 
     /// <summary>Whether a press in the middle of a node would land on it or on something of its own.</summary>
     public static bool CanReach(RectNode node) =>
-        Viewport.Bounds.Contains(node.ScreenRect.Center) && HitAt(node.ScreenRect.Center)?.IsOrIsBelow(node) == true;
+        Viewport.Frame.Contains(node.ScreenRect.Center) && HitAt(node.ScreenRect.Center)?.IsOrIsBelow(node) == true;
 
     /// <summary>
     /// Whether something visible below a node lies at a point, in the node's own layer and not on a pointer target

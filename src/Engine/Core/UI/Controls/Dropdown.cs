@@ -81,13 +81,14 @@ public sealed class Dropdown(Label caption, Button popup, ScrollView list, Func<
 
         popup.Node.Get<Canvas>().SortingOrder = Canvases.Running.Max(canvas => canvas.SortingOrder) + 1;
         popup.Node.IsActive = true;
-        popup.RectNode.Sized(Viewport.Width, Viewport.Height).ScreenPosition = Viewport.Bounds.Center;
+        var frame = Viewport.Frame;
+        popup.RectNode.Sized(frame.Width, frame.Height).ScreenPosition = frame.Center;
 
         var field = RectNode.ScreenRect;
         list.RectNode.Width = field.Width;
         Layouts.RebuildNow(list.Content);
         var height = Math.Min(ListHeight, list.Content.Height);
-        var bottom = field.Y >= height ? field.Y - height : Math.Min(field.Max.Y, Viewport.Height - height);
+        var bottom = field.Y - frame.Y >= height ? field.Y - height : Math.Min(field.Max.Y, frame.Max.Y - height);
         list.RectNode.Height = height;
         list.RectNode.ScreenPosition = new Vector2(field.Center.X, bottom + height / 2);
         list.Offset = list.Content.Height * (_selectedIndex + 0.5f) / _options.Length - height / 2;

@@ -34,7 +34,9 @@ internal static class TutorialOverlayTemplate
 
     private static TutorialPopupAnimation AddFlyIn(RectNode root, RectNode place)
     {
-        var emblem = root.AddImage("icons/powers").Named("Emblem").Sized(place.Width).Hidden().RectNode;
+        // Held from the top right, as the button is, so that it stays on the button in a window of any height.
+        var emblem = root.AddImage("icons/powers").Named("Emblem").Sized(place.Width).At(Anchor.TopRight).Hidden()
+            .RectNode;
         emblem.ScreenPosition = place.ScreenPosition;
         return root.Add(new TutorialPopupAnimation(emblem)
         {
@@ -55,7 +57,8 @@ internal static class TutorialOverlayTemplate
     // The toast lets the pointer through, so that a way can be drawn beneath it.
     private static TutorialToastView AddToast(RectNode root)
     {
-        var toast = root.AddRect("Toast").Sized(1010, 200).At(Anchor.Bottom, 0, ToastHeight);
+        // Held from the top, as the HUD above it is.
+        var toast = root.AddRect("Toast").Sized(1010, 200).At(Anchor.Top, 0, ToastHeight - Viewport.Height);
         var box = toast.AddPanel(Look.Card with { Radius = 48, Lip = 12 }).With(new Appearance()).Hidden();
         box.AddImage("tutorial/guide").Sized(150).At(Anchor.Left, 102, 6);
         var message = box.AddLabel("", Look.Body(44).Aligned(Anchor.Left) with { MinSize = null })

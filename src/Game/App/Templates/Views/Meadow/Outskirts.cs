@@ -4,7 +4,8 @@ namespace Wayhold.Game.App;
 
 /// <summary>
 /// The land around the meadow that only a window of another shape than the screen's shows: more grass, and woods
-/// that carry on those around the meadow. Nothing grows within reach of the ends of the levels' rivers and walls.
+/// that carry on those around the meadow, beside it for a wider window, before and beyond it for a taller one. Nothing
+/// grows within reach of the ends of the levels' rivers and walls.
 /// </summary>
 /// <remarks>
 /// So many trees take a while to put together, so that is done once, on a worker, when the first field is built; a
@@ -19,8 +20,9 @@ public sealed class Outskirts : NodeComponent
     private const float ColumnWidth = 1.5f;
 
     private const float Reach = 34;
-    private const float FarRows = 7;
-    private const float FarEnd = MeadowHalfDepth + FarRows * RowDepth;
+    private const float EndRows = 7;
+    private const float FarEnd = MeadowHalfDepth + EndRows * RowDepth;
+    private const float NearEnd = -FarEnd;
 
     // Where the trees begin: clear of the rivers and walls that run out of the field, except beyond the woods that
     // close the meadow in at its far and near ends, which they carry on.
@@ -30,8 +32,8 @@ public sealed class Outskirts : NodeComponent
     private const float FarWoods = 10.6f;
     private const float NearWoods = -11.6f;
 
-    // Beyond the meadow's far woods, where only a window taller than the screen looks.
-    private const float FarStrip = 16.4f;
+    // Beyond the meadow's far and near woods, where only a window taller than the screen looks.
+    private const float EndStrip = 16.4f;
 
     private const float TreeSpacing = 1.45f;
     private const float RowSpacing = TreeSpacing * 0.86f;
@@ -39,7 +41,7 @@ public sealed class Outskirts : NodeComponent
     // Each side's woods are cut into bands along Z, and the band's first few trees from the rest, so that a change on
     // the field redraws only the trees near it, and those that no screen-shaped window shows are never drawn in one.
     private const float FirstTrees = 3;
-    private static readonly float[] Bands = [-MeadowHalfDepth, -9, 0, 9, MeadowHalfDepth, FarEnd];
+    private static readonly float[] Bands = [NearEnd, -MeadowHalfDepth, -9, 0, 9, MeadowHalfDepth, FarEnd];
 
     private static readonly Lazy<Task<(Mesh[] Grounds, Mesh[] Woods)>> Pieces = new(() => Task.Run(Grow));
 
@@ -68,20 +70,24 @@ public sealed class Outskirts : NodeComponent
     }
 
     private static (Mesh[] Grounds, Mesh[] Woods) Grow() => (
-        [SideGround(-1), SideGround(1), FarGround()],
+        [SideGround(-1), SideGround(1), EndGround(1), EndGround(-1)],
         [
             .. from side in new[] { -1, 1 }
             from band in Enumerable.Range(0, Bands.Length - 1)
             from isFirst in new[] { true, false }
             select SideWoods(side, Bands[band], Bands[band + 1], isFirst),
-            FarWoodsMesh(),
+            EndWoods(1),
+            EndWoods(-1),
         ]);
 
     private static Mesh SideGround(int side) => side < 0
-        ? Grass(-MeadowHalfWidth - Reach, -MeadowHalfWidth, -MeadowHalfDepth, FarEnd)
-        : Grass(MeadowHalfWidth, MeadowHalfWidth + Reach, -MeadowHalfDepth, FarEnd);
+        ? Grass(-MeadowHalfWidth - Reach, -MeadowHalfWidth, NearEnd, FarEnd)
+        : Grass(MeadowHalfWidth, MeadowHalfWidth + Reach, NearEnd, FarEnd);
 
-    private static Mesh FarGround() => Grass(-MeadowHalfWidth, MeadowHalfWidth, MeadowHalfDepth, FarEnd);
+    /// <param name="end">1 for the far end, -1 for the near.</param>
+    private static Mesh EndGround(int end) => end > 0
+        ? Grass(-MeadowHalfWidth, MeadowHalfWidth, MeadowHalfDepth, FarEnd)
+        : Grass(-MeadowHalfWidth, MeadowHalfWidth, NearEnd, -MeadowHalfDepth);
 
     private static Mesh Grass(float left, float right, float near, float far) => Mesh.Build(mesh =>
     {
@@ -107,10 +113,11 @@ public sealed class Outskirts : NodeComponent
         }
     });
 
-    private static Mesh FarWoodsMesh() => Mesh.Build(mesh =>
+    private static Mesh EndWoods(int end) => Mesh.Build(mesh =>
     {
-        var random = new RandomSource(41);
-        for (var z = FarStrip; z < FarEnd; z += RowSpacing)
+        var random = new RandomSource(end > 0 ? 41 : 43);
+        var (from, to) = end > 0 ? (EndStrip, FarEnd) : (NearEnd, -EndStrip);
+        for (var z = from; z < to; z += RowSpacing)
         {
             for (var x = -MeadowHalfWidth + random.Range(0, 0.6f); x < MeadowHalfWidth; x += TreeSpacing)
             {
