@@ -111,9 +111,9 @@ public sealed class RatingRewardProgressionStorageData(string key)
         if (!_areIndexesLost)
             return;
 
-        (_lastClaimedIndex, _startShowIndex) = (reached - 1, Math.Max(_startShowIndex, reached));
         _areIndexesLost = false;
-        RaiseChanged(nameof(LastClaimedIndex));
+        LastClaimedIndex = reached - 1;
+        StartShowIndex = Math.Max(_startShowIndex, reached);
     }
 
     protected override void CopyFrom(RatingRewardProgressionStorageData data)
