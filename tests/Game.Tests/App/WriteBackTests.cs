@@ -162,6 +162,45 @@ public sealed class WriteBackTests : IDisposable
         Assert.DoesNotContain("\uFFFD", files.ReadText(Preferences.FileName), StringComparison.Ordinal);
     }
 
+    /// <summary>
+    /// A lost level number or reward track is settled by the game (the first level after the lessons, every step that
+    /// the rating reaches claimed) and then written back as sound: a win from there is kept, and the next start finds
+    /// nothing damaged.
+    /// </summary>
+    [Theory]
+    [InlineData("levels", """{"levelNumber":"x"}""")]
+    [InlineData(
+        "rating_progression_rewards", """{"claimedIndexesRange":[],"lastClaimedIndex":"x","startShowIndex":"x"}""")]
+    public void A_lost_figure_once_settled_is_written_back_sound_and_keeps_a_win(string record, string json)
+    {
+        var save = (JObject)Sound.Value.DeepClone();
+        save[Prefix + record] = json;
+        var files = new MemoryFileStore();
+        files.Replace(Preferences.FileName, save.ToString());
+
+        string settled;
+        using (var game = RunningGame.Start(new HostSetup { Files = files }))
+        {
+            Assert.Contains(game.Host.Logged, entry => entry.Level == LogLevel.Warning);
+            Win(game);
+            settled = Progress(game);
+        }
+
+        using var next = RunningGame.Start(new HostSetup { Files = files });
+        next.Host.StepSeconds(2);
+        Assert.DoesNotContain(next.Host.Logged, entry => entry.Level >= LogLevel.Warning);
+        Assert.Equal(settled, Progress(next));
+        Assert.Empty(next.Host.Errors);
+
+        static string Progress(RunningGame game)
+        {
+            var track = game.Get<RatingRewardProgressionStorageData>();
+            var steps = game.Get<RatingRewardProgressionConfig>().RatingRewards.Count;
+            var claimed = string.Join(",", Enumerable.Range(0, steps).Where(track.IsClaimed));
+            return $"level {game.Get<LevelsService>().LevelNumber}, claimed {claimed}";
+        }
+    }
+
     public void Dispose() => _folder.Delete(recursive: true);
 
     private static void Win(RunningGame game)

@@ -1,6 +1,7 @@
 using Newtonsoft.Json.Linq;
 using Wayhold.Framework.Common;
 using Wayhold.Framework.Offers;
+using Wayhold.Framework.Storage;
 using Wayhold.Game.Battle;
 using Wayhold.Game.Meta;
 using Wayhold.Playtest;
@@ -86,6 +87,56 @@ public sealed class ProgressTests
         game.Host.StepSeconds(1);
         Assert.Equal(json, DamagedCopy.Of(Application.Files, $"tal.storage.{key}"));
         Assert.Equal(found, Describe(game, key));
+    }
+
+    /// <summary>
+    /// A figure lost in reading is marked beside itself, never in itself. A save made before the game settles it
+    /// leaves it and its copy out, so it reads back lost again, with a warning; a figure that its record settles as
+    /// it reads is saved as the value that grants least, and reads back as that alone.
+    /// </summary>
+    [Theory]
+    [InlineData("levels", """{"levelNumber": "x"}""", "lost, level 0", "levelNumber")]
+    [InlineData(
+        "rating_progression_rewards",
+        """{"claimedIndexesRange": [2], "lastClaimedIndex": "x", "startShowIndex": -1}""",
+        "every step claimed, window at 2",
+        "lastClaimedIndex startShowIndex")]
+    [InlineData("rating", """{"current": 1e99, "max": 700}""", "500 700", "")]
+    [InlineData("spells", """{"spells": "x", "opened": {"heal": true}}""", "heal 0 True, fireball 0 False", "")]
+    public void A_lost_figure_saved_before_it_is_settled_reads_back_lost_or_as_least(
+        string key, string json, string found, string leftOut)
+    {
+        var files = new MemoryFileStore();
+        using (var game = new TestMeta(files, saved: (key, json)))
+        {
+            Assert.Equal(found, DescribeLost(game, key));
+            game.Host.Run(game.Get<IStorageService>().SaveAll());
+            var written = JObject.Parse(Preferences.GetText($"tal.storage.{key}")).Properties();
+            var lost = leftOut.Split(' ');
+            Assert.DoesNotContain(written, member => lost.Contains(member.Name, StringComparer.OrdinalIgnoreCase));
+        }
+
+        using var next = new TestMeta(files);
+        Assert.Equal(leftOut != "", next.Host.Logged.Any(entry => entry.Level >= LogLevel.Warning));
+        Assert.Equal(found, DescribeLost(next, key));
+        Assert.Empty(next.Host.Errors);
+    }
+
+    private static string DescribeLost(TestMeta game, string key)
+    {
+        if (key == "levels")
+        {
+            var levels = game.Get<LevelsStorageData>();
+            return $"{(levels.IsNumberLost ? "lost" : "sound")}, level {levels.LevelNumber}";
+        }
+
+        if (key != "rating_progression_rewards")
+            return Describe(game, key);
+
+        var track = game.Get<RatingRewardProgressionStorageData>();
+        var steps = game.Get<RatingRewardProgressionConfig>().RatingRewards.Count;
+        var claimed = Enumerable.Range(0, steps).All(track.IsClaimed) ? "every step" : "not every step";
+        return $"{claimed} claimed, window at {track.StartShowIndex}";
     }
 
     private static string Describe(TestMeta game, string key) => key switch

@@ -4,9 +4,6 @@ namespace Wayhold.Game.Meta;
 public sealed class RatingRewardProgressionStorageData(string key)
     : GameRecord<RatingRewardProgressionStorageData>(key), IRepairableRecord
 {
-    /// <summary>Both indexes were damaged: every step counts as claimed until the rating settles which are.</summary>
-    private const int Lost = int.MaxValue;
-
     [JsonProperty("claimedIndexesRange")]
     private List<int> _claimedIndexesRange = [];
 
@@ -15,6 +12,10 @@ public sealed class RatingRewardProgressionStorageData(string key)
 
     [JsonProperty("startShowIndex")]
     private int _startShowIndex;
+
+    // Both indexes were damaged: every step counts as claimed until the rating settles which are. Lost indexes are
+    // left out of the save, so that a save made meanwhile reads back as lost again, and not as steps.
+    private bool _areIndexesLost;
 
     public RatingRewardProgressionStorageData() : this("rating_progression_rewards")
     {
@@ -40,7 +41,20 @@ public sealed class RatingRewardProgressionStorageData(string key)
         set => Set(ref _startShowIndex, value);
     }
 
-    public bool IsClaimed(int index) => index <= _lastClaimedIndex || _claimedIndexesRange.Contains(index);
+    public bool IsClaimed(int index) =>
+        _areIndexesLost || index <= _lastClaimedIndex || _claimedIndexesRange.Contains(index);
+
+    /// <summary>Asked by the writer, which leaves out the indexes and their copies while they are lost.</summary>
+    public bool ShouldSerialize_lastClaimedIndex() => !_areIndexesLost;
+
+    /// <inheritdoc cref="ShouldSerialize_lastClaimedIndex"/>
+    public bool ShouldSerialize_startShowIndex() => !_areIndexesLost;
+
+    /// <inheritdoc cref="ShouldSerialize_lastClaimedIndex"/>
+    public bool ShouldSerializeLastClaimedIndex() => !_areIndexesLost;
+
+    /// <inheritdoc cref="ShouldSerialize_lastClaimedIndex"/>
+    public bool ShouldSerializeStartShowIndex() => !_areIndexesLost;
 
     public void AddClaimedIndex(int index)
     {
@@ -79,8 +93,8 @@ public sealed class RatingRewardProgressionStorageData(string key)
         if (isStartLost)
             _startShowIndex = isLastLost ? Math.Max(claimedAbove, 0) : Math.Max(_lastClaimedIndex + 1, claimedAbove);
         if (isLastLost)
-            _lastClaimedIndex = isStartLost ? Lost : _startShowIndex - 1;
-        if (isRangeLost && _startShowIndex > _lastClaimedIndex && _lastClaimedIndex != Lost)
+            (_lastClaimedIndex, _areIndexesLost) = isStartLost ? (-1, true) : (_startShowIndex - 1, false);
+        if (isRangeLost && _startShowIndex > _lastClaimedIndex && !_areIndexesLost)
             _claimedIndexesRange.Add(_startShowIndex);
 
         if (isStartLost)
@@ -94,9 +108,10 @@ public sealed class RatingRewardProgressionStorageData(string key)
     /// <summary>After a load that lost both indexes, counts every step below the given one as claimed.</summary>
     public void SettleLost(int reached)
     {
-        if (_lastClaimedIndex != Lost)
+        if (!_areIndexesLost)
             return;
 
+        _areIndexesLost = false;
         LastClaimedIndex = reached - 1;
         StartShowIndex = Math.Max(_startShowIndex, reached);
     }
@@ -105,5 +120,6 @@ public sealed class RatingRewardProgressionStorageData(string key)
     {
         _claimedIndexesRange = [.. data._claimedIndexesRange.Distinct()];
         (_lastClaimedIndex, _startShowIndex) = (data._lastClaimedIndex, data._startShowIndex);
+        _areIndexesLost = data._areIndexesLost;
     }
 }
