@@ -77,7 +77,9 @@ public abstract class TutorialStepProcessor<TTutorialStep>(StepServices services
 
     protected Vector2 ScreenPointOf(Entity entity) => worldCamera.WorldToScreen(EntityManager.PositionOf(entity));
 
-    /// <summary>The signs of the buildings, and the words and numbers of the battle screen, but not the lesson's own.</summary>
+    /// <summary>
+    /// The signs of the buildings, and the words, numbers and figures of the battle screen, but not the lesson's own.
+    /// </summary>
     /// <param name="target">Where the words of the target lie, each of which keeps the whole of its rectangle clear.</param>
     protected List<Rect> FiguresOnScreen(Rect target = default)
     {
@@ -90,6 +92,12 @@ public abstract class TutorialStepProcessor<TTutorialStep>(StepServices services
         {
             if (label.IsRunning && label.Text != "" && !label.Node.IsOrIsBelow(lesson))
                 figures.Add((target.Contains(label.RectNode.ScreenRect.Center) ? label.RectNode.ScreenRect : label.ScreenInk).Grown(Clearance));
+        }
+
+        foreach (var figure in GameScreen.Node.FindAllBelow<HudFigure>())
+        {
+            if (figure.IsRunning)
+                figures.Add(figure.RectNode.ScreenRect.Grown(Clearance));
         }
 
         return figures;
