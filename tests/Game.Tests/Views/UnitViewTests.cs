@@ -24,6 +24,7 @@ public sealed class UnitViewTests
         Assert.Equal(2, Seeing.Effects("Blow").Length);
 
         battle.Host.StepUntil(() => !weak.Exists);
+        Assert.DoesNotContain(Drawable.All.OfType<FieldLabel>(), label => label is { IsRunning: true, Text: "0" });
         battle.Step(2);
         Assert.Single(Seeing.Effects("Death"));
         Assert.Equal("Walk", animator.Current?.Name);
