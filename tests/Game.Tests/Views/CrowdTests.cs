@@ -80,8 +80,8 @@ public class CrowdTests
         battle.Start();
         battle.PlayUntil(busiest.EndSeconds);
 
-        Assert.True(looks > 100 && met > 10, $"{met} counts met in {looks} looks.");
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+        Assert.True(looks > 100 && met > 10, $"{met} counts met in {looks} looks.");
 
         static IEnumerable<TMark> Shown<TMark>()
             where TMark : FieldMark =>

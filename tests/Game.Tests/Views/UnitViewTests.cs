@@ -24,10 +24,21 @@ public sealed class UnitViewTests
         Assert.Equal(2, Seeing.Effects("Blow").Length);
 
         battle.Host.StepUntil(() => !weak.Exists);
-        Assert.DoesNotContain(Drawable.All.OfType<FieldLabel>(), label => label is { IsRunning: true, Text: "0" });
         battle.Step(2);
         Assert.Single(Seeing.Effects("Death"));
         Assert.Equal("Walk", animator.Current?.Name);
+    }
+
+    [Fact]
+    public void A_squad_of_none_shows_no_count()
+    {
+        using var battle = new TestBattle();
+        var away = battle.Building(PlayerRed, at: (0, 6));
+        var none = battle.Unit(PlayerBlue, 0, Vector3.Zero, away);
+        var some = battle.Unit(PlayerBlue, 3, -Vector3.UnitX, away);
+        battle.Step();
+
+        Assert.Equal((0, 1), (none.Shown<FieldPlate>("Count").Length, some.Shown<FieldPlate>("Count").Length));
     }
 
     [Fact]
