@@ -61,7 +61,8 @@ internal static class HandCheck
     }
 
     /// <summary>
-    /// The signs of the buildings, and every number and word on the battle screen but the lesson's own.
+    /// The signs of the buildings, every number and word on the battle screen but the lesson's own, and the ends of the
+    /// balance of power.
     /// </summary>
     private static IEnumerable<(string What, Rect Rect)> Figures(RunningGame game)
     {
@@ -81,6 +82,13 @@ internal static class HandCheck
         {
             if (label.IsRunning && label.Text != "" && label.Color.A > 0 && !label.Node.IsOrIsBelow(overlay))
                 yield return ($"\"{label.Text}\"", label.ScreenInk);
+        }
+
+        // The banners at the ends of the balance of power tell which side is which.
+        foreach (var end in game.Hud().Node.FindNode("Balance")?.FindAllBelow<Image>() ?? [])
+        {
+            if (end.IsRunning)
+                yield return ("an end of the balance of power", end.RectNode.ScreenRect);
         }
     }
 

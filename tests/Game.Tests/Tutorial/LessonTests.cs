@@ -79,6 +79,28 @@ public class LessonTests
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
     }
 
+    [Fact]
+    public void The_help_is_said_to_be_on_its_way_while_it_walks()
+    {
+        using var game = StartAt(lesson: 1);
+        var (player, toast) = (new HandFollower(game), game.Hud().TutorialOverlay.TutorialToastView);
+        var (drags, dragsBefore, isStill) = (0, -1, false);
+        player.Looked += move => drags += move is { IsClick: false } ? 1 : 0;
+        player.Watched += () =>
+        {
+            if (!toast.Message.StartsWith("Help is on its way", StringComparison.Ordinal))
+                return;
+
+            dragsBefore = dragsBefore < 0 ? drags : dragsBefore;
+            isStill |= !game.System<MoveOnLineSystem>().ManualEnabled;
+        };
+
+        player.PlayLesson();
+
+        // Said after the way that sends the help, and before the player is asked for another.
+        Assert.Equal((1, false), (dragsBefore, isStill));
+    }
+
     [Theory]
     [MemberData(nameof(FiftySeeds))]
     public void No_wrong_press_wrong_way_or_long_wait_makes_a_lesson_stick(int seed)

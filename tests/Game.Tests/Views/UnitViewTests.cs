@@ -30,6 +30,18 @@ public sealed class UnitViewTests
     }
 
     [Fact]
+    public void A_squad_of_none_shows_no_count()
+    {
+        using var battle = new TestBattle();
+        var away = battle.Building(PlayerRed, at: (0, 6));
+        var none = battle.Unit(PlayerBlue, 0, Vector3.Zero, away);
+        var some = battle.Unit(PlayerBlue, 3, -Vector3.UnitX, away);
+        battle.Step();
+
+        Assert.Equal((0, 1), (none.Shown<FieldPlate>("Count").Length, some.Shown<FieldPlate>("Count").Length));
+    }
+
+    [Fact]
     public void A_merge_sparks_once_and_is_no_wound()
     {
         using var battle = new TestBattle();

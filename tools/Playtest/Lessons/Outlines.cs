@@ -6,6 +6,9 @@ namespace Wayhold.Playtest;
 /// <summary>Where things lie on the screen, as a player sees them.</summary>
 public static class Outlines
 {
+    // What a shape that only touches a rectangle may seem to cover of it, from rounding alone.
+    private const float SharedByRounding = 1e-5f;
+
     /// <summary>The corners of a picture, as it is turned and mirrored on the screen.</summary>
     public static Vector2[] Corners(RectNode picture) =>
         Shape(picture, [Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopRight, Anchor.TopLeft]);
@@ -85,5 +88,9 @@ public static class Outlines
     }
 
     /// <summary>Whether a convex shape, its corners in turn, and a rectangle share any area.</summary>
-    public static bool Overlap(Vector2[] shape, Rect rect) => ConvexShape.Overlaps(shape, rect);
+    /// <remarks>
+    /// Measured by cutting, apart from the game's own test of separating edges, so that a check that uses it does not
+    /// share a fault of the code that it checks.
+    /// </remarks>
+    public static bool Overlap(Vector2[] shape, Rect rect) => ShareCovered(shape, rect) > SharedByRounding;
 }

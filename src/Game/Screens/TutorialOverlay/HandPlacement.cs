@@ -11,22 +11,33 @@ public static class HandPlacement
 
     private const int LeastSteps = 24;
 
+    // Past its outlines at none, half and all of its move, or of its turn, no part of the hand reaches farther than its
+    // own size and this: between those samples, the far end of the turning hand swings out.
+    private const float SwingPastTheSamples = 60;
+
     // Any amount of hand off the screen is worse than covering every figure there is.
     private const float OffTheScreen = 1000;
 
-    /// <summary>The first of the ways that does no harm, or else the one that does the least.</summary>
+    /// <summary>
+    /// The first of the ways that does no harm; or else the first that does none with a small hand, where the HUD
+    /// leaves a whole hand no room; or else the one that does the least.
+    /// </summary>
     /// <param name="figures">The signs, numbers and words on the screen that must stay in view.</param>
     public static HandWay Choose(this TutorialCursor cursor, IReadOnlyList<HandWay> ways, IReadOnlyList<Rect> figures)
     {
         var (best, least) = (ways[0], float.MaxValue);
         var near = new List<Rect>();
-        foreach (var way in ways)
+        foreach (var isSmall in (ReadOnlySpan<bool>)[false, true])
         {
-            var harm = Harm(cursor, way, Near(cursor, way, figures, near), least);
-            if (harm == 0)
-                return way;
-            if (harm < least)
-                (best, least) = (way, harm);
+            foreach (var way in ways)
+            {
+                var shown = way with { Pose = way.Pose with { IsSmall = isSmall } };
+                var harm = Harm(cursor, shown, Near(cursor, shown, figures, near), least);
+                if (harm == 0)
+                    return shown;
+                if (harm < least)
+                    (best, least) = (shown, harm);
+            }
         }
 
         return best;
@@ -68,8 +79,7 @@ public static class HandPlacement
                 (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
         }
 
-        // Grown by the most that the hand turns out of the corners sampled here.
-        var passed = Rect.Between(min, max).Grown(cursor.RectNode.Size.Length() + 60);
+        var passed = Rect.Between(min, max).Grown(cursor.RectNode.Size.Length() + SwingPastTheSamples);
         near.Clear();
         foreach (var figure in figures)
         {

@@ -75,7 +75,7 @@ public sealed class TutorialCursor(RectNode cursorIcon, RectNode picture) : UiCo
         return [.. Shape.Select(corner =>
         {
             var onIcon = Vector2.Transform(picture.ToScreen(picture.Rect.PointAt(corner)), toIcon);
-            return position + (wrist + Vector2.Transform(onIcon, turning)) * pose.Signs;
+            return position + (wrist + Vector2.Transform(onIcon, turning)) * pose.Scale;
         })];
     }
 
@@ -84,7 +84,7 @@ public sealed class TutorialCursor(RectNode cursorIcon, RectNode picture) : UiCo
         // An endless animation that lost its handle could never be ended.
         Stop();
         RectNode.ScreenPosition = position;
-        Node.LocalScale = new Vector3(pose.Signs, 1);
+        Node.LocalScale = new Vector3(pose.Scale, 1);
         Node.IsActive = true;
     }
 }

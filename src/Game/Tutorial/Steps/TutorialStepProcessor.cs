@@ -78,7 +78,7 @@ public abstract class TutorialStepProcessor<TTutorialStep>(StepServices services
     protected Vector2 ScreenPointOf(Entity entity) => worldCamera.WorldToScreen(EntityManager.PositionOf(entity));
 
     /// <summary>
-    /// The signs of the buildings, and the words and numbers of the battle screen, but not the lesson's own.
+    /// The signs of the buildings, and the words, numbers and figures of the battle screen, but not the lesson's own.
     /// </summary>
     /// <param name="target">Where the words of the target lie, each of which keeps the whole of its rectangle
     /// clear.</param>
@@ -96,6 +96,12 @@ public abstract class TutorialStepProcessor<TTutorialStep>(StepServices services
                 var rect = label.RectNode.ScreenRect;
                 figures.Add((target.Contains(rect.Center) ? rect : label.ScreenInk).Grown(Clearance));
             }
+        }
+
+        foreach (var figure in GameScreen.Node.FindAllBelow<HudFigure>())
+        {
+            if (figure.IsRunning)
+                figures.Add(figure.RectNode.ScreenRect.Grown(Clearance));
         }
 
         return figures;

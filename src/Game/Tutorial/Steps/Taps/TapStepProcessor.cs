@@ -7,14 +7,17 @@ public abstract class TapStepProcessor<TStep>(StepServices services) : TutorialS
     // for a hand that reaches in from below; a hand held otherwise points at the rim mirrored to suit.
     private static readonly Vector2 RimOfEllipse = new(0.3f, -0.16f);
 
-    // A rectangle is taken at its edge that faces the hand, the nearest to its corner first: from above, beside a price
-    // at its right end.
+    // A rectangle is pointed at just inside its edge that faces the hand: beside a price at its right end, then at its
+    // corner and up its side, then farther along the edge, and last high on its side, where the hand lies over the
+    // control itself. In parts of its size, from its middle.
+    private const float Rim = 0.45f;
+    private const float Edge = 0.5f;
+    private const float Aside = 0.3f;
+    private static readonly float[] FartherAlong = [0, -0.2f, -0.35f, -Rim];
     private static readonly Vector2[] RimsOfRectangle =
-        [new(0.3f, -0.42f), new(0.15f, -0.42f), new(0.42f, -0.3f), new(0.45f, -0.5f), new(0.3f, -0.5f), new(0, -0.45f)];
-    private static readonly Vector2[] RimsOfRectangleFromAbove =
     [
-        new(0.45f, -0.5f), new(0.3f, -0.45f), new(0.15f, -0.45f), new(0.45f, -0.3f), new(0, -0.45f), new(-0.2f, -0.45f),
-        new(-0.35f, -0.45f), new(-0.45f, -0.45f),
+        new(Aside, -Rim), new(Aside / 2, -Rim), new(Rim, -Edge), new(Rim, -Aside),
+        .. FartherAlong.Select(x => new Vector2(x, -Rim)), new(Rim, 0), new(Rim, Aside),
     ];
 
     private ImageHoleController Holes => TutorialOverlay.ImageHoleController;
@@ -66,7 +69,7 @@ public abstract class TapStepProcessor<TStep>(StepServices services) : TutorialS
             var chosen = Cursor.Choose(
                 [
                     .. from pose in preferred.AndTheOthers()
-                       from rim in RimsFor(target, pose)
+                       from rim in RimsFor(target)
                        select HandWay.PointAt(pointedAt.ScreenPosition + pointedAt.Size * rim * pose.Signs, pose),
                 ],
                 FiguresOnScreen(Near(hole)));
@@ -79,8 +82,7 @@ public abstract class TapStepProcessor<TStep>(StepServices services) : TutorialS
     /// <summary>Where words count as the target's own, which keep the whole of their rectangles clear.</summary>
     private static Rect Near(ImageHole hole) => hole.RectNode.ScreenRect.Grown(8);
 
-    private static Vector2[] RimsFor(TapTarget target, HandPose pose) =>
-        target.IsRect ? pose.IsFromAbove ? RimsOfRectangleFromAbove : RimsOfRectangle : [RimOfEllipse];
+    private static Vector2[] RimsFor(TapTarget target) => target.IsRect ? RimsOfRectangle : [RimOfEllipse];
 
     /// <summary>
     /// The control with everything shown on it, such as the badge and the price that stand out of a button.

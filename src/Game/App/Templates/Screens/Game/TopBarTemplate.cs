@@ -41,8 +41,8 @@ internal static class TopBarTemplate
             Text = frame.AddLabel("", Look.Bold(40)).Sized(400, 56).At(Anchor.Center, 0, 1),
             Format = "{0} : {1}",
         });
-        frame.AddImage("icons/banner_blue").Sized(76).At(Anchor.Left, 10);
-        frame.AddImage("icons/banner_red").Sized(76).At(Anchor.Right, -10);
+        frame.AddImage("icons/banner_blue").Sized(76).At(Anchor.Left, 10).With(new HudFigure());
+        frame.AddImage("icons/banner_red").Sized(76).At(Anchor.Right, -10).With(new HudFigure());
 
         RectNode AddSide(Color light, Color dark) =>
             mask.AddPanel(new PanelStyle(light.Lighter(0.15f), dark) { Radius = 0 }).RectNode;

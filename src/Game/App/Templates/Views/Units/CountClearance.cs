@@ -26,6 +26,12 @@ internal sealed class CountClearance(FieldPlate plate, FieldLabel number, float 
     // Where the count is in its crowd's list of counts whose troops are known, or -1 while they are not.
     private int _place = -1;
 
+    // Its rise off a sign and off the counts that it meets, in the offset's world units.
+    private float _aside, _lift;
+
+    // Whether the count is among those that the crowd places on the screen in this frame.
+    private bool _isMet;
+
     protected override void OnWake() => _view = Node.FindAbove<EntityView>();
 
     protected override void OnEnable() => Shown.Value.Add(this);
@@ -35,7 +41,8 @@ internal sealed class CountClearance(FieldPlate plate, FieldLabel number, float 
     /// <summary>Once the views have moved to where the troops now stand. Whether the count was moved.</summary>
     private bool Clear(Camera camera, Signs signs)
     {
-        plate.Offset = number.Offset = Vector2.Zero;
+        (_aside, _lift) = (0, 0);
+        Place();
         if (!plate.IsRunning || !signs.AnyNear(plate))
             return false;
 
@@ -54,11 +61,22 @@ internal sealed class CountClearance(FieldPlate plate, FieldLabel number, float 
             shift += moved;
         }
 
+        _aside = ToOffset(shift, rect);
+        Place();
+        return shift != 0;
+    }
+
+    private Rect? ShownAt(Camera camera) => plate.IsRunning ? plate.ScreenRect(camera) : null;
+
+    private void Place() => plate.Offset = number.Offset = new Vector2(0, _aside + _lift);
+
+    /// <summary>A rise on the screen, in pixels, as the count's offset.</summary>
+    private float ToOffset(float pixels, Rect rect)
+    {
         // The offset is in world units, which the parent's scale stretches.
         var pixelsPerUnit = rect.Height / MathF.Max(plate.WorldExtent.Y, 0.001f);
         var scale = MathF.Max(plate.Node.Parent!.WorldScale.Y, 0.001f);
-        plate.Offset = number.Offset = new Vector2(0, shift / pixelsPerUnit / scale);
-        return shift != 0;
+        return pixels / pixelsPerUnit / scale;
     }
 
     /// <summary>
@@ -73,6 +91,14 @@ internal sealed class CountClearance(FieldPlate plate, FieldLabel number, float 
         private readonly List<CountClearance> _loose = [];
         private readonly List<Standing> _standing = [];
         private readonly Signs _signs = new();
+
+        // Where the troops of each count stand on the screen, and how far from them their count may stand.
+        private readonly List<(Vector2 At, float Reach, CountClearance Count)> _near = [];
+
+        // The counts placed on the screen in this frame, each with its place in the lifted ones.
+        private readonly List<(Rect Rect, int Place)> _met = [];
+        private readonly List<CountClearance> _lifted = [];
+        private float[] _lifts = [];
         private EntityManager? _entities;
         private IDisposable? _everyFrame;
 
@@ -104,6 +130,7 @@ internal sealed class CountClearance(FieldPlate plate, FieldLabel number, float 
             _everyFrame?.Dispose();
             _everyFrame = null;
             _entities = null;
+            _lifted.Clear();
         }
 
         private void ClearAll()
@@ -142,6 +169,89 @@ internal sealed class CountClearance(FieldPlate plate, FieldLabel number, float 
                 if (count.IsMoved || _signs.AnyNear(troops.Position, count.Reach * MathF.Max(troops.Scale, 1)))
                     count.IsMoved = count.Count.Clear(camera, _signs);
             }
+
+            Part(camera, entities);
+        }
+
+        /// <summary>
+        /// Lifts the counts that would touch one another. Only those whose troops stand near enough, as the camera
+        /// sees them from the world's dense arrays, are placed on the screen.
+        /// </summary>
+        private void Part(Camera camera, EntityManager entities)
+        {
+            foreach (var count in _lifted)
+            {
+                count._lift = 0;
+                count.Place();
+            }
+
+            _lifted.Clear();
+            _near.Clear();
+            var (right, farthest) = (camera.Node.Right, 0f);
+            foreach (ref readonly var count in CollectionsMarshal.AsSpan(_standing))
+            {
+                if (!entities.Exists(count.Troops))
+                    continue;
+
+                ref readonly var troops = ref entities.Read<EntityTransform>(count.Troops);
+                var at = camera.WorldToScreen(troops.Position);
+                var reach = count.Reach * MathF.Max(troops.Scale, 1);
+                reach = Vector2.Distance(camera.WorldToScreen(troops.Position + right * reach), at);
+                _near.Add((at, reach, count.Count));
+                farthest = MathF.Max(farthest, reach);
+            }
+
+            _near.Sort(static (a, b) => a.At.X.CompareTo(b.At.X));
+            _met.Clear();
+            var near = CollectionsMarshal.AsSpan(_near);
+            for (var i = 0; i < near.Length; i++)
+            {
+                for (var j = i + 1; j < near.Length && near[j].At.X - near[i].At.X < near[i].Reach + farthest; j++)
+                {
+                    var gap = Vector2.Abs(near[j].At - near[i].At);
+                    if (MathF.Max(gap.X, gap.Y) < near[i].Reach + near[j].Reach)
+                    {
+                        Meet(near[i].Count, camera);
+                        Meet(near[j].Count, camera);
+                    }
+                }
+            }
+
+            if (_met.Count < 2)
+            {
+                foreach (var count in _lifted)
+                    count._isMet = false;
+                _lifted.Clear();
+                return;
+            }
+
+            if (_lifts.Length < _met.Count)
+                _lifts = new float[_met.Count * 2];
+            MeetingCounts.Lift(CollectionsMarshal.AsSpan(_met), _signs.Rects, _lifts);
+            for (var i = 0; i < _met.Count; i++)
+            {
+                if (_lifts[i] == 0)
+                    continue;
+
+                var (rect, count) = (_met[i].Rect, _lifted[_met[i].Place]);
+                count._lift = count.ToOffset(_lifts[i], rect);
+                count.Place();
+            }
+
+            foreach (var count in _lifted)
+                count._isMet = false;
+            _lifted.RemoveAll(static count => count._lift == 0);
+        }
+
+        /// <summary>Takes the count among those placed on the screen, once.</summary>
+        private void Meet(CountClearance count, Camera camera)
+        {
+            if (count._isMet || count.ShownAt(camera) is not { } rect)
+                return;
+
+            count._isMet = true;
+            _met.Add((rect, _lifted.Count));
+            _lifted.Add(count);
         }
 
         /// <summary>Takes the count among those whose troops are known, once its view is bound to them.</summary>
@@ -177,6 +287,8 @@ internal sealed class CountClearance(FieldPlate plate, FieldLabel number, float 
 
         // Around all the shown signs' reaches, across the camera's view.
         private Vector2 _min, _max;
+
+        public ReadOnlySpan<Rect> Rects => CollectionsMarshal.AsSpan(_rects);
 
         public void Gather(Camera camera)
         {
