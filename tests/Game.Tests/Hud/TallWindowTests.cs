@@ -22,9 +22,13 @@ public sealed class TallWindowTests
         {
             faults.AddRange(HandCheck.Unpointed(game).Concat(Misplaced(game)));
 
-            // Resized now and then while the battle runs, and not only between battles.
+            // Resized now and then while the battle runs, and not only between battles. A window's new size arrives
+            // at the start of a frame, and the first frame drawn at it comes after that frame's update.
             if (++looks % 7 == 0)
+            {
                 Viewport.Shown = TallWindows[looks / 7 % 2];
+                game.Host.Step();
+            }
         };
 
         for (var lesson = 0; lesson < Lessons; lesson++)

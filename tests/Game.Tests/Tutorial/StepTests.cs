@@ -141,7 +141,8 @@ public class StepTests
         using var run = new CancellationTokenSource();
         var step = game.Get<ClickPowerInfoBtnStepProcessor>().Execute(new ClickPowerInfoBtnStep(), run.Token);
         game.Host.Step();
-        Assert.Equal(-1, game.Hud().TutorialOverlay.TutorialCursor.Node.LocalScale.X);
+        // Mirrored, and smaller than a whole hand, since the HUD leaves a whole one no room there.
+        Assert.InRange(game.Hud().TutorialOverlay.TutorialCursor.Node.LocalScale.X, -0.99f, -0.1f);
         game.Click(game.Hud().TutorPowerButton.RectNode.ScreenRect.Center);
         game.WaitFor<TutorPowerScreen>();
         Assert.False(step.IsCompleted);
