@@ -59,6 +59,8 @@ public sealed class HomeScreen(ButtonExtra playButton, ButtonExtra settingsButto
         base.OnFocus();
         playButton.Subscribe(OnClickPlay);
         settingsButton.Subscribe(OnClickSettings);
+        if (SaveTrouble.Line is { } trouble)
+            notice.Show(trouble);
         while (_rewards.TryDequeue(out var owed))
             RewardEffector!.Show(owed.Reward, playButton.Node.Position, callback: owed.Grant);
     }
