@@ -153,6 +153,22 @@ public sealed class LocalFirstSyncTests
         Assert.Equal((SampleRecord.Json(2), SampleRecord.Json(3)), (_cloud.Texts["a"], _cloud.Texts["b"]));
     }
 
+    /// <summary>The cloud's store is told of no record at the start, so it judges none of the save's keys.</summary>
+    [Fact]
+    public void A_cloud_kept_in_the_preferences_takes_no_record_from_the_save_at_the_start()
+    {
+        using var host = new HeadlessHost();
+        Preferences.SetText(_a.StoreKey, SampleRecord.Json(5));
+
+        host.Run(_service.Initialize(
+            new LocalFirstStorageSyncStrategy(),
+            new LocalStorageProviderParameter(new LocalStorageProvider()),
+            new CloudProviderStorageParameter(new LocalStorageProvider("cloud."))));
+
+        Assert.Equal((5, SampleRecord.Json(5)), (_a.Value, Preferences.GetText(_a.StoreKey)));
+        Assert.DoesNotContain(host.Logged, entry => entry.Level >= LogLevel.Warning);
+    }
+
     private HeadlessHost Start()
     {
         var host = new HeadlessHost().WithStorageLog();

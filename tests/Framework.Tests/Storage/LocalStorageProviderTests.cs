@@ -28,6 +28,40 @@ public sealed class LocalStorageProviderTests
         Assert.DoesNotContain(older, entry => Preferences.Has(entry.Key));
     }
 
+    /// <summary>
+    /// Before the records load, any key that nothing reads is set aside, whatever its prefix: what stays is a record's
+    /// key, an older key that its text moves from, a key that the game keeps beside the records, and an earlier copy
+    /// of a damaged text, which moves out beside the save.
+    /// </summary>
+    [Theory]
+    [InlineData("now.sample", true)]
+    [InlineData("sample", true)]
+    [InlineData("a.sample", true)]
+    [InlineData("volume", true)]
+    [InlineData("now.sample.damaged-2", false)]
+    [InlineData("now.sampld", false)]
+    [InlineData("nov.sample", false)]
+    [InlineData("volumf", false)]
+    [InlineData("a.volume", false)]
+    public void A_key_that_nothing_reads_is_set_aside_under_any_prefix(string key, bool stays)
+    {
+        using var host = new HeadlessHost();
+        Preferences.SetText(key, SampleRecord.Json(3));
+        var provider = new LocalStorageProvider("now.", ["a."]);
+        host.Run(provider.Initialize(new OtherKeysParameter(["volume"])));
+
+        provider.SetAsideUnknownKeys([new SampleRecord()]);
+        Preferences.Flush();
+        host.Step(2);
+
+        var isDamage = !stays && !key.Contains(".damaged-", StringComparison.Ordinal);
+        Assert.Equal(stays, Preferences.Has(key));
+        Assert.Equal(isDamage, Preferences.IsSalvaged);
+        Assert.Equal(isDamage, host.Logged.Any(entry => entry is { Level: LogLevel.Warning, Message: var message }
+            && message.Contains(key, StringComparison.Ordinal)));
+        Assert.Equal(stays ? null : SampleRecord.Json(3), host.KeptCopy(key));
+    }
+
     [Fact]
     public void A_forced_save_writes_what_is_pending_and_a_later_change_gets_a_batch_of_its_own()
     {

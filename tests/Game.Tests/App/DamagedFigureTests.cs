@@ -16,7 +16,7 @@ public sealed class DamagedFigureTests
 {
     private const string Prefix = "tal.storage.";
 
-    private static readonly Lazy<JObject> Sound = new(SoundSave);
+    internal static readonly Lazy<JObject> Sound = new(SoundSave);
 
     /// <summary>A number whose text alone is past what a record may hold, though what it reads as is not.</summary>
     private static readonly string Huge = $"1{new string('0', 1 << 20)}.5";
@@ -171,7 +171,7 @@ public sealed class DamagedFigureTests
     }
 
     /// <summary>What the player has, each part by a name that a damaged figure may take with it.</summary>
-    private static Dictionary<string, string> Snapshot(RunningGame game)
+    internal static Dictionary<string, string> Snapshot(RunningGame game)
     {
         var (rating, spells) = (game.Get<RatingService>(), game.Get<SpellStorageData>());
         var track = game.Get<RatingRewardProgressionStorageData>();

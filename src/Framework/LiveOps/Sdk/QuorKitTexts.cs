@@ -3,7 +3,7 @@ namespace Wayhold.Framework.LiveOps;
 /// <summary>The SDK's translated messages, in the system's language or the one chosen in its place.</summary>
 public sealed class QuorKitTexts(QuorKitConfiguration configuration)
 {
-    private const string OverrideKey = "quorkit_override_language";
+    public const string OverrideKey = "quorkit_override_language";
 
     public QuorKitLanguage CurrentLanguage =>
         Enum.TryParse(Preferences.GetText(OverrideKey), out QuorKitLanguage chosen)

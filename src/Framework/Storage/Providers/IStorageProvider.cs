@@ -27,7 +27,8 @@ public interface IStorageProvider : IStorageActions
     Task Initialize(params IParameter[] storageParameters);
 
     /// <summary>
-    /// Sets aside what the store holds under this provider's keys that none of the records reads, before they load.
+    /// Sets aside what the store holds that none of the records reads, nor anything else that the store was told of,
+    /// before they load. Given every record that the store holds.
     /// </summary>
     void SetAsideUnknownKeys(IEnumerable<IStorageData> records)
     {

@@ -30,7 +30,7 @@ public partial class LocalStorageProvider
     {
         var target = GetPrefsKey(key);
         var found = "";
-        foreach (var source in PrefixesFallback.Select(prefix => GetPrefsKey(prefix, key)).Prepend(key))
+        foreach (var source in OlderKeys(key))
         {
             if (source != target && Preferences.Has(source))
                 found = MigrateKeys(source, target);
@@ -61,21 +61,19 @@ public partial class LocalStorageProvider
     }
 
     /// <summary>
-    /// A key under the prefix that no record reads is damage, such as a record's key with one wrong byte: it is set
-    /// aside, and the save counts as read in part. A damaged text that an earlier version kept inside the save as
-    /// KEY.damaged-N is the game's own, and moves out beside the save.
+    /// A key that no record reads, that no record's text moves from, and that is none of <see cref="OtherKeys"/> is
+    /// damage under any prefix, such as a record's key with one wrong byte: it is set aside, and the save counts as
+    /// read in part. A damaged text that an earlier version kept inside the save as KEY.damaged-N is the game's own,
+    /// and moves out beside the save.
     /// </summary>
     public virtual void SetAsideUnknownKeys(IEnumerable<IStorageData> records)
     {
-        if (Prefix.Length == 0)
-            return;
+        var known = OtherKeys.ToHashSet(StringComparer.Ordinal);
+        foreach (var record in records)
+            known.UnionWith(OlderKeys(record.Key).Prepend(GetPrefsKey(record.Key)));
 
-        var known = records.Select(record => GetPrefsKey(record.Key)).ToHashSet(StringComparer.Ordinal);
-        foreach (var key in Preferences.Keys.Where(key => key.StartsWith(Prefix, StringComparison.Ordinal)))
+        foreach (var key in Preferences.Keys.Where(key => !known.Contains(key)))
         {
-            if (known.Contains(key))
-                continue;
-
             if (IsEarlierCopy(key, known))
             {
                 var keptAs = Preferences.KeepDamagedCopy();
@@ -84,7 +82,7 @@ public partial class LocalStorageProvider
             }
             else
             {
-                Preferences.SetAside(key, "is under the game's prefix, and no record reads it");
+                Preferences.SetAside(key, "is a key that no record reads, nor anything else in the game");
             }
         }
     }
@@ -96,6 +94,13 @@ public partial class LocalStorageProvider
         return at > 0 && known.Contains(key[..at]) && key[(at + Mark.Length)..] is [_, ..] number
             && number.All(char.IsAsciiDigit);
     }
+
+    /// <summary>
+    /// The keys of earlier versions whose text moves to the record's key: the bare key, and the key under each of
+    /// <see cref="PrefixesFallback"/>.
+    /// </summary>
+    private IEnumerable<string> OlderKeys(string key) =>
+        PrefixesFallback.Select(prefix => GetPrefsKey(prefix, key)).Prepend(key);
 
     private void LoadRecord(IStorageData record, bool isPartial)
     {

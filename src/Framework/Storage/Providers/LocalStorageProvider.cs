@@ -32,6 +32,10 @@ public partial class LocalStorageProvider : IStorageProvider
     /// <summary>Prefixes of earlier versions; a text found under one is moved to the current key.</summary>
     public IReadOnlyList<string> PrefixesFallback { get; } = [];
 
+    /// <summary>The keys that the game keeps in the preferences beside the records.</summary>
+    /// <remarks>From an <see cref="OtherKeysParameter"/>.</remarks>
+    public IReadOnlySet<string> OtherKeys { get; private set; } = new HashSet<string>();
+
     public virtual bool IsReady => true;
 
     public virtual IDictionary<string, string> CachedJson { get; } = new Dictionary<string, string>();
@@ -46,6 +50,8 @@ public partial class LocalStorageProvider : IStorageProvider
     {
         if (storageParameters.GetParameter<JsonSerializerSettingsParameter>() is { } json)
             (SerializationSettings, DeserializationSettings) = (json.SettingsSerializing, json.SettingsDeserializing);
+        if (storageParameters.GetParameter<OtherKeysParameter>() is { } others)
+            OtherKeys = others.Keys;
 
         return Task.CompletedTask;
     }

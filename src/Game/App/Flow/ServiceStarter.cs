@@ -24,7 +24,7 @@ public sealed class ServiceStarter(
         offers.Initialize();
         await ads.Initialize();
         await navigation.Initialize();
-        await storage.Initialize(new LocalOnlyStorageSyncStrategy());
+        await storage.Initialize(new LocalOnlyStorageSyncStrategy(), new OtherKeysParameter(FrameworkKeys.All));
         audio.Initialize();
     }
 }

@@ -26,8 +26,8 @@ internal sealed partial class DamagedSaves
     public void Dispose() => _folder.Dispose();
 
     /// <summary>
-    /// A figure far too large, a key with one wrong character, a byte that is not UTF-8, or a record padded past its
-    /// writer's limit.
+    /// A figure far too large, a key with one wrong character in its prefix or its name, a byte that is not UTF-8, or a
+    /// record padded past its writer's limit.
     /// </summary>
     private Variant Unwritten(Random random)
     {
@@ -41,7 +41,8 @@ internal sealed partial class DamagedSaves
                 record.Value = huge.Text;
                 return Made(save.ToString(), huge, name);
             case 1:
-                var at = random.Next(Prefix.Length, record.Name.Length);
+                // The game's prefix is no safer a place for a wrong byte than the record's name.
+                var at = random.Next(record.Name.Length);
                 var key = $"{record.Name[..at]}{(char)(record.Name[at] == '#' ? '$' : '#')}{record.Name[(at + 1)..]}";
                 record.Replace(new JProperty(key, original));
                 return Made(save.ToString(), new(original, $"the key {key}"), name);

@@ -5,8 +5,8 @@ public sealed partial class LocalFirstStorageSyncStrategy : IStorageSyncStrategy
 {
     public const string METADATA_KEY = "storage_sync_metadata";
 
-    private readonly SyncSide _local = new("Local");
-    private readonly SyncSide _cloud = new("Cloud");
+    private readonly SyncSide _local = new("Local", isSave: true);
+    private readonly SyncSide _cloud = new("Cloud", isSave: false);
     private readonly List<IStorageData> _storageDataRegistry = [];
     private readonly RecordSet _storageDataListToSync = new();
     private string _metadataKey = METADATA_KEY;

@@ -1,7 +1,9 @@
 namespace Wayhold.Framework.Storage;
 
 /// <summary>One of the two stores that are kept in step, with its sync metadata.</summary>
-internal sealed class SyncSide(string name)
+/// <param name="isSave">The side that holds the player's save, where any key that nothing reads is damage; the
+/// other side is not told of every record, and judges no keys.</param>
+internal sealed class SyncSide(string name, bool isSave)
 {
     private bool _isLoaded;
 
@@ -42,7 +44,8 @@ internal sealed class SyncSide(string name)
             return;
         }
 
-        Provider.SetAsideUnknownKeys([Metadata, .. records]);
+        if (isSave)
+            Provider.SetAsideUnknownKeys([Metadata, .. records]);
         await Provider.Load([Metadata]);
         if (records.Length > 0)
             await Provider.Load(records);
