@@ -52,7 +52,7 @@ public sealed class FileLayerTests : IDisposable
     {
         var (layer, problem) = SystemFiles.Choose(switchOff, system, architecture);
 
-        Assert.Equal((isOwn, false, null), (layer is LinuxFiles, isOwn == (layer == FileLayer.Portable), problem));
+        Assert.Equal((isOwn ? typeof(LinuxFiles) : FileLayer.Portable.GetType(), null), (layer.GetType(), problem));
     }
 
     [Fact]
@@ -93,9 +93,9 @@ public sealed class FileLayerTests : IDisposable
 
     /// <summary>
     /// A file system that keeps no count of names, or no file numbers, leaves them out of the record's mask, and zeros
-    /// where they would be. What it does not keep is unknown, not none: a journal whose names are not counted is written
-    /// anew with each addition, as by the portable layer, one counted with a second name is set aside, and the claim
-    /// and the check hold.
+    /// where they would be. What it does not keep is unknown, not none: a journal whose names are not counted is
+    /// written anew with each addition, as by the portable layer, one counted with a second name is set aside, and the
+    /// claim and the check hold.
     /// </summary>
     [Theory]
     [InlineData("names", null, "untouched\none\ntwo\n", 0)]

@@ -29,7 +29,8 @@ public sealed class PortableFileTests : IDisposable
         Assert.Contains(reason, refusal.Message);
     }
 
-    /// <summary>A device can be read from any place, and is as long as it says: nothing, whatever it would give.</summary>
+    /// <summary>A device can be read from any place, and is as long as it says it is: nothing, whatever it gives.
+    /// </summary>
     [Theory]
     [InlineData("/dev/null")]
     [InlineData("/dev/zero")]

@@ -25,8 +25,8 @@ public sealed class DiskFileStore(string folder, IFileLayer? layer = null) : IFi
     public void Replace(string name, string text) => Change(() => WriteSafely(name, Encoding.UTF8.GetBytes(text)));
 
     /// <summary>
-    /// Adds to a plain file of the game's own: one that has other names too is set aside, and begun anew. One whose names
-    /// are not counted is written anew with the addition, so that another name keeps what it held.
+    /// Adds to a plain file of the game's own: one that has other names too is set aside, and begun anew. One whose
+    /// names are not counted is written anew with the addition, so that another name keeps what it held.
     /// </summary>
     public void Append(string name, string text) => Change(() =>
     {

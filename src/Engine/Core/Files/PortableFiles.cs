@@ -99,8 +99,8 @@ internal sealed class PortableFiles : IFileLayer
     }
 
     /// <summary>
-    /// Whether the open file can be read from any place in it, which a pipe or a socket cannot. A stream over the handle
-    /// is documented to say so in every version, where what the random access calls do with such a file is not
+    /// Whether the open file can be read from any place in it, which a pipe or a socket cannot. A stream over the
+    /// handle is documented to say so in every version, where what the random access calls do with such a file is not
     /// promised to stay. The stream is only asked: it holds nothing to flush, and it leaves the handle open.
     /// </summary>
     private static bool CanSeek(SafeFileHandle file)
