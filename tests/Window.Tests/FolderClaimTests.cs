@@ -74,7 +74,9 @@ public sealed class FolderClaimTests
         secondWindow.Close();
         Assert.Equal(0, second.WaitForExit().ExitCode);
         Assert.Equal((0, 20), (LevelIn(mine), LevelIn(other)));
-        Assert.Contains("Files are told apart", File.ReadAllText(Path.Combine(mine, LogFile.FileName)));
+        Assert.Contains(
+            $"Files are told apart by {(portable ? FileLayer.Portable : SystemFiles.ForThisSystem!).Name}.",
+            File.ReadAllText(Path.Combine(mine, LogFile.FileName)));
     }
 
     [WindowTheory]

@@ -29,6 +29,21 @@ public sealed class PortableFileTests : IDisposable
         Assert.Contains(reason, refusal.Message);
     }
 
+    /// <summary>A device can be read from any place, and is as long as it says it is: nothing, whatever it gives.
+    /// </summary>
+    [Theory]
+    [InlineData("/dev/null")]
+    [InlineData("/dev/zero")]
+    public async Task A_device_holds_up_nothing_and_reads_as_the_empty_file_that_it_seems(string device)
+    {
+        var path = PathOf("save.json");
+        File.CreateSymbolicLink(path, device);
+
+        var reading = Task.Run(() => PlainFiles.ReadText(path, layer: FileLayer.Portable));
+
+        Assert.Equal("", await reading.WaitAsync(TimeSpan.FromSeconds(10)));
+    }
+
     [Fact]
     public void A_plain_file_reads_and_a_missing_one_is_not_found()
     {

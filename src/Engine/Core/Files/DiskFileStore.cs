@@ -25,19 +25,17 @@ public sealed class DiskFileStore(string folder, IFileLayer? layer = null) : IFi
     public void Replace(string name, string text) => Change(() => WriteSafely(name, Encoding.UTF8.GetBytes(text)));
 
     /// <summary>
-    /// Adds to a plain file of the game's own: one that has other names too is set aside, and begun anew.
+    /// Adds to a plain file of the game's own: one that has other names too is set aside, and begun anew. One whose
+    /// names are not counted is written anew with the addition, so that another name keeps what it held.
     /// </summary>
     public void Append(string name, string text) => Change(() =>
     {
-        if (Layer.CountsNames)
-        {
-            using var file = PlainFiles.OpenToAppend(PathOf(name), Layer);
-            file.Write(Encoding.UTF8.GetBytes(text));
-        }
+        var bytes = Encoding.UTF8.GetBytes(text);
+        using var file = PlainFiles.OpenToAppend(PathOf(name), Layer);
+        if (file is not null)
+            file.Write(bytes);
         else
-        {
-            WriteSafely(name, [.. ReadToExtend(name), .. Encoding.UTF8.GetBytes(text)]);
-        }
+            WriteSafely(name, [.. ReadToExtend(name), .. bytes]);
     });
 
     public void Copy(string name, string copyName) =>

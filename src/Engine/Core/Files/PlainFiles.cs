@@ -74,9 +74,10 @@ public static class PlainFiles
 
     /// <summary>
     /// Opens the file to add to its end, if it is a plain file that has no other name; anything else under the name is
-    /// set aside, and a new file made in its place. Where names are not counted, nothing that is there is added to.
+    /// set aside, and a new file made in its place. Null for a plain file whose names are not counted, as the portable
+    /// layer's never are: nothing is added to it, and the caller writes it anew.
     /// </summary>
-    public static FileStream OpenToAppend(string path, IFileLayer? layer = null)
+    public static FileStream? OpenToAppend(string path, IFileLayer? layer = null)
     {
         layer ??= FileLayer.Current;
         if (layer.Open(path, FileOpening.AppendEntry) is { } file)
@@ -91,7 +92,10 @@ public static class PlainFiles
             file.Dispose();
         }
 
-        if (layer.FactsOf(path, followsLinks: false).Kind != FileKind.Missing)
+        var entry = layer.FactsOf(path, followsLinks: false);
+        if (entry is { Kind: FileKind.Plain, Names: null })
+            return null;
+        if (entry.Kind != FileKind.Missing)
             SetAside(path, layer);
         return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
     }
@@ -102,10 +106,14 @@ public static class PlainFiles
     public static string SetAside(string path, IFileLayer? layer = null)
     {
         layer ??= FileLayer.Current;
-        var kind = layer.FactsOf(path, followsLinks: false).Kind;
-        var what = kind != FileKind.Plain ? FileKinds.Describe(kind)
-            : layer.CountsNames ? "a file that has other names too"
-            : "a file that may have other names";
+        var facts = layer.FactsOf(path, followsLinks: false);
+        var what = facts switch
+        {
+            { Kind: not FileKind.Plain } => FileKinds.Describe(facts.Kind),
+            { Names: null } => "a file that may have other names",
+            { Names: > 1 } => "a file that has other names too",
+            _ => FileKinds.Describe(facts.Kind),
+        };
         for (var number = 1; ; number++)
         {
             var aside = $"{path}.set-aside-{number}";

@@ -98,16 +98,15 @@ internal sealed class PortableFiles : IFileLayer
         return null;
     }
 
+    /// <summary>
+    /// Whether the open file can be read from any place in it, which a pipe or a socket cannot. A stream over the
+    /// handle is documented to say so in every version, where what the random access calls do with such a file is not
+    /// promised to stay. The stream is only asked: it holds nothing to flush, and it leaves the handle open.
+    /// </summary>
     private static bool CanSeek(SafeFileHandle file)
     {
-        try
-        {
-            RandomAccess.Read(file, Span<byte>.Empty, 0);
-            return true;
-        }
-        catch (NotSupportedException)
-        {
-            return false;
-        }
+        var stream = new FileStream(file, FileAccess.Read, bufferSize: 0);
+        GC.SuppressFinalize(stream);
+        return stream.CanSeek;
     }
 }

@@ -28,7 +28,11 @@ internal sealed record FileNumbers
         CurrentFolder = -100,
         EmptyPath = 0x1000,
         NoFollowAt = 0x100,
-        WantsAll = 0x1 | 0x2 | 0x4 | 0x100,
+        KindKnown = 0x1,
+        ModeKnown = 0x2,
+        NamesKnown = 0x4,
+        InodeKnown = 0x100,
+        MaskAt = 0,
         NamesAt = 16,
         ModeAt = 28,
         InodeAt = 32,
@@ -87,7 +91,21 @@ internal sealed record FileNumbers
     public int NoFollowAt { get; private init; }
 
     /// <summary>Asks for the kind, the mode, the count of names and the file's number.</summary>
-    public int WantsAll { get; private init; }
+    public int WantsAll => KindKnown | ModeKnown | NamesKnown | InodeKnown;
+
+    /// <summary>
+    /// The bits of the record's mask that say which figures the file system supplied: one that keeps no count of names
+    /// or no file numbers leaves those out, and what stands in their place means nothing.
+    /// </summary>
+    public int KindKnown { get; private init; }
+
+    public int ModeKnown { get; private init; }
+
+    public int NamesKnown { get; private init; }
+
+    public int InodeKnown { get; private init; }
+
+    public int MaskAt { get; private init; }
 
     public int NamesAt { get; private init; }
 

@@ -18,12 +18,18 @@ internal sealed class LinuxFiles(FileNumbers numbers) : IFileLayer
 
     public bool CountsNames => true;
 
+    /// <summary>
+    /// Sees each record as the kernel gives it, before it is read; through it a test stands in a file system that keeps
+    /// fewer figures.
+    /// </summary>
+    internal Action<byte[]>? Received { get; init; }
+
     public FileFacts FactsOf(string path, bool followsLinks)
     {
         var record = new byte[numbers.RecordBytes];
         var flags = followsLinks ? 0 : numbers.NoFollowAt;
         return StatX(numbers.CurrentFolder, path, flags, numbers.WantsAll, record) == 0
-            ? Read(record)
+            ? Read(record, path)
             : Missing(path);
     }
 
@@ -31,7 +37,7 @@ internal sealed class LinuxFiles(FileNumbers numbers) : IFileLayer
     {
         var record = new byte[numbers.RecordBytes];
         return StatXOfHandle(file, "", numbers.EmptyPath, numbers.WantsAll, record) == 0
-            ? Read(record)
+            ? Read(record, "an open file")
             : throw Failure("an open file", Marshal.GetLastPInvokeError());
     }
 
@@ -84,8 +90,17 @@ internal sealed class LinuxFiles(FileNumbers numbers) : IFileLayer
             : throw Failure(path, error);
     }
 
-    private FileFacts Read(byte[] record)
+    /// <summary>
+    /// The facts in a record, as far as its mask says the file system supplied them: a count of names or a file number
+    /// that it does not keep is unknown, as the portable layer's are, and never read as none.
+    /// </summary>
+    private FileFacts Read(byte[] record, string what)
     {
+        Received?.Invoke(record);
+        var supplied = MemoryMarshal.Read<int>(record.AsSpan(numbers.MaskAt));
+        if ((supplied & numbers.KindKnown) == 0)
+            throw new IOException($"{what}: the system does not say what kind of file it is.");
+
         var mode = MemoryMarshal.Read<ushort>(record.AsSpan(numbers.ModeAt));
         var kind = (mode & TypeMask) switch
         {
@@ -99,8 +114,13 @@ internal sealed class LinuxFiles(FileNumbers numbers) : IFileLayer
         };
         var device = ((ulong)MemoryMarshal.Read<uint>(record.AsSpan(numbers.DeviceMajorAt)) << 32)
             | MemoryMarshal.Read<uint>(record.AsSpan(numbers.DeviceMinorAt));
-        var names = (int)MemoryMarshal.Read<uint>(record.AsSpan(numbers.NamesAt));
-        return new FileFacts(kind, names, (device, MemoryMarshal.Read<ulong>(record.AsSpan(numbers.InodeAt))));
+        int? names = (supplied & numbers.NamesKnown) != 0
+            ? (int)MemoryMarshal.Read<uint>(record.AsSpan(numbers.NamesAt))
+            : null;
+        (ulong, ulong)? identity = (supplied & numbers.InodeKnown) != 0
+            ? (device, MemoryMarshal.Read<ulong>(record.AsSpan(numbers.InodeAt)))
+            : null;
+        return new FileFacts(kind, names, identity);
     }
 
     private Exception Failure(string path, int error)
@@ -112,13 +132,13 @@ internal sealed class LinuxFiles(FileNumbers numbers) : IFileLayer
     }
 
     [DllImport(SystemLibrary, EntryPoint = "open", SetLastError = true)]
-    private static extern int OpenFile(string path, int flags, int mode);
+    internal static extern int OpenFile(string path, int flags, int mode);
 
     [DllImport(SystemLibrary, EntryPoint = "flock", SetLastError = true)]
     private static extern int Flock(SafeFileHandle file, int operation);
 
     [DllImport(SystemLibrary, EntryPoint = "statx", SetLastError = true)]
-    private static extern int StatX(int folder, string path, int flags, int mask, byte[] record);
+    internal static extern int StatX(int folder, string path, int flags, int mask, byte[] record);
 
     [DllImport(SystemLibrary, EntryPoint = "statx", SetLastError = true)]
     private static extern int StatXOfHandle(SafeFileHandle file, string path, int flags, int mask, byte[] record);

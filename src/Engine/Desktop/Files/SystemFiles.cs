@@ -11,7 +11,8 @@ public static class SystemFiles
     /// <summary>Set to 1, the portable layer serves even where the system's own would.</summary>
     public const string SwitchOff = "WAYHOLD_PORTABLE_FILES";
 
-    private static readonly Lazy<(IFileLayer Layer, string? Problem)> Chosen = new(Choose);
+    private static readonly Lazy<(IFileLayer Layer, string? Problem)> Chosen = new(() => Choose(
+        Environment.GetEnvironmentVariable(SwitchOff), FileNumbers.ThisSystem, RuntimeInformation.ProcessArchitecture));
 
     /// <summary>Why the system's own layer is not used, if it is not and it could have been; for the log.</summary>
     public static string? Problem => Chosen.Value.Problem;
@@ -23,15 +24,20 @@ public static class SystemFiles
         return Chosen.Value.Layer;
     }
 
+    /// <summary>The system's own layer for this system and architecture; null where they are not listed.</summary>
+    internal static IFileLayer? ForThisSystem => For(FileNumbers.ThisSystem, RuntimeInformation.ProcessArchitecture);
+
     /// <summary>The system's own layer for a system and architecture; null for one that is not listed.</summary>
     internal static IFileLayer? For(string system, Architecture architecture) =>
         FileNumbers.For(system, architecture) is { } numbers && system == "linux" ? new LinuxFiles(numbers) : null;
 
-    private static (IFileLayer, string?) Choose()
+    /// <summary>The layer for a system and architecture, given the value of <see cref="SwitchOff"/>.</summary>
+    internal static (IFileLayer Layer, string? Problem) Choose(
+        string? switchOff, string system, Architecture architecture)
     {
-        if (Environment.GetEnvironmentVariable(SwitchOff) == "1")
+        if (switchOff == "1")
             return (FileLayer.Portable, null);
-        if (For(FileNumbers.ThisSystem, RuntimeInformation.ProcessArchitecture) is not { } layer)
+        if (For(system, architecture) is not { } layer)
             return (FileLayer.Portable, null);
 
         return SelfCheck(layer) is { } problem
@@ -41,7 +47,8 @@ public static class SystemFiles
 
     /// <summary>
     /// Reads what is known through the layer: this program's own file is a plain file with at least one name, the same
-    /// open as by its name, and its folder is a folder.
+    /// open as by its name, and its folder is a folder. A count of names or a file number that the file system does not
+    /// keep is unknown, not wrong.
     /// </summary>
     internal static string? SelfCheck(IFileLayer layer)
     {
@@ -52,7 +59,7 @@ public static class SystemFiles
             using var file = layer.Open(own, FileOpening.Read);
             var open = file is null ? FileFacts.Missing : layer.FactsOf(file);
             var folder = layer.FactsOf(Path.GetDirectoryName(own) ?? "/", followsLinks: true);
-            if (byName is { Kind: FileKind.Plain, Names: >= 1, Identity: not null } && open == byName
+            if (byName is { Kind: FileKind.Plain, Names: null or >= 1 } && open == byName
                 && folder.Kind == FileKind.Folder)
             {
                 return null;
