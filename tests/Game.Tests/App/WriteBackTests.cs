@@ -62,7 +62,7 @@ public sealed class WriteBackTests : IDisposable
         using (var game = RunningGame.Start(new HostSetup { Files = files }))
         {
             Assert.Equal(isDamaged, game.Host.Logged.Any(entry => entry.Level >= LogLevel.Warning));
-            Win(game);
+            game.Win();
             Assert.Empty(game.Host.Errors);
         }
 
@@ -92,7 +92,7 @@ public sealed class WriteBackTests : IDisposable
         using (var game = RunningGame.Start(new HostSetup { Files = files }))
         {
             Assert.DoesNotContain(game.Host.Logged, entry => entry.Level >= LogLevel.Warning);
-            Win(game);
+            game.Win();
             Assert.Empty(game.Host.Errors);
         }
 
@@ -182,7 +182,7 @@ public sealed class WriteBackTests : IDisposable
         using (var game = RunningGame.Start(new HostSetup { Files = files }))
         {
             Assert.Contains(game.Host.Logged, entry => entry.Level == LogLevel.Warning);
-            Win(game);
+            game.Win();
             settled = Progress(game);
         }
 
@@ -202,15 +202,6 @@ public sealed class WriteBackTests : IDisposable
     }
 
     public void Dispose() => _folder.Delete(recursive: true);
-
-    private static void Win(RunningGame game)
-    {
-        game.Play();
-        game.Get<EventBus>().Publish(new LevelCompleteSignal { winer = AffiliationConstantID.PlayerBlue });
-        game.Click(game.WaitFor<WinScreen>().ContinueButton);
-        game.WaitFor<HomeScreen>();
-        game.Host.StepSeconds(5);
-    }
 
     /// <summary>The sound analytics record with one more entry that holds the text.</summary>
     private static string Padded(string pad)
