@@ -1,3 +1,6 @@
+using System.Text;
+using Newtonsoft.Json;
+
 namespace Wayhold.Engine.Tests;
 
 public class PreferencesTests
@@ -125,6 +128,29 @@ public class PreferencesTests
 
         Assert.Equal(noise, File.ReadAllBytes(files.PathOf("preferences.damaged-1.json")));
         folder.Delete(recursive: true);
+    }
+
+    /// <summary>
+    /// A save just past the 7 MB that may be read, of many small values of three lengths: the longest are left out,
+    /// each with a warning, and no more of them than the rest needs to fit.
+    /// </summary>
+    [Fact]
+    public void A_save_past_what_may_be_read_loses_only_as_many_of_its_largest_values_as_it_must()
+    {
+        const int ReadLimit = PlainFiles.TextLimit - PlainFiles.TextLimit / 8;
+        var values = Enumerable.Range(0, 73_500).ToDictionary(number => $"filler.{number:D6}",
+            number => new string('x', 80 + number % 3));
+        var files = new MemoryFileStore();
+        files.Replace(Preferences.FileName, JsonConvert.SerializeObject(values, Formatting.Indented));
+
+        using var host = new HeadlessHost(new HostSetup { Files = files });
+        var leftOut = values.Keys.Except(Preferences.Keys).ToArray();
+        Preferences.FlushAndWait();
+
+        Assert.Equal(leftOut.Length, host.Logged.Count(entry => entry.Message.Contains("more than 7 MB")));
+        Assert.All(leftOut, key => Assert.Equal(82, values[key].Length));
+        var pair = Encoding.UTF8.GetByteCount($",\n  \"{leftOut[0]}\": \"{values[leftOut[0]]}\"");
+        Assert.InRange(files.SizeOf(Preferences.FileName), ReadLimit - pair + 1, ReadLimit);
     }
 
     [Fact]

@@ -21,6 +21,10 @@ internal sealed partial class PreferencesFile
 
     private const int ShownLength = 40;
 
+    /// <summary>What a pair takes in the save besides its quoted key and value: line, indent, colon, comma.</summary>
+    private static readonly int PairOverhead = Written(new() { ["a"] = "b", ["c"] = "d" })
+        - Written(new() { ["a"] = "b" }) - QuotedSize("c") - QuotedSize("d");
+
     private static readonly UTF8Encoding StrictText = new(false, throwOnInvalidBytes: true);
 
     /// <summary>The file held bytes that are not UTF-8, each read as a stand-in character.</summary>
@@ -209,11 +213,19 @@ internal sealed partial class PreferencesFile
                 SetAside(key, "holds bytes that are not valid UTF-8 text");
         }
 
+        // Each value is measured once, and the save as a whole once more after each round, since its own layout
+        // may differ from the sum of its pairs.
         for (var size = SizeOnDisk(); size > ReadLimit; size = SizeOnDisk())
         {
-            var (key, value) = _values.MaxBy(pair => SizeOnDisk(pair.Key) + SizeOnDisk(pair.Value));
-            SetAside(key, string.Create(CultureInfo.InvariantCulture, $"holds {SizeOnDisk(value):N0} bytes as "
-                + $"written, and the save would then hold {size:N0}, more than {ReadLimit >> 20} MB"));
+            var largest = _values.Select(pair => (pair.Key, Size: PairOverhead + QuotedSize(pair.Key)
+                + QuotedSize(pair.Value))).OrderByDescending(pair => pair.Size).ToArray();
+            for (var at = 0; at < largest.Length && size > ReadLimit; size -= largest[at++].Size)
+            {
+                var value = Get(largest[at].Key)!;
+                SetAside(largest[at].Key, string.Create(CultureInfo.InvariantCulture, $"holds "
+                    + $"{QuotedSize(value):N0} bytes as written, and the save would then hold {size:N0}, more than "
+                    + $"{ReadLimit >> 20} MB"));
+            }
         }
     }
 
@@ -236,7 +248,11 @@ internal sealed partial class PreferencesFile
 
     private int SizeOnDisk() => Encoding.UTF8.GetByteCount(Serialize());
 
-    private static int SizeOnDisk(string text) => Encoding.UTF8.GetByteCount(JsonConvert.ToString(text));
+    private static int Written(Dictionary<string, string> values) =>
+        Encoding.UTF8.GetByteCount(JsonConvert.SerializeObject(values, Formatting.Indented));
+
+    /// <summary>The bytes that a text takes in the save, quoted and escaped as the writer writes it.</summary>
+    private static int QuotedSize(string text) => Encoding.UTF8.GetByteCount(JsonConvert.ToString(text));
 
     private static string Shown(string text)
     {
