@@ -123,6 +123,8 @@ internal sealed partial class PreferencesFile
                 throw new IOException("It could not be read, and no copy of it can be kept, so it is not replaced.");
             if (keptAs is null)
                 Log.Warning("No copy of the damaged file can be kept, and progress is saved.");
+            else if (keptAs != _keptAs)
+                Log.Warning($"The damaged file is kept as {_files.PathOf(keptAs)} instead.");
             _keptAs = keptAs ?? _keptAs;
         }
         catch (FileNotFoundException error) when (!isMoved)
