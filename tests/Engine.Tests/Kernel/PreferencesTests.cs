@@ -1,3 +1,6 @@
+using System.Text;
+using Newtonsoft.Json;
+
 namespace Wayhold.Engine.Tests;
 
 public class PreferencesTests
@@ -66,26 +69,49 @@ public class PreferencesTests
         folder.Delete(recursive: true);
     }
 
-    [Fact]
-    public void A_damaged_file_that_cannot_be_kept_stops_no_save()
+    /// <summary>
+    /// The disk refuses the first two changes, the copies of a damaged file; or an older copy cannot be moved on, as
+    /// folders stand where the copies before it go. The damaged file is too large to be read, and is moved out of the
+    /// save's way at once, or it can be read in part.
+    /// </summary>
+    [Theory]
+    [InlineData("disk", false)]
+    [InlineData("folders", false)]
+    [InlineData("folders", true)]
+    public void A_damaged_file_that_cannot_be_kept_stops_no_save(string refusal, bool isTooLarge)
     {
         var folder = Directory.CreateTempSubdirectory();
-        // The disk refuses the copy of the damaged file, and takes the save after it.
         var changes = 0;
         var files = new DiskFileStore(folder.FullName)
         {
-            BeforeChange = () => _ = ++changes == 1 ? throw new IOException("The disk is full.") : 0,
+            BeforeChange = () =>
+                _ = refusal == "disk" && ++changes <= 2 ? throw new IOException("The disk is full.") : 0,
         };
         File.WriteAllText(files.PathOf(Preferences.FileName), """{"kept": "yes", "cut""");
+        if (isTooLarge)
+            File.AppendAllText(files.PathOf(Preferences.FileName), new string(' ', PlainFiles.TextLimit));
+        if (refusal == "folders")
+        {
+            File.WriteAllText(files.PathOf(Preferences.NewestDamagedCopy), "an older accident");
+            Directory.CreateDirectory(files.PathOf("preferences.damaged-2.json"));
+            Directory.CreateDirectory(files.PathOf("preferences.damaged-3.json"));
+        }
 
         using (var host = new HeadlessHost(new HostSetup { Files = files }))
         {
             Preferences.SetText("level", "3");
-            Assert.Contains(host.Logged, entry => entry.Message.Contains("cannot be kept"));
+            Assert.Contains(host.Logged, entry => entry.Message.Contains("cannot be"));
         }
 
-        using (new HeadlessHost(new HostSetup { Files = files }))
-            Assert.Equal(("yes", 3), (Preferences.GetText("kept"), Preferences.GetInt("level")));
+        using (var host = new HeadlessHost(new HostSetup { Files = files }))
+        {
+            Assert.Equal((isTooLarge ? "" : "yes", 3), (Preferences.GetText("kept"), Preferences.GetInt("level")));
+            Assert.Empty(host.Errors);
+        }
+
+        var copy = Assert.Single(folder.GetFiles("preferences.damaged-*.json"));
+        Assert.Equal(isTooLarge ? PlainFiles.TextLimit + 20 : 20, copy.Length);
+        Assert.Equal(refusal == "folders" ? 2 : 0, folder.GetDirectories().Length);
         folder.Delete(recursive: true);
     }
 
@@ -102,6 +128,29 @@ public class PreferencesTests
 
         Assert.Equal(noise, File.ReadAllBytes(files.PathOf("preferences.damaged-1.json")));
         folder.Delete(recursive: true);
+    }
+
+    /// <summary>
+    /// A save just past the 7 MB that may be read, of many small values of three lengths: the longest are left out,
+    /// each with a warning, and no more of them than the rest needs to fit.
+    /// </summary>
+    [Fact]
+    public void A_save_past_what_may_be_read_loses_only_as_many_of_its_largest_values_as_it_must()
+    {
+        const int ReadLimit = PlainFiles.TextLimit - PlainFiles.TextLimit / 8;
+        var values = Enumerable.Range(0, 73_500).ToDictionary(number => $"filler.{number:D6}",
+            number => new string('x', 80 + number % 3));
+        var files = new MemoryFileStore();
+        files.Replace(Preferences.FileName, JsonConvert.SerializeObject(values, Formatting.Indented));
+
+        using var host = new HeadlessHost(new HostSetup { Files = files });
+        var leftOut = values.Keys.Except(Preferences.Keys).ToArray();
+        Preferences.FlushAndWait();
+
+        Assert.Equal(leftOut.Length, host.Logged.Count(entry => entry.Message.Contains("more than 7 MB")));
+        Assert.All(leftOut, key => Assert.Equal(82, values[key].Length));
+        var pair = Encoding.UTF8.GetByteCount($",\n  \"{leftOut[0]}\": \"{values[leftOut[0]]}\"");
+        Assert.InRange(files.SizeOf(Preferences.FileName), ReadLimit - pair + 1, ReadLimit);
     }
 
     [Fact]

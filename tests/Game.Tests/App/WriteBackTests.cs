@@ -20,6 +20,9 @@ public sealed class WriteBackTests : IDisposable
     private const string Prefix = "tal.storage.";
     private const string Analytics = Prefix + "analytics";
 
+    /// <summary>What a save may hold as it is read: the writer's limit, less room for what a game adds.</summary>
+    private const int ReadLimit = PlainFiles.TextLimit - PlainFiles.TextLimit / 8;
+
     /// <summary>A player at level 9 with 300 coins, as the game itself wrote it.</summary>
     private static readonly Lazy<JObject> Sound = new(() =>
     {
@@ -62,7 +65,7 @@ public sealed class WriteBackTests : IDisposable
         using (var game = RunningGame.Start(new HostSetup { Files = files }))
         {
             Assert.Equal(isDamaged, game.Host.Logged.Any(entry => entry.Level >= LogLevel.Warning));
-            Win(game);
+            game.Win();
             Assert.Empty(game.Host.Errors);
         }
 
@@ -71,9 +74,51 @@ public sealed class WriteBackTests : IDisposable
         Assert.True(next.Get<ICurrenciesService>().Get("soft") > (how == "digits" ? 0 : 300));
         Assert.Equal(isDamaged ? text : null, DamagedCopy.Of(files, key));
 
-        // A record that nothing has written since is still damaged, and still grants nothing.
+        // A record that could not be read at all, and that nothing has written since, is still damaged, and still
+        // grants nothing.
         Assert.DoesNotContain(next.Host.Logged, entry => entry is { Level: >= LogLevel.Warning, Message: var message }
             && !message.Contains(key));
+    }
+
+    /// <summary>
+    /// A spells record whose heal figure is a text of 7 MB of nines, in a save that holds the most that may be read.
+    /// The record is mended at the start and written back without the nines, which only the copy keeps: a win then
+    /// has room, and the next start keeps every other charge.
+    /// </summary>
+    [Fact]
+    public void A_mended_record_is_written_back_and_its_damage_leaves_a_win_room()
+    {
+        const string Key = Prefix + "spells";
+        var values = Sound.Value.ToObject<Dictionary<string, string>>()!;
+        values[Key] = Spells("");
+        values[Key] = Spells(new string('9', ReadLimit - WrittenSize(values)));
+        var files = new MemoryFileStore();
+        files.Replace(Preferences.FileName, JsonConvert.SerializeObject(values, Formatting.Indented));
+        Assert.Equal(ReadLimit, files.SizeOf(Preferences.FileName));
+
+        using (var game = RunningGame.Start(new HostSetup { Files = files }))
+        {
+            Assert.Contains(game.Host.Logged, entry => entry.Message.Contains("MENDED"));
+            game.Win();
+            Assert.Empty(game.Host.Errors);
+        }
+
+        var won = files.SizeOf(Preferences.FileName);
+        Assert.Equal(values[Key], DamagedCopy.Of(files, Key));
+        using var next = RunningGame.Start(new HostSetup { Files = files });
+        Assert.DoesNotContain(next.Host.Logged, entry => entry.Level >= LogLevel.Warning);
+        var spells = next.Get<SpellStorageData>();
+        var charges = new[] { "gold", "haste", "fireball", "swap" }.Select(id => $"{id} {spells.GetAmount(id)}");
+        Assert.Equal("gold 2, haste 2, fireball 1, swap 1", string.Join(", ", charges));
+        Assert.True(won < ReadLimit, $"{won:N0}");
+        Assert.Equal(10, next.Get<LevelsService>().LevelNumber);
+
+        static string Spells(string heal) =>
+            $$"""{"spells":{"gold":2,"haste":2,"fireball":1,"swap":1,"heal":"{{heal}}"},"""
+            + """ "opened":{"gold":true,"haste":true,"fireball":true,"swap":true,"heal":true}}""";
+
+        static int WrittenSize(Dictionary<string, string> save) =>
+            Encoding.UTF8.GetByteCount(JsonConvert.SerializeObject(save, Formatting.Indented));
     }
 
     /// <summary>
@@ -92,7 +137,7 @@ public sealed class WriteBackTests : IDisposable
         using (var game = RunningGame.Start(new HostSetup { Files = files }))
         {
             Assert.DoesNotContain(game.Host.Logged, entry => entry.Level >= LogLevel.Warning);
-            Win(game);
+            game.Win();
             Assert.Empty(game.Host.Errors);
         }
 
@@ -182,7 +227,7 @@ public sealed class WriteBackTests : IDisposable
         using (var game = RunningGame.Start(new HostSetup { Files = files }))
         {
             Assert.Contains(game.Host.Logged, entry => entry.Level == LogLevel.Warning);
-            Win(game);
+            game.Win();
             settled = Progress(game);
         }
 
@@ -202,15 +247,6 @@ public sealed class WriteBackTests : IDisposable
     }
 
     public void Dispose() => _folder.Delete(recursive: true);
-
-    private static void Win(RunningGame game)
-    {
-        game.Play();
-        game.Get<EventBus>().Publish(new LevelCompleteSignal { winer = AffiliationConstantID.PlayerBlue });
-        game.Click(game.WaitFor<WinScreen>().ContinueButton);
-        game.WaitFor<HomeScreen>();
-        game.Host.StepSeconds(5);
-    }
 
     /// <summary>The sound analytics record with one more entry that holds the text.</summary>
     private static string Padded(string pad)

@@ -90,9 +90,10 @@ public sealed class ProgressTests
     }
 
     /// <summary>
-    /// A figure lost in reading is marked beside itself, never in itself. A save made before the game settles it
-    /// leaves it and its copy out, so it reads back lost again, with a warning; a figure that its record settles as
-    /// it reads is saved as the value that grants least, and reads back as that alone.
+    /// A figure lost in reading is marked beside itself, never in itself. The record is written back mended as it is
+    /// read, its damaged text kept only in the copy, and that, like any save made before the game settles the figure,
+    /// leaves it and its copy out, so it reads back lost again, with a warning; a figure that its record settles as it
+    /// reads is saved as the value that grants least, and reads back as that alone.
     /// </summary>
     [Theory]
     [InlineData("levels", """{"levelNumber": "x"}""", "lost, level 0", "levelNumber")]
@@ -110,16 +111,25 @@ public sealed class ProgressTests
         using (var game = new TestMeta(files, saved: (key, json)))
         {
             Assert.Equal(found, DescribeLost(game, key));
+            Assert.NotEqual(json, Preferences.GetText($"tal.storage.{key}"));
+            AssertLeftOut();
             game.Host.Run(game.Get<IStorageService>().SaveAll());
-            var written = JObject.Parse(Preferences.GetText($"tal.storage.{key}")).Properties();
-            var lost = leftOut.Split(' ');
-            Assert.DoesNotContain(written, member => lost.Contains(member.Name, StringComparer.OrdinalIgnoreCase));
+            AssertLeftOut();
         }
+
+        Assert.Equal(json, DamagedCopy.Of(files, $"tal.storage.{key}"));
 
         using var next = new TestMeta(files);
         Assert.Equal(leftOut != "", next.Host.Logged.Any(entry => entry.Level >= LogLevel.Warning));
         Assert.Equal(found, DescribeLost(next, key));
         Assert.Empty(next.Host.Errors);
+
+        void AssertLeftOut()
+        {
+            var written = JObject.Parse(Preferences.GetText($"tal.storage.{key}")).Properties();
+            var lost = leftOut.Split(' ');
+            Assert.DoesNotContain(written, member => lost.Contains(member.Name, StringComparer.OrdinalIgnoreCase));
+        }
     }
 
     private static string DescribeLost(TestMeta game, string key)

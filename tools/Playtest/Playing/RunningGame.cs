@@ -2,6 +2,7 @@ using Wayhold.Engine.UI;
 using Wayhold.Framework.Common;
 using Wayhold.Framework.Navigation;
 using Wayhold.Game.App;
+using Wayhold.Game.Battle;
 using Wayhold.Game.Entities;
 using Wayhold.Game.Screens;
 
@@ -68,6 +69,16 @@ public sealed class RunningGame : IDisposable
     {
         Click(WaitFor<HomeScreen>().PlayButton);
         return WaitFor<GameScreen>();
+    }
+
+    /// <summary>Plays the next level, wins it at once, goes on home, and waits there while the win is saved.</summary>
+    public void Win()
+    {
+        Play();
+        Get<EventBus>().Publish(new LevelCompleteSignal { winer = AffiliationConstantID.PlayerBlue });
+        Click(WaitFor<WinScreen>().ContinueButton);
+        WaitFor<HomeScreen>();
+        Host.StepSeconds(5);
     }
 
     /// <summary>Clicks a control, as soon as nothing lies over it.</summary>

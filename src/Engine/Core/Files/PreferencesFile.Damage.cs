@@ -21,6 +21,10 @@ internal sealed partial class PreferencesFile
 
     private const int ShownLength = 40;
 
+    /// <summary>What a pair takes in the save besides its quoted key and value: line, indent, colon, comma.</summary>
+    private static readonly int PairOverhead = Written(new() { ["a"] = "b", ["c"] = "d" })
+        - Written(new() { ["a"] = "b" }) - QuotedSize("c") - QuotedSize("d");
+
     private static readonly UTF8Encoding StrictText = new(false, throwOnInvalidBytes: true);
 
     /// <summary>The file held bytes that are not UTF-8, each read as a stand-in character.</summary>
@@ -34,6 +38,9 @@ internal sealed partial class PreferencesFile
     /// the damage was found.
     /// </summary>
     private string? _copyText;
+
+    /// <summary>The copies have been moved on for this start's copy.</summary>
+    private bool _hasMadeRoom;
 
     private static string CopyName(int number) =>
         number == 1 ? Preferences.NewestDamagedCopy : $"preferences.damaged-{number}.json";
@@ -98,40 +105,85 @@ internal sealed partial class PreferencesFile
     }
 
     /// <summary>
-    /// Makes the copy. One that cannot be made stops no save, unless the file could not be read at all.
+    /// Makes the copy. One that cannot be made is logged and stops no save, unless the file could not be read at all:
+    /// that one stays in place, for the write would replace it.
     /// </summary>
     private void KeepCopyNow()
     {
-        var name = MakeRoomForCopy();
-        _mustSetAside = false;
+        // A file that could be read stays in place until its successor is written, which on a full disk may be never;
+        // one that could not be read is moved, since the write would replace it.
+        Action<string> keep = _copyText is { } copy ? name => _files.Replace(name, copy)
+            : _textAtStart is null ? name => _files.Rename(Name, name)
+            : name => _files.Copy(Name, name);
+        var isMoved = _copyText is null && _textAtStart is null;
         try
         {
-            // A file that could be read stays in place until its successor is written, which on a full disk may be
-            // never; one that could not be read is moved, since the write would replace it.
-            if (_copyText is not null)
-                _files.Replace(name, _copyText);
-            else if (_textAtStart is null)
-                _files.Rename(Name, name);
-            else
-                _files.Copy(Name, name);
+            var keptAs = KeepInFreeSlot(keep);
+            if (keptAs is null && isMoved)
+                throw new IOException("It could not be read, and no copy of it can be kept, so it is not replaced.");
+            if (keptAs is null)
+                Log.Warning("No copy of the damaged file can be kept, and progress is saved.");
+            else if (keptAs != _keptAs)
+                Log.Warning($"The damaged file is kept as {_files.PathOf(keptAs)} instead.");
+            _keptAs = keptAs ?? _keptAs;
         }
-        catch (IOException error) when (_textAtStart is not null || _copyText is not null)
+        catch (FileNotFoundException error) when (!isMoved)
         {
-            Log.Warning($"The damaged file cannot be kept as {_files.PathOf(name)}, and progress is saved: "
-                + error.Message);
+            Log.Warning($"The damaged file has gone, and progress is saved: {error.Message}");
         }
+
+        _mustSetAside = false;
     }
 
-    /// <summary>Moves each copy one number on, the oldest out of the way, and gives the newest's name.</summary>
-    private string MakeRoomForCopy()
+    /// <summary>
+    /// Keeps the file in the first slot that takes it, of the free ones the newest first, and then of those still held
+    /// the oldest first; null when none does. Room is made once a start, and what was refused is logged then: a later
+    /// try finds the slots as they were left.
+    /// </summary>
+    private string? KeepInFreeSlot(Action<string> keep)
+    {
+        var isFirstTry = !_hasMadeRoom;
+        if (isFirstTry)
+            MakeRoomForCopy();
+        _hasMadeRoom = true;
+        var slots = Enumerable.Range(1, KeptCopies).Select(CopyName).ToArray();
+        var free = slots.Where(name => !_files.Exists(name)).ToArray();
+        foreach (var name in free.Concat(slots.Except(free).Reverse()))
+        {
+            try
+            {
+                keep(name);
+                return name;
+            }
+            catch (IOException error) when (error is not FileNotFoundException)
+            {
+                if (isFirstTry)
+                    Log.Warning($"The damaged file cannot be kept as {_files.PathOf(name)}: {error.Message}");
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Moves each copy one number on, the oldest out of the way. One that cannot be moved stays, with a line in the
+    /// log, and the copy before it takes its place as the oldest would.
+    /// </summary>
+    private void MakeRoomForCopy()
     {
         for (var number = KeptCopies - 1; number >= 1; number--)
         {
-            if (_files.Exists(CopyName(number)))
-                _files.Rename(CopyName(number), CopyName(number + 1));
+            var (name, next) = (CopyName(number), CopyName(number + 1));
+            try
+            {
+                if (_files.Exists(name))
+                    _files.Rename(name, next);
+            }
+            catch (IOException error)
+            {
+                Log.Warning($"{_files.PathOf(name)} cannot be moved on to {next}, and stays: {error.Message}");
+            }
         }
-
-        return CopyName(1);
     }
 
     /// <summary>The file's text; bytes that are not UTF-8 are noted, and read as stand-ins.</summary>
@@ -163,11 +215,19 @@ internal sealed partial class PreferencesFile
                 SetAside(key, "holds bytes that are not valid UTF-8 text");
         }
 
+        // Each value is measured once, and the save as a whole once more after each round, since its own layout
+        // may differ from the sum of its pairs.
         for (var size = SizeOnDisk(); size > ReadLimit; size = SizeOnDisk())
         {
-            var (key, value) = _values.MaxBy(pair => SizeOnDisk(pair.Key) + SizeOnDisk(pair.Value));
-            SetAside(key, string.Create(CultureInfo.InvariantCulture, $"holds {SizeOnDisk(value):N0} bytes as "
-                + $"written, and the save would then hold {size:N0}, more than {ReadLimit >> 20} MB"));
+            var largest = _values.Select(pair => (pair.Key, Size: PairOverhead + QuotedSize(pair.Key)
+                + QuotedSize(pair.Value))).OrderByDescending(pair => pair.Size).ToArray();
+            for (var at = 0; at < largest.Length && size > ReadLimit; size -= largest[at++].Size)
+            {
+                var value = Get(largest[at].Key)!;
+                SetAside(largest[at].Key, string.Create(CultureInfo.InvariantCulture, $"holds "
+                    + $"{QuotedSize(value):N0} bytes as written, and the save would then hold {size:N0}, more than "
+                    + $"{ReadLimit >> 20} MB"));
+            }
         }
     }
 
@@ -190,7 +250,11 @@ internal sealed partial class PreferencesFile
 
     private int SizeOnDisk() => Encoding.UTF8.GetByteCount(Serialize());
 
-    private static int SizeOnDisk(string text) => Encoding.UTF8.GetByteCount(JsonConvert.ToString(text));
+    private static int Written(Dictionary<string, string> values) =>
+        Encoding.UTF8.GetByteCount(JsonConvert.SerializeObject(values, Formatting.Indented));
+
+    /// <summary>The bytes that a text takes in the save, quoted and escaped as the writer writes it.</summary>
+    private static int QuotedSize(string text) => Encoding.UTF8.GetByteCount(JsonConvert.ToString(text));
 
     private static string Shown(string text)
     {

@@ -85,10 +85,12 @@ internal sealed partial class PreferencesFile
     /// before the first write.</param>
     private bool HasGivenWay(out string? keptAs)
     {
-        keptAs = MakeRoomForCopy();
+        keptAs = null;
         try
         {
-            _files.Rename(Name, keptAs);
+            keptAs = KeepInFreeSlot(name => _files.Rename(Name, name));
+            if (keptAs is null)
+                return false;
             _files.ReadText(keptAs);
         }
         catch (FileNotFoundException)
@@ -98,7 +100,6 @@ internal sealed partial class PreferencesFile
         }
         catch (IOException)
         {
-            keptAs = _files.Exists(keptAs) ? keptAs : null;
             return false;
         }
 

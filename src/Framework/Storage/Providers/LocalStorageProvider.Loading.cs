@@ -126,6 +126,7 @@ public partial class LocalStorageProvider
                 var keptAs = Preferences.KeepDamagedCopy(storeKey);
                 Log.Warning($"{TAG}: LOAD | MENDED | {repairs} | the rest of {storeKey} stands, and the save as it "
                     + $"was is kept as {keptAs}");
+                WriteMended(record, storeKey);
             }
         }
         catch (Exception error)
@@ -135,6 +136,28 @@ public partial class LocalStorageProvider
             Log.Warning($"{TAG}: LOAD | FAIL | Error: {error.Message} | {storeKey} is lost, and the save as it was is "
                 + $"kept as {keptAs}");
             LoadLost(record);
+        }
+    }
+
+    /// <summary>
+    /// Stores a mended record as it now stands, so that its damaged text, which the copy of the save holds, no longer
+    /// takes up room in the save. A figure that only the game can settle is written as lost, as the record's writer
+    /// marks it, and reads back as lost.
+    /// </summary>
+    private void WriteMended(IStorageData record, string storeKey)
+    {
+        try
+        {
+            var text = JsonConvert.SerializeObject(record, SerializationSettings);
+            if (!Validate(storeKey, text))
+                return;
+
+            Preferences.SetText(storeKey, text);
+            Self.CacheJson(record, text);
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"{TAG}: LOAD | {storeKey} keeps its damaged text until it is next saved: {error.Message}");
         }
     }
 
