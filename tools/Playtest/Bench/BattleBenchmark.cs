@@ -7,21 +7,27 @@ namespace Wayhold.Playtest;
 /// <summary>What a headless frame of a steady battle allocates, and how its cost grows with the battle.</summary>
 internal sealed class BattleBenchmark : IBenchmark
 {
-    private const int Rounds = 5;
     private const int SmallFronts = 19;
     private const int SmallFramesPerSample = 60;
-    private const int MeasuredFrames = 1200;
     private const float FrontSpacing = 3;
+    private const float GrowthTarget = 13;
+
+    // In a fraction of the time, the short run catches a loss of half the target again, as a load cannot feign one.
+    private const float ShortGrowthTarget = 1.5f * GrowthTarget;
 
     private static readonly string[] Kinds = ["Barracks", "Archery", "Stable"];
 
     public string Name => "battle";
 
-    public void Run(Report report)
+    public Action<Report> Short => report => Run(report, rounds: 2, measuredFrames: 600, ShortGrowthTarget);
+
+    public void Run(Report report) => Run(report, rounds: 5, measuredFrames: 1200, GrowthTarget);
+
+    private static void Run(Report report, int rounds, int measuredFrames, float growthTarget)
     {
         // One host runs at a time, so the two sizes take turns, and the least disturbed turn of each counts.
-        var turns = Enumerable.Range(0, Rounds)
-            .Select(_ => (Small: Play(SmallFronts), Large: Play(SmallFronts * 10)))
+        var turns = Enumerable.Range(0, rounds)
+            .Select(_ => (Small: Play(SmallFronts, measuredFrames), Large: Play(SmallFronts * 10, measuredFrames)))
             .ToList();
         var small = turns.Select(turn => turn.Small).MinBy(sample => sample.Seconds);
         var large = turns.Select(turn => turn.Large).MinBy(sample => sample.Seconds);
@@ -29,10 +35,10 @@ internal sealed class BattleBenchmark : IBenchmark
         report.AtLeast("battle_units", small.Units, 300);
         report.AtLeast("battle_units_large", large.Units, 3000);
         report.AtMost("battle_bytes_per_frame", turns.Max(turn => turn.Small.Bytes), 64);
-        report.AtMost("battle_growth_ratio", large.Seconds / small.Seconds, 13);
+        report.AtMost("battle_growth_ratio", large.Seconds / small.Seconds, growthTarget);
     }
 
-    private static (double Seconds, double Bytes, double Units) Play(int fronts)
+    private static (double Seconds, double Bytes, double Units) Play(int fronts, int measuredFrames)
     {
         using var battle = new HeadlessBattle();
         battle.StartLevel();
@@ -42,7 +48,7 @@ internal sealed class BattleBenchmark : IBenchmark
 
         // A sample takes about as long in both sizes, so that other programs are as likely to interrupt either.
         var framesPerSample = SmallFramesPerSample * SmallFronts / fronts;
-        var samples = MeasuredFrames / framesPerSample;
+        var samples = measuredFrames / framesPerSample;
         var (times, units) = (new double[samples], 0);
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         for (var sample = 0; sample < samples; sample++)
@@ -58,7 +64,7 @@ internal sealed class BattleBenchmark : IBenchmark
             throw new InvalidOperationException(error.Message, error.Exception);
 
         Array.Sort(times);
-        return (times[samples / 2], (double)bytes / MeasuredFrames, (double)units / samples);
+        return (times[samples / 2], (double)bytes / (samples * framesPerSample), (double)units / samples);
     }
 
     /// <summary>On each front two forts that cannot fall fight along one way, supplied from the rear.</summary>
