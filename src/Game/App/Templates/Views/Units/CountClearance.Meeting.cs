@@ -21,9 +21,13 @@ internal sealed partial class CountClearance
 
         private Matrix4x4 _view;
         private bool _isFlat;
+        private float _nearest;
 
         // Screen pixels to a world unit across the view, at any depth for a flat camera and else a unit ahead of it.
-        private float _perUnit, _nearest, _widest;
+        private float _perUnit;
+
+        // The widest of the troops' reaches on the screen.
+        private float _widest;
 
         public Span<(Rect Rect, int Place)> Met => CollectionsMarshal.AsSpan(_met);
 
