@@ -7,27 +7,31 @@ namespace Wayhold.Playtest;
 /// <summary>What a headless frame of a steady battle allocates, and how its cost grows with the battle.</summary>
 internal sealed class BattleBenchmark : IBenchmark
 {
-    private const int SmallFronts = 19;
-    private const int SmallFramesPerSample = 60;
-    private const float FrontSpacing = 3;
+    private const int Rounds = 5;
     private const float GrowthTarget = 13;
 
-    // In a fraction of the time, the short run catches a loss of half the target again, as a load cannot feign one.
+    // In about half the time, a short run still catches a growth past half the target again, which no load feigns.
+    private const int ShortRounds = 3;
     private const float ShortGrowthTarget = 1.5f * GrowthTarget;
+
+    private const int SmallFronts = 19;
+    private const int SmallFramesPerSample = 60;
+    private const int MeasuredFrames = 1200;
+    private const float FrontSpacing = 3;
 
     private static readonly string[] Kinds = ["Barracks", "Archery", "Stable"];
 
     public string Name => "battle";
 
-    public Action<Report> Short => report => Run(report, rounds: 2, measuredFrames: 600, ShortGrowthTarget);
+    public Action<Report> Short => report => Run(report, ShortRounds, ShortGrowthTarget);
 
-    public void Run(Report report) => Run(report, rounds: 5, measuredFrames: 1200, GrowthTarget);
+    public void Run(Report report) => Run(report, Rounds, GrowthTarget);
 
-    private static void Run(Report report, int rounds, int measuredFrames, float growthTarget)
+    private static void Run(Report report, int rounds, float growthTarget)
     {
         // One host runs at a time, so the two sizes take turns, and the least disturbed turn of each counts.
         var turns = Enumerable.Range(0, rounds)
-            .Select(_ => (Small: Play(SmallFronts, measuredFrames), Large: Play(SmallFronts * 10, measuredFrames)))
+            .Select(_ => (Small: Play(SmallFronts), Large: Play(SmallFronts * 10)))
             .ToList();
         var small = turns.Select(turn => turn.Small).MinBy(sample => sample.Seconds);
         var large = turns.Select(turn => turn.Large).MinBy(sample => sample.Seconds);
@@ -38,7 +42,7 @@ internal sealed class BattleBenchmark : IBenchmark
         report.AtMost("battle_growth_ratio", large.Seconds / small.Seconds, growthTarget);
     }
 
-    private static (double Seconds, double Bytes, double Units) Play(int fronts, int measuredFrames)
+    private static (double Seconds, double Bytes, double Units) Play(int fronts)
     {
         using var battle = new HeadlessBattle();
         battle.StartLevel();
@@ -48,7 +52,7 @@ internal sealed class BattleBenchmark : IBenchmark
 
         // A sample takes about as long in both sizes, so that other programs are as likely to interrupt either.
         var framesPerSample = SmallFramesPerSample * SmallFronts / fronts;
-        var samples = measuredFrames / framesPerSample;
+        var samples = MeasuredFrames / framesPerSample;
         var (times, units) = (new double[samples], 0);
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         for (var sample = 0; sample < samples; sample++)
@@ -64,7 +68,7 @@ internal sealed class BattleBenchmark : IBenchmark
             throw new InvalidOperationException(error.Message, error.Exception);
 
         Array.Sort(times);
-        return (times[samples / 2], (double)bytes / (samples * framesPerSample), (double)units / samples);
+        return (times[samples / 2], (double)bytes / MeasuredFrames, (double)units / samples);
     }
 
     /// <summary>On each front two forts that cannot fall fight along one way, supplied from the rear.</summary>
