@@ -17,6 +17,7 @@ public class MeetingCountsTests
         { "two pairs apart", ["0 0", "20 5", "300 300", "310 300"], [] },
         { "a rise onto a sign", ["0 0", "10 10"], ["-20 26 80 30"] },
         { "one that touches none beside a pile", ["0 0", "0 0", "100 0"], [] },
+        { "a crowd, over many counts' widths", Crowd(60), ["40 70 60 25"] },
     };
 
     [Theory]
@@ -28,7 +29,7 @@ public class MeetingCountsTests
         var signRects = signs.Select(Sign).ToArray();
         var lifts = new float[placed.Length];
 
-        MeetingCounts.Lift(placed, signRects, lifts);
+        new MeetingCounts().Lift(placed, signRects, lifts);
 
         var shown = placed.Select((count, i) => (count.Place, Rect: count.Rect with { Y = count.Rect.Y + lifts[i] }))
             .ToArray();
@@ -56,11 +57,15 @@ public class MeetingCountsTests
         (Rect, int)[] counts = [(Count("30 0"), 0), (Count("0 0"), 1)];
         var lifts = new float[2];
 
-        MeetingCounts.Lift(counts, [], lifts);
+        new MeetingCounts().Lift(counts, [], lifts);
 
         Assert.Equal([(Count("0 0"), 1), (Count("30 0"), 0)], counts);
         Assert.Equal([0, High + MeetingCounts.Gap], lifts);
     }
+
+    // Scattered, with piles and lone ones, the same in every run.
+    private static string[] Crowd(int counts) =>
+        [.. Enumerable.Range(0, counts).Select(i => $"{i * 37 % 170} {i * 53 % 130}")];
 
     private static Rect Count(string corner) =>
         corner.Split(' ').Select(float.Parse).ToArray() is [var x, var y] ? new Rect(x, y, Wide, High) : default;

@@ -8,6 +8,12 @@ namespace Wayhold.Playtest;
 internal sealed class BattleBenchmark : IBenchmark
 {
     private const int Rounds = 5;
+    private const float GrowthTarget = 13;
+
+    // In about half the time, a short run still catches a growth past half the target again, which no load feigns.
+    private const int ShortRounds = 3;
+    private const float ShortGrowthTarget = 1.5f * GrowthTarget;
+
     private const int SmallFronts = 19;
     private const int SmallFramesPerSample = 60;
     private const int MeasuredFrames = 1200;
@@ -17,10 +23,14 @@ internal sealed class BattleBenchmark : IBenchmark
 
     public string Name => "battle";
 
-    public void Run(Report report)
+    public Action<Report> Short => report => Run(report, ShortRounds, ShortGrowthTarget);
+
+    public void Run(Report report) => Run(report, Rounds, GrowthTarget);
+
+    private static void Run(Report report, int rounds, float growthTarget)
     {
         // One host runs at a time, so the two sizes take turns, and the least disturbed turn of each counts.
-        var turns = Enumerable.Range(0, Rounds)
+        var turns = Enumerable.Range(0, rounds)
             .Select(_ => (Small: Play(SmallFronts), Large: Play(SmallFronts * 10)))
             .ToList();
         var small = turns.Select(turn => turn.Small).MinBy(sample => sample.Seconds);
@@ -29,7 +39,7 @@ internal sealed class BattleBenchmark : IBenchmark
         report.AtLeast("battle_units", small.Units, 300);
         report.AtLeast("battle_units_large", large.Units, 3000);
         report.AtMost("battle_bytes_per_frame", turns.Max(turn => turn.Small.Bytes), 64);
-        report.AtMost("battle_growth_ratio", large.Seconds / small.Seconds, 13);
+        report.AtMost("battle_growth_ratio", large.Seconds / small.Seconds, growthTarget);
     }
 
     private static (double Seconds, double Bytes, double Units) Play(int fronts)

@@ -4,10 +4,13 @@ namespace Wayhold.Game.App;
 /// Lifts troop counts that would touch on the screen, so that each reads as its own: side by side, a "9" and a "22"
 /// would read "922".
 /// </summary>
-public static class MeetingCounts
+public sealed class MeetingCounts
 {
     /// <summary>Kept clear between two counts, in screen pixels.</summary>
     public const float Gap = 3;
+
+    // The counts already placed, where they stand once lifted, so that each count looks only at those near it.
+    private readonly ScreenCells _placed = new();
 
     /// <summary>
     /// How far up each count moves. The lowest of counts that meet stays, and each above it rises just over the
@@ -16,10 +19,15 @@ public static class MeetingCounts
     /// <param name="counts">Where the counts stand on the screen. Sorted from the bottom up on return.</param>
     /// <param name="signs">What no count may come to cover in rising, such as the signs of the buildings.</param>
     /// <param name="lifts">Each count's lift, in screen pixels, in the order of the sorted counts.</param>
-    public static void Lift(Span<(Rect Rect, int Place)> counts, ReadOnlySpan<Rect> signs, Span<float> lifts)
+    public void Lift(Span<(Rect Rect, int Place)> counts, ReadOnlySpan<Rect> signs, Span<float> lifts)
     {
         counts.Sort(static (a, b) =>
             a.Rect.Y != b.Rect.Y ? a.Rect.Y.CompareTo(b.Rect.Y) : a.Rect.X.CompareTo(b.Rect.X));
+        var largest = Vector2.Zero;
+        foreach (var count in counts)
+            largest = Vector2.Max(largest, count.Rect.Size);
+
+        _placed.Begin(largest, counts.Length);
         for (var i = 0; i < counts.Length; i++)
         {
             var rect = counts[i].Rect;
@@ -28,8 +36,7 @@ public static class MeetingCounts
             {
                 var at = rect with { Y = rect.Y + lift };
                 // Where it stands, the count was already cleared of the signs.
-                var over = MathF.Max(
-                    HighestMet(at, counts[..i], lifts), lift > 0 ? HighestMet(at, signs) : float.MinValue);
+                var over = MathF.Max(HighestMet(at, counts, lifts), lift > 0 ? HighestMet(at, signs) : float.MinValue);
                 // Rounding may leave the count a hair short of what it rose over, which it need not rise over again.
                 var above = over + Gap - rect.Y;
                 risen = over > float.MinValue && above > lift;
@@ -38,16 +45,17 @@ public static class MeetingCounts
             }
 
             lifts[i] = lift;
+            _placed.Add(i, new Vector2(rect.X, rect.Y + lift));
         }
     }
 
     /// <summary>The top of the highest of the placed counts that the count would touch, if any.</summary>
-    private static float HighestMet(Rect count, ReadOnlySpan<(Rect Rect, int Place)> placed, ReadOnlySpan<float> lifts)
+    private float HighestMet(Rect count, ReadOnlySpan<(Rect Rect, int Place)> counts, ReadOnlySpan<float> lifts)
     {
         var highest = float.MinValue;
-        for (var i = 0; i < placed.Length; i++)
+        foreach (var i in _placed.Near(count.Grown(Gap)))
         {
-            var other = placed[i].Rect with { Y = placed[i].Rect.Y + lifts[i] };
+            var other = counts[i].Rect with { Y = counts[i].Rect.Y + lifts[i] };
             if (other.Grown(Gap / 2).Overlaps(count.Grown(Gap / 2)))
                 highest = MathF.Max(highest, other.Max.Y);
         }
