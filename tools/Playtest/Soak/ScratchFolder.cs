@@ -1,6 +1,6 @@
 namespace Wayhold.Playtest;
 
-/// <summary>An empty folder on the real disk, which goes again with all that was put in it, unless it is kept.</summary>
+/// <summary>An empty folder on the real disk, which goes again with all that was put in it unless kept.</summary>
 internal sealed class ScratchFolder : IDisposable
 {
     private bool _isKept;

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Wayhold.Playtest;
 
-/// <summary>Starts a program so that, should it die of a signal, a dump of its memory lands in a folder of ours.</summary>
+/// <summary>Starts a program so that, should it die of a signal, a dump of its memory lands in our folder.</summary>
 /// <remarks>
 /// Where the system writes a core beside the program that dumped it, lifting the limit on its size is enough. Where it
 /// hands cores to a program of its own, or puts them elsewhere, the runtime writes its own dump of the whole memory.

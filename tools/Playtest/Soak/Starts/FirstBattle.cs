@@ -18,7 +18,7 @@ namespace Wayhold.Playtest;
 /// <param name="mayKeepDump">Asked at each fault, as each dump takes most of a gigabyte.</param>
 internal sealed class FirstBattle(int seed, Func<bool> mayKeepDump)
 {
-    /// <summary>Set to a signal's number, it is sent to each game in place of its end, to show what a fault keeps.</summary>
+    /// <summary>Set to a signal's number, it is sent to each game in place of its end, to show what is kept.</summary>
     public const string SignalInstead = "WAYHOLD_SOAK_SIGNAL";
 
     private const string HeapChecks = "glibc.malloc.check=3:glibc.malloc.perturb=165";
@@ -113,7 +113,7 @@ internal sealed class FirstBattle(int seed, Func<bool> mayKeepDump)
         return new StartResult(_plan, presses, faults, $"{folder.Root} (its data folder, its output, {dump})");
     }
 
-    /// <summary>Whatever the stream carries goes to the file as it comes, and the whole is returned at its end.</summary>
+    /// <summary>What the stream carries goes to the file as it comes, and the whole is returned at its end.</summary>
     private static async Task<string> CopyTo(StreamReader stream, string path)
     {
         await using var file = File.CreateText(path);

@@ -18,10 +18,10 @@ internal static class Signals
     /// <summary>Asks it to end, as the system does at shutdown.</summary>
     public static void Terminate(Process process) => _ = Kill(process.Id, TerminationSignal);
 
-    /// <summary>Ends it with a dump of its memory, where the system keeps one, and says whether it ended in time.</summary>
+    /// <summary>Ends it with a dump of its memory, and says whether it ended in time.</summary>
     public static bool Abort(Process process, TimeSpan patience) => Deliver(process, AbortSignal, patience);
 
-    /// <summary>Sends a signal that ends a process by default until it ends, and says whether it ended in time.</summary>
+    /// <summary>Sends a signal that ends a process by default until it ends, and says whether it did in time.</summary>
     public static bool Deliver(Process process, int signal, TimeSpan patience)
     {
         var clock = Stopwatch.StartNew();
