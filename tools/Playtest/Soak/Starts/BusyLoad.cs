@@ -2,19 +2,18 @@ using System.Diagnostics;
 
 namespace Wayhold.Playtest;
 
-/// <summary>A process that keeps cores busy at the lowest priority, so that the game meets a loaded machine.</summary>
+/// <summary>
+/// A process that keeps cores busy at the game's own priority, so that the game meets a loaded machine, and its threads
+/// are put off and resumed at any point.
+/// </summary>
 internal sealed class BusyLoad : IDisposable
 {
     private readonly Process _process;
 
     private BusyLoad(Process process) => _process = process;
 
-    public static BusyLoad Start(int threads)
-    {
-        var process = Programs.Start(Programs.Playtest, "busy", "--threads", $"{threads}");
-        process.PriorityClass = ProcessPriorityClass.Idle;
-        return new BusyLoad(process);
-    }
+    public static BusyLoad Start(int threads) =>
+        new(Programs.Start(Programs.Playtest, "busy", "--threads", $"{threads}"));
 
     public void Dispose()
     {

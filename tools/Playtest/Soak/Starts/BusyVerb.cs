@@ -8,7 +8,7 @@ internal sealed class BusyVerb : IVerb
 
     public string Name => "busy";
 
-    public string Summary => "[--threads N]  keeps N threads busy; the soak starts it at the lowest priority";
+    public string Summary => "[--threads N]  keeps N threads busy; the soak starts games under it";
 
     public Action<Report> Prepare(Options options)
     {

@@ -19,7 +19,7 @@ internal sealed class XDisplay : IDisposable
     }
 
     /// <summary>What is missing for the form to run, if anything.</summary>
-    public static string? Lack => Needed.Where(name => !IsInstalled(name)).ToArray() is { Length: > 0 } missing
+    public static string? Lack => Needed.Where(name => !Lookup.IsInstalled(name)).ToArray() is { Length: > 0 } missing
         ? $"starting windows needs {string.Join(" and ", missing)}"
         : null;
 
@@ -37,6 +37,9 @@ internal sealed class XDisplay : IDisposable
         return output.Trim();
     }
 
+    /// <summary>Closes a window as a player does, with its close button.</summary>
+    public void Close(string window) => WindowClose.Request(Name, window);
+
     public void Dispose()
     {
         // Asked to end, the server takes its socket with it; killed, it would leave it behind.
@@ -49,7 +52,4 @@ internal sealed class XDisplay : IDisposable
 
     private static ProcessStartInfo Command(string program, params string[] arguments) =>
         new(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-
-    private static bool IsInstalled(string name) => (Environment.GetEnvironmentVariable("PATH") ?? "")
-        .Split(Path.PathSeparator).Any(folder => File.Exists(Path.Combine(folder, name)));
 }

@@ -1,0 +1,10 @@
+namespace Wayhold.Playtest;
+
+/// <summary>What came of one start.</summary>
+/// <param name="Presses">Of Play, until the battle began.</param>
+/// <param name="Kept">Where the evidence of its faults was left, if it had any.</param>
+internal sealed record StartResult(StartPlan Plan, int Presses, IReadOnlyList<string> Faults, string? Kept)
+{
+    /// <summary>Whether it went as the start that once found the plain heap damaged.</summary>
+    public bool WentAsDamagedHeapOnce => Plan == StartPlan.DamagedHeapOnce && Presses == 1;
+}
