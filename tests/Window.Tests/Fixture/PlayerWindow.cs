@@ -48,7 +48,7 @@ internal sealed class PlayerWindow
     public void Resize(int width, int height) =>
         _display.Do("windowmove", Id, 0, 0, "windowsize", "--sync", Id, width, height);
 
-    public void Close() => CloseRequest.Send(_display, Id);
+    public void Close() => WindowClose.Request(_display.Name, Id);
 
     public Screenshot TakeScreenshot()
     {

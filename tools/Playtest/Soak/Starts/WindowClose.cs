@@ -4,9 +4,9 @@ namespace Wayhold.Playtest;
 
 /// <summary>
 /// The message with which a window manager tells a program that the player clicked its window's close button. The
-/// display has no window manager, so the soak sends it itself.
+/// test displays have no window manager, so the soak and the window tests send it themselves.
 /// </summary>
-internal static class WindowClose
+public static class WindowClose
 {
     private const string X11 = "libX11.so.6";
     private const int ClientMessage = 33;
