@@ -2,6 +2,7 @@ using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Wayhold.Engine.UI;
 using Wayhold.Framework.Common;
+using Wayhold.Game.App;
 using Wayhold.Game.Battle;
 using Wayhold.Game.Meta;
 using Wayhold.Game.Screens;
@@ -14,6 +15,9 @@ namespace Wayhold.Window.Tests;
 /// </summary>
 internal sealed record Duel(Vector2 Play, Vector2 Blue, Vector2 Red, Vector2 Surrender, Vector2 ApplySurrender)
 {
+    /// <summary>How far left of Play's middle its face is plain, away from its words.</summary>
+    private const float PlayFace = 225;
+
     private static readonly Vector3 BlueHold = new(0, 0, -3);
     private static readonly Vector3 RedHold = new(0, 0, 3);
     private static readonly TimeSpan PauseBetweenTries = TimeSpan.FromSeconds(1.5);
@@ -101,12 +105,25 @@ internal sealed record Duel(Vector2 Play, Vector2 Blue, Vector2 Red, Vector2 Sur
     public void Win(RunningProgram game, PlayerWindow window, string save)
     {
         var rating = RatingIn(save);
-        window.Click(Play);
-        Thread.Sleep(PauseBetweenTries);
-        RepeatUntil(game, () => RatingIn(save) != rating, [() => window.Flick(Blue, Red)], "a won battle");
+        RepeatUntil(game, () => RatingIn(save) != rating, [PlayOrFlick], "a won battle");
         var level = LevelIn(save);
         RepeatUntil(game, () => LevelIn(save) != level, [() => window.Click(Continue)], "the next level");
         Thread.Sleep(PauseBetweenTries);
+
+        // Play is pressed once the home screen shows it, which may take a while after the game has loaded.
+        void PlayOrFlick()
+        {
+            using (var picture = window.TakeScreenshot())
+            {
+                if (picture.At(Play - new Vector2(PlayFace, 0)).IsNear(Palette.Green, tolerance: 0.12f))
+                {
+                    window.Click(Play);
+                    return;
+                }
+            }
+
+            window.Flick(Blue, Red);
+        }
     }
 
     public static void RepeatUntil(RunningProgram game, Func<bool> isDone, Action[] moves, string what)
