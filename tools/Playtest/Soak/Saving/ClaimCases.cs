@@ -77,14 +77,14 @@ internal static class ClaimCases
     /// </summary>
     private static (bool SecondMayStart, string Found, (string Save, string Text)? Left) Expect(
         string name, string mine, string other, string theirs) => name switch
-    {
-        "re-pointed" => (true, Path.Combine(mine, Preferences.FileName), null),
-        "lock removed" or "replaced" =>
-            (false, Path.Combine(mine, Beside), (Path.Combine(mine, Preferences.FileName), theirs)),
-        "replaced by a link" =>
-            (false, Path.Combine(other, Beside), (Path.Combine(other, Preferences.FileName), theirs)),
-        _ => (false, Path.Combine(mine, Preferences.FileName), null),
-    };
+        {
+            "re-pointed" => (true, Path.Combine(mine, Preferences.FileName), null),
+            "lock removed" or "replaced" =>
+                (false, Path.Combine(mine, Beside), (Path.Combine(mine, Preferences.FileName), theirs)),
+            "replaced by a link" =>
+                (false, Path.Combine(other, Beside), (Path.Combine(other, Preferences.FileName), theirs)),
+            _ => (false, Path.Combine(mine, Preferences.FileName), null),
+        };
 
     /// <summary>Does to the names what a player might, and what a second copy then does.</summary>
     private static void Break(string name, string mine, string other, string link, string secondSave, IFileLayer layer)
