@@ -35,11 +35,17 @@ public class PreferencesTests
     [InlineData("start", true, "the save as read at the start put back", false)]
     [InlineData("start", true, "another save put there", false)]
     [InlineData("start", true, "the same save as another file", true)]
+    [InlineData("start", true, "another copy of the game has the folder", false)]
     public void A_save_is_written_over_only_if_it_is_the_one_that_this_copy_last_read_or_wrote(
         string? atStart, bool hasWritten, string meanwhile, bool isWrittenOver)
     {
         var folder = Directory.CreateTempSubdirectory();
-        var files = new DiskFileStore(folder.FullName);
+        var isHeld = false;
+        var files = new DiskFileStore(folder.FullName)
+        {
+            BeforeChange = name => _ = isHeld && !Preferences.IsBesideCopy(name)
+                ? throw new FolderInUseException("Another copy of the game has the folder.") : 0,
+        };
         var (save, beside) = (files.PathOf(Preferences.FileName), files.PathOf("preferences.beside-2.json"));
         var (theirs, earlier) = ("""{"level": "theirs"}""", files.PathOf("preferences.beside-1.json"));
         if (atStart is not null)
@@ -72,7 +78,8 @@ public class PreferencesTests
 
         void Change(string how, byte[]? found)
         {
-            if (how != "nothing")
+            isHeld = how == "another copy of the game has the folder";
+            if (how != "nothing" && !isHeld)
                 File.Delete(save);
             if (how == "the same save as another file")
                 File.WriteAllBytes(save, found!);

@@ -9,16 +9,13 @@ namespace Wayhold.Engine;
 /// </summary>
 internal sealed partial class PreferencesFile
 {
+    private const string BesideStart = "preferences.beside-", BesideEnd = ".json";
+
     // Guarded by _diskGate.
     private string _target = Name;
 
     /// <summary>What this copy last wrote to the target; null before its first write there.</summary>
     private byte[]? _written;
-
-    private const string BesideStart = "preferences.beside-", BesideEnd = ".json";
-
-    /// <summary>Where the progress goes, once another save has taken the place of this copy's own.</summary>
-    public static string BesideName(int number) => $"{BesideStart}{number}{BesideEnd}";
 
     public static bool IsBesideName(string name) =>
         name.StartsWith(BesideStart, StringComparison.Ordinal) && name.EndsWith(BesideEnd, StringComparison.Ordinal)
@@ -28,11 +25,15 @@ internal sealed partial class PreferencesFile
     /// <summary>What this copy last read or wrote under the target's name, if anything.</summary>
     private byte[]? Known => _written ?? (_target == Name ? _bytesAtStart : null);
 
+    /// <summary>Where the progress goes, once another save has taken the place of this copy's own.</summary>
+    private static string BesideName(int number) => $"{BesideStart}{number}{BesideEnd}";
+
     /// <summary>A place with no save in it takes this copy's progress; a save, only if it is the one known.</summary>
     private bool IsExpected(byte[]? found) =>
         found is null || (Known is { } known && found.AsSpan().SequenceEqual(known));
 
-    /// <summary>Whether the file found damaged at the start is still there, or one that could not be read then is.
+    /// <summary>
+    /// Whether the file found damaged at the start is still there, or one that could not be read then is.
     /// </summary>
     private bool IsStillAsFound()
     {
@@ -58,7 +59,7 @@ internal sealed partial class PreferencesFile
                 MoveBeside(
                     $"{_files.PathOf(_target)} is not the save that this copy of the game last read or wrote, so it is "
                         + "left as it is.",
-                    $"Another save has taken the place of yours, and is left as it was.");
+                    "Another save has taken the place of yours, and is left as it was.");
             }
             catch (FolderInUseException error) when (_target == Name)
             {
