@@ -1,6 +1,9 @@
 using Wayhold.Framework.LiveOps;
+using Wayhold.Framework.Offers;
+using Wayhold.Game.App;
 using Wayhold.Game.Meta;
 using Wayhold.Game.Screens;
+using static Wayhold.Window.Tests.Colors;
 
 namespace Wayhold.Window.Tests;
 
@@ -14,36 +17,104 @@ public sealed class FolderClaimTests
     /// <summary>A new game begins with a lesson, and saves as it is left.</summary>
     private const string FirstLesson = "Lesson at level 0, step 1";
 
+    private const string RunningLock = "running.lock", FirstBeside = "preferences.beside-1.json";
+    private const int StartLevel = 10, StartRating = 500;
+
+    /// <summary>
+    /// The lock is removed under a running copy; a second copy starts on the folder, wins twice and ends; the first
+    /// then wins, and its progress goes beside the save that it never saw.
+    /// </summary>
     [WindowTheory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_folder_removed_under_a_running_copy_goes_to_the_next_copy_and_the_first_writes_nothing_there(
-        bool portable)
+    public void A_copy_whose_lock_was_removed_saves_beside_what_a_second_copy_saved_meanwhile(bool portable)
     {
+        var duel = Duel.Rehearse();
         using var desk = new Desk();
-        var (first, firstWindow) = desk.Open(Launch.Game with { Environment = Layer(portable) });
-        first.WaitForNote(FirstLesson);
-        WaitForStartToBeWritten(first, desk.DataFolder);
+        var (save, beside) = (Inside(desk, Preferences.FileName), Inside(desk, FirstBeside));
+        var (launch, first, firstWindow) = StartInDuel(desk, desk.DataFolder, portable);
+        Thread.Sleep(TimeSpan.FromSeconds(2));
 
-        // Another profile takes the folder's place, and a copy is started on it.
-        Directory.Delete(desk.DataFolder, recursive: true);
-        Save(desk.DataFolder, level: 10);
+        File.Delete(Inside(desk, RunningLock));
         using var elsewhere = new VirtualDisplay();
-        using var second = (Launch.Game with
-        {
-            Display = elsewhere,
-            DataFolder = desk.DataFolder,
-            Environment = Layer(portable),
-        }).Start();
+        using var second = (launch with { Display = elsewhere, DataFolder = desk.DataFolder }).Start();
         var secondWindow = new PlayerWindow(elsewhere, second);
         second.WaitForNote(LoadingView.LoadedNote);
+        duel.Win(second, secondWindow, save);
+        duel.Win(second, secondWindow, save);
+        secondWindow.Close();
+        Assert.Equal(0, second.WaitForExit().ExitCode);
+        var theirs = File.ReadAllBytes(save);
+
+        duel.Win(first, firstWindow, beside);
+        AssertNoticeShown(duel, firstWindow);
         firstWindow.Close();
 
         var (exitCode, _, errors) = first.WaitForExit();
-        Assert.True(errors.Contains("writes nothing there"), errors);
-        Assert.Equal((0, 10), (exitCode, LevelIn(desk.DataFolder)));
+        Assert.Equal(theirs, File.ReadAllBytes(save));
+        Assert.Equal((0, StartLevel + 2, StartLevel + 1), (exitCode, LevelIn(save), LevelIn(beside)));
+        Assert.Contains($"Your progress is in {FirstBeside}.", errors);
+    }
+
+    /// <summary>
+    /// The folder of a running copy gives way to another player's, whose copy starts on it: the files are put in its
+    /// place, or a link to their folder is. Whatever the first copy wins goes beside the other save.
+    /// </summary>
+    [WindowTheory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_copy_whose_folder_gave_way_to_another_players_leaves_that_save_as_it_is(bool portable, bool byLink)
+    {
+        var duel = Duel.Rehearse();
+        using var desk = new Desk();
+        var (mine, other) = (Inside(desk, "mine"), Inside(desk, "other"));
+        var (launch, first, firstWindow) = StartInDuel(desk, mine, portable);
+
+        Directory.Delete(mine, recursive: true);
+        Save(byLink ? other : mine, level: 20, coins: 999);
+        if (byLink)
+            Directory.CreateSymbolicLink(mine, other);
+        using var elsewhere = new VirtualDisplay();
+        using var second = (launch with { Display = elsewhere }).Start();
+        var secondWindow = new PlayerWindow(elsewhere, second);
+        second.WaitForNote(LoadingView.LoadedNote);
+        var (save, beside) = (Path.Combine(mine, Preferences.FileName), Path.Combine(mine, FirstBeside));
+        duel.Win(first, firstWindow, beside);
+        AssertNoticeShown(duel, firstWindow);
+        firstWindow.Close();
+        Assert.Equal(0, first.WaitForExit().ExitCode);
         secondWindow.Close();
-        Assert.Equal((0, 10), (second.WaitForExit().ExitCode, LevelIn(desk.DataFolder)));
+        Assert.Equal(0, second.WaitForExit().ExitCode);
+
+        Assert.Equal((20, 999), (LevelIn(save), CoinsIn(save)));
+        Assert.Equal(StartLevel + 1, LevelIn(beside));
+        Assert.True(File.Exists(Path.Combine(other, FirstBeside)) == byLink, "the progress went elsewhere");
+    }
+
+    /// <summary>As <c>rm -rf D; mkdir D</c> does: the next win restores the save; a second copy stays out.</summary>
+    [WindowTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_win_after_the_folder_was_removed_and_made_again_restores_the_save(bool portable)
+    {
+        var duel = Duel.Rehearse();
+        using var desk = new Desk();
+        var (launch, first, window) = StartInDuel(desk, desk.DataFolder, portable);
+
+        Directory.Delete(desk.DataFolder, recursive: true);
+        Directory.CreateDirectory(desk.DataFolder);
+        var save = Inside(desk, Preferences.FileName);
+        duel.Win(first, window, save);
+        var (refused, _, why) = desk.Start(launch).WaitForExit();
+        window.Close();
+
+        var (exitCode, _, errors) = first.WaitForExit();
+        Assert.Equal((1, true), (refused, why.Contains("already running")));
+        Assert.Equal((0, StartLevel + 1), (exitCode, LevelIn(save)));
+        Assert.False(File.Exists(Inside(desk, FirstBeside)));
+        Assert.DoesNotContain("Your progress is in", errors);
     }
 
     /// <summary>As <c>ln -sfn</c> does: the data folder is a link, and is made to lead to another profile.</summary>
@@ -101,19 +172,32 @@ public sealed class FolderClaimTests
     }
 
     /// <summary>
-    /// The folder goes, and the copy's next write makes it again, with the claim, before a second copy comes.
+    /// The claim goes from under a copy, and its next write takes it again, with the folder if it has gone, before a
+    /// third copy comes: where a second has come and gone meanwhile, the lock under the name is that one's.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_claim_on_a_removed_folder_is_taken_again_before_the_next_write(bool portable)
+    [InlineData(false, "folder removed")]
+    [InlineData(false, "folder made again")]
+    [InlineData(false, "lock removed, and a second copy gone")]
+    [InlineData(true, "folder removed")]
+    [InlineData(true, "folder made again")]
+    [InlineData(true, "lock removed, and a second copy gone")]
+    public void A_claim_that_has_gone_is_taken_again_before_the_next_write(bool portable, string change)
     {
         var root = Directory.CreateTempSubdirectory("wayhold-claim").FullName;
         var layer = portable ? FileLayer.Portable : FileLayer.Current;
         using (var claim = DataFolderClaim.Take(root, layer))
         {
             var files = new DiskFileStore(claim.Folder, layer) { BeforeChange = claim.BeforeChange };
-            Directory.Delete(root, recursive: true);
+            if (change.StartsWith("folder", StringComparison.Ordinal))
+                Directory.Delete(root, recursive: true);
+            if (change == "folder made again")
+                Directory.CreateDirectory(root);
+            if (change.StartsWith("lock", StringComparison.Ordinal))
+            {
+                File.Delete(Path.Combine(root, RunningLock));
+                DataFolderClaim.Take(root, layer).Dispose();
+            }
 
             files.Replace(Preferences.FileName, "{}");
 
@@ -126,14 +210,30 @@ public sealed class FolderClaimTests
     }
 
     /// <summary>
-    /// What a copy writes as it starts is behind it, so that its next write is the one as it is left.
+    /// The home screen's notice card shows in a small, a tall and a wide window, and is of one colour beside its text,
+    /// which is wrapped and shrunk to fit it. The card keeps to the window's top.
     /// </summary>
-    private static void WaitForStartToBeWritten(RunningProgram game, string folder)
+    private static void AssertNoticeShown(Duel duel, PlayerWindow window)
     {
-        var journal = Path.Combine(folder, AnalyticsJournal.FileName);
-        game.WaitUntil(
-            () => File.Exists(journal) && File.ReadAllText(journal).Contains("level_started"), "a level begun");
-        Thread.Sleep(TimeSpan.FromSeconds(1));
+        foreach (var (width, height) in new[] { (450, 800), (333, 777), (1280, 720) })
+        {
+            window.Resize(width, height);
+            Thread.Sleep(TimeSpan.FromSeconds(0.5));
+            using var picture = window.TakeScreenshot();
+            var (fit, edge) = (picture.Fit, new Vector2(duel.Notice.Max.X - 24, duel.Notice.Center.Y));
+            var (x, y) = (fit.Left + edge.X * fit.Scale, (Viewport.Height - edge.Y) * fit.Scale);
+            AssertNear(Palette.Cream, picture.Pixel((int)x, (int)y), tolerance: 0.08f);
+        }
+    }
+
+    /// <summary>A copy of the game on a folder in which each level is a duel, loaded.</summary>
+    private static (Launch, RunningProgram, PlayerWindow) StartInDuel(Desk desk, string folder, bool portable)
+    {
+        Duel.Write(folder, StartLevel, StartRating);
+        var launch = Launch.Game with { DataFolder = folder, Environment = Layer(portable) };
+        var (game, window) = desk.Open(launch);
+        game.WaitForNote(LoadingView.LoadedNote);
+        return (launch, game, window);
     }
 
     internal static Dictionary<string, string> Layer(bool portable) =>
@@ -141,21 +241,34 @@ public sealed class FolderClaimTests
 
     private static string Inside(Desk desk, string name) => Path.Combine(desk.DataFolder, name);
 
-    private static void Save(string folder, int level)
+    private static void Save(string folder, int level, int coins = 0)
     {
         Directory.CreateDirectory(folder);
-        var text = RunningGame.SavedAt(level).ReadText(Preferences.FileName);
-        File.WriteAllText(Path.Combine(folder, Preferences.FileName), text);
+        var files = RunningGame.SavedAt(level);
+        using (var game = RunningGame.Start(new HostSetup { Files = files }))
+            game.Get<ICurrenciesService>().Add("soft", coins, "test");
+        File.WriteAllText(Path.Combine(folder, Preferences.FileName), files.ReadText(Preferences.FileName));
     }
 
-    /// <summary>The level that the folder's save holds, read by the game from a copy of it.</summary>
-    private static int LevelIn(string folder)
+    private static int LevelIn(string folderOrSave)
     {
-        var save = Path.Combine(folder, Preferences.FileName);
+        using var game = Found(folderOrSave);
+        return game.Get<LevelsService>().LevelNumber;
+    }
+
+    private static int CoinsIn(string save)
+    {
+        using var game = Found(save);
+        return game.Get<ICurrenciesService>().Get("soft");
+    }
+
+    /// <summary>The game as started from a copy of a save, or of a folder's save.</summary>
+    private static RunningGame Found(string folderOrSave)
+    {
+        var save = Directory.Exists(folderOrSave) ? Path.Combine(folderOrSave, Preferences.FileName) : folderOrSave;
         var files = new MemoryFileStore();
         if (File.Exists(save))
             files.Replace(Preferences.FileName, File.ReadAllText(save));
-        using var game = RunningGame.Start(new HostSetup { Files = files });
-        return game.Get<LevelsService>().LevelNumber;
+        return RunningGame.Start(new HostSetup { Files = files });
     }
 }

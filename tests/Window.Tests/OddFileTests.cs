@@ -136,7 +136,7 @@ public sealed class OddFileTests
         File.Delete(inTheWay);
         using (DataFolderClaim.Take(data))
         {
-            var refusal = Assert.Throws<IOException>(() => files.Replace(Preferences.FileName, "{}"));
+            var refusal = Assert.Throws<FolderInUseException>(() => files.Replace(Preferences.FileName, "{}"));
             Assert.Contains("Another copy of the game is running", refusal.Message);
             Assert.False(files.Exists(Preferences.FileName));
         }

@@ -23,6 +23,85 @@ public class PreferencesTests
         folder.Delete(recursive: true);
     }
 
+    /// <summary>
+    /// What a second copy of the game or the player may do to the save between two writes of a running copy, and
+    /// whether that copy's next write may replace what is there; where it may not, its progress goes beside it.
+    /// </summary>
+    [Theory]
+    [InlineData(null, false, "nothing", true)]
+    [InlineData(null, false, "another save put there", false)]
+    [InlineData("start", false, "nothing", true)]
+    [InlineData("start", false, "removed", true)]
+    [InlineData("start", false, "another save put there", false)]
+    [InlineData("start", true, "nothing", true)]
+    [InlineData("start", true, "removed", true)]
+    [InlineData("start", true, "the save as read at the start put back", false)]
+    [InlineData("start", true, "another save put there", false)]
+    [InlineData("start", true, "the same save as another file", true)]
+    [InlineData("start", true, "another copy of the game has the folder", false)]
+    public void A_save_is_written_over_only_if_it_is_the_one_that_this_copy_last_read_or_wrote(
+        string? atStart, bool hasWritten, string meanwhile, bool isWrittenOver)
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var isHeld = false;
+        var files = new DiskFileStore(folder.FullName)
+        {
+            BeforeChange = name => _ = isHeld && !Preferences.IsBesideCopy(name)
+                ? throw new FolderInUseException("Another copy of the game has the folder.") : 0,
+        };
+        var (save, beside) = (files.PathOf(Preferences.FileName), files.PathOf("preferences.beside-2.json"));
+        var (theirs, earlier) = ("""{"level": "theirs"}""", files.PathOf("preferences.beside-1.json"));
+        if (atStart is not null)
+            File.WriteAllText(save, $$"""{"level": "{{atStart}}"}""");
+        File.WriteAllText(earlier, theirs);
+        using (var host = new HeadlessHost(new HostSetup { Files = files }))
+        {
+            Assert.Equal(atStart, Preferences.Has("level") ? Preferences.GetText("level") : null);
+            if (hasWritten)
+                Write("mine");
+            Change(meanwhile, File.Exists(save) ? File.ReadAllBytes(save) : null);
+            var left = Read(save);
+
+            Write("more");
+
+            Assert.Equal(isWrittenOver ? "more" : left, Read(save));
+            Assert.Equal(isWrittenOver ? null : "more", Read(beside));
+            Assert.Equal(isWrittenOver, SaveTrouble.Line is null);
+            Assert.Equal(theirs, File.ReadAllText(earlier));
+
+            // The rest of the run's progress follows it, wherever the save has gone.
+            File.Delete(save);
+            Write("last");
+            Assert.Equal(isWrittenOver ? "last" : null, Read(save));
+            Assert.Equal(isWrittenOver ? null : "last", Read(beside));
+            Assert.Equal(isWrittenOver ? 0 : 1, host.Errors.Count());
+        }
+
+        folder.Delete(recursive: true);
+
+        void Change(string how, byte[]? found)
+        {
+            isHeld = how == "another copy of the game has the folder";
+            if (how != "nothing" && !isHeld)
+                File.Delete(save);
+            if (how == "the same save as another file")
+                File.WriteAllBytes(save, found!);
+            else if (how == "the save as read at the start put back")
+                File.WriteAllText(save, $$"""{"level": "{{atStart}}"}""");
+            else if (how == "another save put there")
+                File.WriteAllText(save, theirs);
+        }
+
+        string? Read(string path) =>
+            File.Exists(path) ? Newtonsoft.Json.Linq.JObject.Parse(File.ReadAllText(path))["level"]?.ToString() : null;
+    }
+
+    private static void Write(string level)
+    {
+        Preferences.SetText("level", level);
+        Preferences.FlushAndWait();
+    }
+
     [Theory]
     [InlineData("", "")]
     [InlineData("[1, 2]", "")]
@@ -52,7 +131,7 @@ public class PreferencesTests
         var changes = 0;
         var files = new DiskFileStore(folder.FullName)
         {
-            BeforeChange = () => _ = ++changes > 1 ? throw new IOException("The disk is full.") : 0,
+            BeforeChange = file => _ = ++changes > 1 ? throw new IOException("The disk is full.") : 0,
         };
         var setup = new HostSetup { Files = files };
         var damaged = """{"kept": "yes", "cut""";
@@ -84,7 +163,7 @@ public class PreferencesTests
         var changes = 0;
         var files = new DiskFileStore(folder.FullName)
         {
-            BeforeChange = () =>
+            BeforeChange = file =>
                 _ = refusal == "disk" && ++changes <= 2 ? throw new IOException("The disk is full.") : 0,
         };
         File.WriteAllText(files.PathOf(Preferences.FileName), """{"kept": "yes", "cut""");

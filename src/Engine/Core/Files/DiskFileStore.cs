@@ -22,13 +22,26 @@ public sealed class DiskFileStore(string folder, IFileLayer? layer = null) : IFi
     public byte[] ReadBytes(string name) =>
         Guard(() => PlainFiles.ReadBytes(PathOf(name), PlainFiles.TextLimit, Layer));
 
-    public void Replace(string name, string text) => Change(() => WriteSafely(name, Encoding.UTF8.GetBytes(text)));
+    public void Replace(string name, string text) =>
+        Change([name], () => WriteSafely(name, Encoding.UTF8.GetBytes(text)));
+
+    /// <summary>
+    /// As <see cref="Replace"/>; what stands under the name is looked at once the new file is written and synced, just
+    /// before it takes the name, so that little time is left for anything else to take the name meanwhile.
+    /// </summary>
+    public bool ReplaceIf(string name, string text, Func<byte[]?, bool> isExpected)
+    {
+        var isReplaced = false;
+        var bytes = Encoding.UTF8.GetBytes(text);
+        Change([name], () => isReplaced = WriteSafely(name, bytes, () => isExpected(Found(name))));
+        return isReplaced;
+    }
 
     /// <summary>
     /// Adds to a plain file of the game's own: one that has other names too is set aside, and begun anew. One whose
     /// names are not counted is written anew with the addition, so that another name keeps what it held.
     /// </summary>
-    public void Append(string name, string text) => Change(() =>
+    public void Append(string name, string text) => Change([name], () =>
     {
         var bytes = Encoding.UTF8.GetBytes(text);
         using var file = PlainFiles.OpenToAppend(PathOf(name), Layer);
@@ -39,18 +52,20 @@ public sealed class DiskFileStore(string folder, IFileLayer? layer = null) : IFi
     });
 
     public void Copy(string name, string copyName) =>
-        Change(() => WriteSafely(copyName, PlainFiles.ReadBytes(PathOf(name), PlainFiles.TextLimit, Layer)));
+        Change(
+            [copyName], () => WriteSafely(copyName, PlainFiles.ReadBytes(PathOf(name), PlainFiles.TextLimit, Layer)));
 
     /// <summary>Moves whatever stands under the name: a folder, a link or a pipe goes as it is.</summary>
     public void Rename(string name, string newName) =>
-        Change(() => PlainFiles.Move(PathOf(name), PathOf(newName), overwrite: true, Layer));
+        Change([name, newName], () => PlainFiles.Move(PathOf(name), PathOf(newName), overwrite: true, Layer));
 
     /// <summary>
-    /// Called before each change to the folder; it throws an <see cref="IOException"/> to keep the folder as it is.
+    /// Called before each change to the folder, with the name of each file that it changes; it throws an
+    /// <see cref="IOException"/> to keep the folder as it is.
     /// </summary>
-    public Action? BeforeChange { get; init; }
+    public Action<string>? BeforeChange { get; init; }
 
-    private void WriteSafely(string name, byte[] bytes)
+    private bool WriteSafely(string name, byte[] bytes, Func<bool>? mayReplace = null)
     {
         // The temporary file is made anew each time, so nothing written reaches a file that another name shares.
         var temporary = PathOf(name + ".tmp");
@@ -60,8 +75,35 @@ public sealed class DiskFileStore(string folder, IFileLayer? layer = null) : IFi
             file.Flush(flushToDisk: true);
         }
 
+        if (mayReplace?.Invoke() == false)
+        {
+            File.Delete(temporary);
+            return false;
+        }
+
         // The new file takes the name's place, even from a link or a pipe, and nothing is written through them.
         File.Move(temporary, PathOf(name), overwrite: true);
+        return true;
+    }
+
+    /// <summary>
+    /// The bytes of the plain file under the name, through a link, as far as one past the limit of a text; null where
+    /// there is none. A plain file that cannot be read fails, and so is not replaced.
+    /// </summary>
+    private byte[]? Found(string name)
+    {
+        var path = PathOf(name);
+        if (Layer.FactsOf(path, followsLinks: true).Kind != FileKind.Plain)
+            return null;
+
+        // The portable layer tells a pipe by name from a file only once it is open.
+        using var file = Layer.Open(path, FileOpening.Read);
+        if (file is null || Layer.FactsOf(file).Kind != FileKind.Plain)
+            return null;
+
+        using var stream = new FileStream(file, FileAccess.Read);
+        var bytes = new byte[Math.Min(stream.Length, PlainFiles.TextLimit + 1L)];
+        return bytes[..stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false)];
     }
 
     /// <summary>
@@ -88,10 +130,11 @@ public sealed class DiskFileStore(string folder, IFileLayer? layer = null) : IFi
         return [];
     }
 
-    private void Change(Action change) => Guard(() =>
+    private void Change(string[] names, Action change) => Guard(() =>
     {
         // The claim on the folder comes first: a folder that has gone is made again only by the one that holds it.
-        BeforeChange?.Invoke();
+        foreach (var name in names)
+            BeforeChange?.Invoke(name);
         Directory.CreateDirectory(folder);
         change();
         return true;

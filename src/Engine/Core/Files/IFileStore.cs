@@ -22,6 +22,13 @@ public interface IFileStore
     /// <summary>Writes the whole file. A kill at any moment leaves the old text or the new.</summary>
     void Replace(string name, string text);
 
+    /// <summary>
+    /// As <see cref="Replace"/>, if <paramref name="isExpected"/> accepts what stands under the name just before the
+    /// new file takes its place: the bytes of a plain file, as far as one past the limit of a text, or null where there
+    /// is none (nothing, a folder, or a pipe). Where it does not, nothing changes.
+    /// </summary>
+    bool ReplaceIf(string name, string text, Func<byte[]?, bool> isExpected);
+
     void Append(string name, string text);
 
     /// <summary>Copies a file byte for byte, as safely as <see cref="Replace"/> writes one.</summary>

@@ -30,6 +30,16 @@ public sealed class MemoryFileStore : IFileStore
         _files[name] = text;
     }
 
+    public bool ReplaceIf(string name, string text, Func<byte[]?, bool> isExpected)
+    {
+        RefuseIfReadOnly();
+        if (!isExpected(_files.TryGetValue(name, out var found) ? Encoding.UTF8.GetBytes(found) : null))
+            return false;
+
+        _files[name] = text;
+        return true;
+    }
+
     public void Append(string name, string text)
     {
         RefuseIfReadOnly();

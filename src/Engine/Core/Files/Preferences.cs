@@ -11,6 +11,12 @@ public static class Preferences
     /// <summary>The newest copy of a save in which something was found damaged, as it was found.</summary>
     public const string NewestDamagedCopy = "preferences.damaged-1.json";
 
+    /// <summary>
+    /// Whether the name is that of a file to which a copy of the game saves its progress once another save has taken
+    /// the place of its own; a copy writes over none that it did not write itself.
+    /// </summary>
+    public static bool IsBesideCopy(string name) => PreferencesFile.IsBesideName(name);
+
     private static readonly HostLocal<PreferencesFile> Local = new(() => new PreferencesFile(Application.Files));
 
     public static bool Has(string key) => Local.Value.Get(key) is not null;

@@ -176,10 +176,11 @@ internal sealed partial class PreferencesFile
                             "save stands.");
                 }
 
-                // While nothing could be written, the player may have taken the damaged file away.
-                if (_mustSetAside && (_copyText is not null || _files.Exists(Name)))
+                // While nothing could be written, the player may have taken the damaged file away, or put another
+                // save in its place.
+                if (_mustSetAside && (_copyText is not null || _files.Exists(Name)) && IsStillAsFound())
                     KeepCopyNow();
-                _files.Replace(Name, text);
+                ReplaceOwn(text);
                 _mustSetAside = false;
                 _hasReplaced = true;
                 _versionOnDisk = version;

@@ -3,10 +3,11 @@ using Microsoft.Win32.SafeHandles;
 namespace Wayhold.Engine.Desktop;
 
 /// <summary>
-/// Keeps a second copy of the game out of a data folder. The claim ends with the process, and holds on the folder and
-/// the lock that were taken, not on their names: before each write it is checked, and taken again if it has gone. A
-/// copy that starts where the claim cannot be made (a folder that takes no writes yet) makes it before it first writes
-/// there, or writes nothing.
+/// Keeps a second copy of the game out of a data folder. The claim ends with the process, and holds on the lock that
+/// was taken, not on its name: before each write the lock under the name is checked, and taken again if it has gone,
+/// in whatever folder has the name by then. Whose save is there is not the claim's to tell: a save is written over only
+/// if it is the one that this copy last read or wrote. A copy that starts where the claim cannot be made (a folder that
+/// takes no writes yet) makes it before it first writes there, or writes nothing.
 /// </summary>
 internal sealed class DataFolderClaim : IDisposable
 {
@@ -17,7 +18,6 @@ internal sealed class DataFolderClaim : IDisposable
     private readonly IFileLayer _layer;
     private SafeFileHandle? _lock;
     private FileFacts _held;
-    private (ulong, ulong)? _folderClaimed;
     private bool _wasTaken;
 
     private DataFolderClaim(string folder, IFileLayer layer) => (Folder, _layer) = (RealPath(folder, 0), layer);
@@ -39,9 +39,12 @@ internal sealed class DataFolderClaim : IDisposable
             : throw new CannotStartException($"it is already running with the data folder {claim.Folder}");
     }
 
-    /// <summary>For the file store, before each change to the folder.</summary>
-    /// <exception cref="IOException">Another copy has the folder, or it is not the one that was claimed.</exception>
-    public void BeforeChange()
+    /// <summary>
+    /// For the file store, before each change to a file in the folder. While another copy has the folder, only a file
+    /// that no other copy writes may change.
+    /// </summary>
+    /// <exception cref="FolderInUseException">Another copy has the folder.</exception>
+    public void BeforeChange(string name)
     {
         lock (_gate)
         {
@@ -53,17 +56,10 @@ internal sealed class DataFolderClaim : IDisposable
 
             if (_lock is not null)
                 return;
-            var now = _layer.FactsOf(Folder, followsLinks: true);
-            if (_folderClaimed is { } claimed && now.Kind != FileKind.Missing && now.Identity != claimed)
+            if (TryTake() == Outcome.HeldByAnother && !Preferences.IsBesideCopy(name))
             {
-                throw new IOException(
-                    $"{Folder} is not the folder that this copy claimed, so it writes nothing there.");
-            }
-
-            if (TryTake() == Outcome.HeldByAnother)
-            {
-                throw new IOException(
-                    $"Another copy of the game is running with {Folder}, so this one writes nothing there.");
+                throw new FolderInUseException(
+                    $"Another copy of the game is running with {Folder}, and the files there are left to it.");
             }
         }
     }
@@ -74,10 +70,10 @@ internal sealed class DataFolderClaim : IDisposable
             Release();
     }
 
-    /// <summary>The lock under the name is still the one held, in the folder that was claimed.</summary>
+    /// <summary>The lock under the name is still the one held.</summary>
     private bool IsStillHeld() =>
         _layer.FactsOf(LockPath, followsLinks: false) is { Kind: FileKind.Plain } entry
-        && entry.Identity == _held.Identity && _layer.FactsOf(Folder, followsLinks: true).Identity == _folderClaimed;
+        && entry.Identity == _held.Identity;
 
     private void Release()
     {
@@ -116,7 +112,6 @@ internal sealed class DataFolderClaim : IDisposable
     private Outcome Hold(SafeFileHandle file, FileFacts facts)
     {
         (_lock, _held) = (file, facts);
-        _folderClaimed = _layer.FactsOf(Folder, followsLinks: true).Identity;
         if (_wasTaken)
             Log.Info($"The claim on {Folder} is taken again.");
         _wasTaken = true;

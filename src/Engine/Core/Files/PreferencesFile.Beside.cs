@@ -1,0 +1,82 @@
+using System.Text;
+
+namespace Wayhold.Engine;
+
+/// <summary>
+/// A save is written over only while it is, byte for byte, the one that this copy of the game last read or wrote
+/// there. Another in its place, written by a second copy or put there by hand, stays as it is; this copy's progress
+/// goes to a file beside it, and there for the rest of the run.
+/// </summary>
+internal sealed partial class PreferencesFile
+{
+    private const string BesideStart = "preferences.beside-", BesideEnd = ".json";
+
+    // Guarded by _diskGate.
+    private string _target = Name;
+
+    /// <summary>What this copy last wrote to the target; null before its first write there.</summary>
+    private byte[]? _written;
+
+    public static bool IsBesideName(string name) =>
+        name.StartsWith(BesideStart, StringComparison.Ordinal) && name.EndsWith(BesideEnd, StringComparison.Ordinal)
+        && name.Length > BesideStart.Length + BesideEnd.Length
+        && name[BesideStart.Length..^BesideEnd.Length].All(char.IsAsciiDigit);
+
+    /// <summary>What this copy last read or wrote under the target's name, if anything.</summary>
+    private byte[]? Known => _written ?? (_target == Name ? _bytesAtStart : null);
+
+    /// <summary>Where the progress goes, once another save has taken the place of this copy's own.</summary>
+    private static string BesideName(int number) => $"{BesideStart}{number}{BesideEnd}";
+
+    /// <summary>A place with no save in it takes this copy's progress; a save, only if it is the one known.</summary>
+    private bool IsExpected(byte[]? found) =>
+        found is null || (Known is { } known && found.AsSpan().SequenceEqual(known));
+
+    /// <summary>
+    /// Whether the file found damaged at the start is still there, or one that could not be read then is.
+    /// </summary>
+    private bool IsStillAsFound()
+    {
+        try
+        {
+            return IsExpected(_files.Exists(Name) ? _files.ReadBytes(Name) : null);
+        }
+        catch (IOException)
+        {
+            return Known is null;
+        }
+    }
+
+    private void ReplaceOwn(string text)
+    {
+        while (true)
+        {
+            try
+            {
+                if (_files.ReplaceIf(_target, text, IsExpected))
+                    break;
+
+                MoveBeside(
+                    $"{_files.PathOf(_target)} is not the save that this copy of the game last read or wrote, so it is "
+                        + "left as it is.",
+                    "Another save has taken the place of yours, and is left as it was.");
+            }
+            catch (FolderInUseException error) when (_target == Name)
+            {
+                MoveBeside(error.Message, "Another copy of the game is using this save, and it is left to it.");
+            }
+        }
+
+        _written = Encoding.UTF8.GetBytes(text);
+    }
+
+    private void MoveBeside(string why, string line)
+    {
+        var number = 1;
+        while (_files.Exists(BesideName(number)))
+            number++;
+        (_target, _written) = (BesideName(number), null);
+        Log.Warning($"{why} Progress is saved to {_files.PathOf(_target)} instead.");
+        SaveTrouble.Tell($"{line} Your progress is in {_target}.");
+    }
+}
