@@ -17,8 +17,9 @@ public sealed class DiskFileStore(string folder, IFileLayer? layer = null) : IFi
     public bool Exists(string name) =>
         Guard(PathOf(name), () => Layer.FactsOf(PathOf(name), followsLinks: false).Kind != FileKind.Missing);
 
-    public long SizeOf(string name) =>
-        Guard(PathOf(name), () => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : 0);
+    public long SizeOf(string name) => Guard(PathOf(name), () =>
+        Layer.FactsOf(PathOf(name), followsLinks: true).Kind != FileKind.Missing ? new FileInfo(PathOf(name)).Length
+            : 0);
 
     public string ReadText(string name) => Guard(PathOf(name), () => PlainFiles.ReadText(PathOf(name), layer: Layer));
 

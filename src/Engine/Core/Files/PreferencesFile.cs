@@ -90,9 +90,11 @@ internal sealed partial class PreferencesFile
     /// before the first write.</param>
     private bool HasGivenWay(out string? keptAs)
     {
-        keptAs = MakeRoomForCopy();
+        keptAs = null;
         try
         {
+            // In a folder that takes no changes, nothing moves, and the file stays to be set aside by a later write.
+            keptAs = MakeRoomForCopy();
             _files.Rename(Name, keptAs);
             _files.ReadText(keptAs);
         }
@@ -103,7 +105,7 @@ internal sealed partial class PreferencesFile
         }
         catch (IOException)
         {
-            keptAs = _files.Exists(keptAs) ? keptAs : null;
+            keptAs = keptAs is not null && _files.Exists(keptAs) ? keptAs : null;
             return false;
         }
 
