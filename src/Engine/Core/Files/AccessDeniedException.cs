@@ -10,6 +10,8 @@ public sealed class AccessDeniedException(string message, Exception? inner = nul
     /// <summary>What refuses the game, where it is known: the file itself, or a folder on the way to it.</summary>
     public string? InTheWay { get; init; }
 
-    /// <summary>The name of the user who owns <see cref="InTheWay"/>, or their number; null where it is not known.</summary>
+    /// <summary>
+    /// The name of the user who owns <see cref="InTheWay"/>, or their number; null where it is not known.
+    /// </summary>
     public string? Owner { get; init; }
 }

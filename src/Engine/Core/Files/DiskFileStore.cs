@@ -4,8 +4,8 @@ namespace Wayhold.Engine;
 
 /// <summary>
 /// A data folder on disk, through the file layer given or the process's own. Only plain files are read or written;
-/// anything else in their place is refused. Every failure is an <see cref="IOException"/>, and a refusal by the system an
-/// <see cref="AccessDeniedException"/> that names what stands in the way.
+/// anything else in their place is refused. Every failure is an <see cref="IOException"/>, and a refusal by the system
+/// an <see cref="AccessDeniedException"/> that names what stands in the way.
 /// </summary>
 public sealed class DiskFileStore(string folder, IFileLayer? layer = null) : IFileStore
 {
@@ -18,8 +18,7 @@ public sealed class DiskFileStore(string folder, IFileLayer? layer = null) : IFi
         Guard(PathOf(name), () => Layer.FactsOf(PathOf(name), followsLinks: false).Kind != FileKind.Missing);
 
     public long SizeOf(string name) => Guard(PathOf(name), () =>
-        Layer.FactsOf(PathOf(name), followsLinks: true).Kind != FileKind.Missing ? new FileInfo(PathOf(name)).Length
-            : 0);
+        Layer.FactsOf(PathOf(name), followsLinks: true).Kind == FileKind.Plain ? new FileInfo(PathOf(name)).Length : 0);
 
     public string ReadText(string name) => Guard(PathOf(name), () => PlainFiles.ReadText(PathOf(name), layer: Layer));
 

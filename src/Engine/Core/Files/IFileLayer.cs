@@ -5,8 +5,8 @@ namespace Wayhold.Engine;
 /// <summary>
 /// What the system says of the game's files: what stands under a name, what an open file is, and how to open one
 /// without waiting on a pipe or following a link. The desktop host supplies the system's own; elsewhere the portable
-/// one serves, which refuses what it cannot tell. A failure is an <see cref="IOException"/>, and a refusal by the system
-/// an <see cref="AccessDeniedException"/>.
+/// one serves, which refuses what it cannot tell. A failure is an <see cref="IOException"/>, and a refusal by the
+/// system an <see cref="AccessDeniedException"/>.
 /// </summary>
 public interface IFileLayer
 {

@@ -50,7 +50,8 @@ public static class AnotherUser
             Chown(folder, Nobody, Nobody);
     }
 
-    /// <summary>Gives every file and folder in and below the folder back to its owner, so that it can be removed.</summary>
+    /// <summary>Opens every file and folder in and below the folder to its owner again, so that it can be removed.
+    /// </summary>
     public static void Restore(string folder)
     {
         SetMode(folder, Open);
@@ -134,7 +135,10 @@ public static class AnotherUser
     private static bool MayRun(string folder)
     {
         var program = Path.Combine(folder, "Wayhold.dll");
-        using var check = Process.Start(Command("sh", "-c", $"test -r '{program}' && dotnet --list-runtimes"))!;
+        var command = Command("sh", "-c", $"test -r '{program}' && dotnet --list-runtimes");
+        command.RedirectStandardOutput = true;
+        using var check = Process.Start(command)!;
+        check.StandardOutput.ReadToEnd();
         check.WaitForExit();
         return check.ExitCode == 0;
     }
