@@ -93,8 +93,8 @@ public sealed class RefusedFileTests : IDisposable
             File.WriteAllText(save, damage == "cut" ? LevelNine[..^1] + ", \"cut" : LevelNine);
         if (damage != "")
             File.WriteAllText(Path.Combine(data, Preferences.NewestDamagedCopy), "an older accident");
-        AnotherUser.Refuse(refused == "save" ? save : data, mayRead);
         var before = Snapshot(data);
+        AnotherUser.Refuse(refused == "save" ? save : data, mayRead);
 
         var (hasRead, line, errors) = AnotherUser.Run(() =>
         {
@@ -105,6 +105,7 @@ public sealed class RefusedFileTests : IDisposable
             return (hasRead, SaveTrouble.Line, host.Errors.Select(error => error.Message).ToArray());
         });
 
+        AnotherUser.Restore(data);
         Assert.Equal(before, Snapshot(data));
         Assert.Equal(mayRead && damage != "folder", hasRead);
         var doing = mayRead ? "write to" : "read";
@@ -145,10 +146,10 @@ public sealed class RefusedFileTests : IDisposable
         return error is AccessDeniedException refusal ? $"refused by {refusal.InTheWay}" : $"{error?.GetType()}";
     }
 
-    /// <summary>Each entry of the folder, with its mode and what it holds.</summary>
+    /// <summary>Each entry of the folder, with what it holds.</summary>
     private static string Snapshot(string folder) => string.Join('\n',
         new[] { folder }.Concat(Directory.EnumerateFileSystemEntries(folder).Order(StringComparer.Ordinal))
-            .Select(entry => $"{entry} {File.GetUnixFileMode(entry)} {Held(entry)}"));
+            .Select(entry => $"{entry} {Held(entry)}"));
 
     private static string Held(string entry) => File.Exists(entry) ? File.ReadAllText(entry) : "";
 

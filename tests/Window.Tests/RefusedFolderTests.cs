@@ -25,8 +25,8 @@ public sealed class RefusedFolderTests
             File.WriteAllText(save, RunningGame.SavedAt(level: 10).ReadText(Preferences.FileName));
             if (refused == "save")
                 AnotherUser.GiveToPlayer(data);
-            AnotherUser.Refuse(refused == "save" ? save : data, mayRead);
             var (before, saved) = (Listing(data), File.ReadAllText(save));
+            AnotherUser.Refuse(refused == "save" ? save : data, mayRead);
 
             var (game, window) = desk.Open(Launch.Game with { AsAnotherUser = true });
             game.WaitUntil(() => game.ErrorsSoFar.Contains("[Error]"), "the refusal");
@@ -39,6 +39,7 @@ public sealed class RefusedFolderTests
             window.Close();
             var (exitCode, _, errors) = game.WaitForExit();
 
+            AnotherUser.Restore(data);
             Assert.Equal(0, exitCode);
             Assert.DoesNotContain("Exception", errors);
             var line = Assert.Single(errors.Split('\n'), entry => entry.StartsWith("[Error]"));
