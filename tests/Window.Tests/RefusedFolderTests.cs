@@ -16,19 +16,23 @@ public sealed class RefusedFolderTests
     [InlineData("folder", false)]
     [InlineData("save", false)]
     [InlineData("folder", true)]
+    [InlineData("parent", false)]
     public void A_refused_folder_or_save_is_named_on_screen_and_left_as_it_was(string refused, bool mayRead)
     {
         using var desk = new Desk();
-        var (data, save) = (desk.DataFolder, Path.Combine(desk.DataFolder, Preferences.FileName));
+        var (outer, isParent) = (desk.DataFolder, refused == "parent");
+        var data = isParent ? Path.Combine(outer, "Wayhold") : outer;
+        var save = Path.Combine(data, Preferences.FileName);
         try
         {
-            File.WriteAllText(save, RunningGame.SavedAt(level: 10).ReadText(Preferences.FileName));
+            if (!isParent)
+                File.WriteAllText(save, RunningGame.SavedAt(level: 10).ReadText(Preferences.FileName));
             if (refused == "save")
                 AnotherUser.GiveToPlayer(data);
-            var (before, saved) = (Listing(data), File.ReadAllText(save));
-            AnotherUser.Refuse(refused == "save" ? save : data, mayRead);
+            var (before, saved) = (Listing(outer), isParent ? "" : File.ReadAllText(save));
+            AnotherUser.Refuse(refused == "save" ? save : outer, mayRead);
 
-            var (game, window) = desk.Open(Launch.Game with { AsAnotherUser = true });
+            var (game, window) = desk.Open(Launch.Game with { AsAnotherUser = true, DataFolder = data });
             game.WaitUntil(() => game.ErrorsSoFar.Contains("[Error]"), "the refusal");
             foreach (var (width, height) in new[] { (450, 800), (333, 777), (1280, 720) })
             {
@@ -39,25 +43,30 @@ public sealed class RefusedFolderTests
             window.Close();
             var (exitCode, _, errors) = game.WaitForExit();
 
-            AnotherUser.Restore(data);
+            AnotherUser.Restore(outer);
             Assert.Equal(0, exitCode);
             Assert.DoesNotContain("Exception", errors);
             var line = Assert.Single(errors.Split('\n'), entry => entry.StartsWith("[Error]"));
-            var (doing, what) = (mayRead ? "write to" : "read", refused == "save" ? "its save" : "its data folder");
-            Assert.StartsWith($"[Error] The game may not {doing} {what} {(refused == "save" ? save : data)}", line);
-            Assert.EndsWith(AnotherUser.IsAdministrator ? $"sudo chown -R nobody {data}" : $"chmod -R u+rwX {data}",
+            var (doing, what) = refused switch
+            {
+                "save" => ("read", $"its save {save}"),
+                "parent" => ("read", $"the folder {outer}"),
+                _ => (mayRead ? "write to" : "read", $"its data folder {data}"),
+            };
+            Assert.StartsWith($"[Error] The game may not {doing} {what}", line);
+            Assert.EndsWith(AnotherUser.IsAdministrator ? $"sudo chown -R nobody {outer}" : $"chmod -R u+rwX {outer}",
                 line);
-            Assert.Equal(saved, File.ReadAllText(save));
+            Assert.Equal(saved, isParent ? "" : File.ReadAllText(save));
 
             // In a folder of the player's own, all but the save is written as ever, the line in the log too.
             string[] written = [AnalyticsJournal.FileName, LogFile.FileName, Preferences.FileName, "running.lock"];
-            Assert.Equal(refused == "folder" ? before : written, Listing(data));
+            Assert.Equal(refused == "save" ? written : before, Listing(outer));
             if (refused == "save")
                 Assert.Contains(line, game.Log);
         }
         finally
         {
-            AnotherUser.Restore(data);
+            AnotherUser.Restore(outer);
         }
     }
 
