@@ -7,7 +7,7 @@ namespace Wayhold.Playtest;
 internal static class RefusedCases
 {
     public static readonly string[] Names = ["folder that may not be read", "save that may not be read",
-        "folder that may not be written"];
+        "folder that may not be written", "folder inside one that may not be read"];
 
     public static List<string> Play(int seed, string name, bool isPortable)
     {
@@ -19,20 +19,24 @@ internal static class RefusedCases
 
         using var scratch = new ScratchFolder();
         AnotherUser.GiveToPlayer(scratch.Root);
-        var data = scratch.PathOf("data");
+        var (isSave, mayRead, isInside) = (name.Contains("save"), name.Contains("written"), name.Contains("inside"));
+        var outer = scratch.PathOf("outer");
+        var data = isInside ? Path.Combine(outer, "data") : outer;
         Directory.CreateDirectory(data);
         var save = Path.Combine(data, Preferences.FileName);
         File.WriteAllText(save, Progress.SaveText(level: 10 + seed % 10, rating: 600, coins: 300));
-        var (isSave, mayRead) = (name.Contains("save"), name.Contains("written"));
         if (isSave)
             AnotherUser.GiveToPlayer(data);
-        AnotherUser.Refuse(isSave ? save : data, mayRead);
         var (saved, listing) = (File.ReadAllText(save), Listing(data));
+        AnotherUser.Refuse(isSave ? save : outer, mayRead);
+
+        var (exitCode, output) = Run(programs, data, isPortable);
+        AnotherUser.Restore(scratch.Root);
 
         var faults = new List<string>();
-        var (exitCode, output) = Run(programs, data, isPortable);
         var told = output.Split('\n').FirstOrDefault(line => line.StartsWith($"{RefusedPlayVerb.TroubleFigure}: "));
-        var (doing, what) = (mayRead ? "write to" : "read", isSave ? $"its save {save}" : $"its data folder {data}");
+        var (doing, what) = (mayRead ? "write to" : "read",
+            isSave ? $"its save {save}" : isInside ? $"the folder {outer}" : $"its data folder {data}");
         if (exitCode != 0)
             faults.Add($"it ended with code {exitCode}: {output}");
         else if (told?.Contains($"The game may not {doing} {what}") != true)
@@ -43,8 +47,6 @@ internal static class RefusedCases
             faults.Add($"the folder was changed: {Listing(data)}");
         if (Directory.GetFiles(data).Any(file => file.Contains("damaged") || file.Contains(".tmp")))
             faults.Add("the save was set aside");
-
-        AnotherUser.Restore(scratch.Root);
         return faults;
     }
 
