@@ -109,8 +109,9 @@ public sealed class RefusedFileTests : IDisposable
         Assert.Equal(before, Snapshot(data));
         Assert.Equal(mayRead && damage != "folder", hasRead);
         var doing = mayRead ? "write to" : "read";
-        var what = refused == "save" ? $"its save {save}" : $"its data folder {data}";
+        var what = refused == "save" ? $"its save {Save}" : "its data folder";
         Assert.StartsWith($"The game may not {doing} {what}", line);
+        Assert.Contains(data, line);
         Assert.Equal(line, Assert.Single(errors));
     }
 

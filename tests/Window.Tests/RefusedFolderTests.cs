@@ -49,9 +49,9 @@ public sealed class RefusedFolderTests
             var line = Assert.Single(errors.Split('\n'), entry => entry.StartsWith("[Error]"));
             var (doing, what) = refused switch
             {
-                "save" => ("read", $"its save {save}"),
-                "parent" => ("read", $"the folder {outer}"),
-                _ => (mayRead ? "write to" : "read", $"its data folder {data}"),
+                "save" => ("read", $"its save {Preferences.FileName}"),
+                "parent" => ("read", "a folder on the way to its data folder"),
+                _ => (mayRead ? "write to" : "read", "its data folder"),
             };
             Assert.StartsWith($"[Error] The game may not {doing} {what}", line);
             Assert.EndsWith(AnotherUser.IsAdministrator ? $"sudo chown -R nobody {outer}" : $"chmod -R u+rwX {outer}",

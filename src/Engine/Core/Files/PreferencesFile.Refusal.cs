@@ -17,27 +17,29 @@ internal sealed partial class PreferencesFile
         SaveTrouble.Tell(Refusal(error, isReading: true));
     }
 
-    /// <summary>One line for the player: what the game may not use, whose it is, and the command that gives it back.
+    /// <summary>
+    /// One line for the player: what the game may not use, whose it is, and the command that gives it back, which names
+    /// the folder to give back, the only path in the line.
     /// </summary>
     private string Refusal(AccessDeniedException error, bool isReading)
     {
         var save = _files.PathOf(Name);
         var folder = Path.GetDirectoryName(save) ?? save;
         var place = error.InTheWay ?? save;
-        var what = place == save ? "its save" : place == folder ? "its data folder" : "the folder";
-        var doing = isReading ? "read" : "write to";
+        var what = place == save ? $"its save {Name}"
+            : place == folder ? "its data folder"
+            : "a folder on the way to its data folder";
         var user = Environment.UserName;
         var whose = error.Owner is null ? "" : error.Owner == user ? ", which is closed even to its owner," :
             $", which belongs to {error.Owner},";
-        var meanwhile = isReading
-            ? "so it plays on without saving until it starts again after"
-            : "so progress is not saved until";
+        var until = isReading ? "nothing is saved until the game starts again after" : "progress is not saved until";
         var target = place == save ? folder : place;
         var command = error.Owner is null ? null
             : error.Owner == user ? $"chmod -R u+rwX {target}"
             : $"sudo chown -R {user} {target}";
+        var doing = isReading ? "read" : "write to";
         return command is null
-            ? $"The game may not {doing} {what} {place}, {meanwhile} {user} may read and write {target}."
-            : $"The game may not {doing} {what} {place}{whose} {meanwhile} this command gives it back: {command}";
+            ? $"The game may not {doing} {what}, so {until} {user} may read and write {target}."
+            : $"The game may not {doing} {what}{whose} so {until} this is run: {command}";
     }
 }

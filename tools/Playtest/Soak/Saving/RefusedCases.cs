@@ -36,10 +36,10 @@ internal static class RefusedCases
         var faults = new List<string>();
         var told = output.Split('\n').FirstOrDefault(line => line.StartsWith($"{RefusedPlayVerb.TroubleFigure}: "));
         var (doing, what) = (mayRead ? "write to" : "read",
-            isSave ? $"its save {save}" : isInside ? $"the folder {outer}" : $"its data folder {data}");
+            isSave ? $"its save {Preferences.FileName}" : isInside ? "a folder on the way" : "its data folder");
         if (exitCode != 0)
             faults.Add($"it ended with code {exitCode}: {output}");
-        else if (told?.Contains($"The game may not {doing} {what}") != true)
+        else if (told?.Contains($"The game may not {doing} {what}") != true || !told.Contains(isSave ? data : outer))
             faults.Add($"it told the player \"{told}\" of the folder");
         if (File.ReadAllText(save) != saved)
             faults.Add("the save was written");
