@@ -13,5 +13,8 @@ internal sealed record Launch(string Program, params string[] Arguments)
 
     public Dictionary<string, string> Environment { get; init; } = [];
 
+    /// <summary>Runs it as a player to whom the system refuses an administrator's files.</summary>
+    public bool AsAnotherUser { get; init; }
+
     public RunningProgram Start() => new(this);
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Wayhold.Window.Tests;
 
@@ -10,18 +11,26 @@ internal sealed class RunningProgram : IDisposable
     private readonly Process _process;
     private readonly Task<string> _output;
     private readonly Task<string> _errors;
+    private readonly StringBuilder _errorsSoFar = new();
     private readonly string? _logPath;
 
     public RunningProgram(Launch launch)
     {
         string[] data = launch.DataFolder is { } folder ? ["--data-dir", folder] : [];
-        var assembly = Path.Combine(AppContext.BaseDirectory, $"{launch.Program}.dll");
+        var programs = launch.AsAnotherUser ? AnotherUser.Programs! : AppContext.BaseDirectory;
+        var assembly = Path.Combine(programs, $"{launch.Program}.dll");
         string[] words = [assembly, .. launch.Arguments, .. data];
 
         // A test run started in the background ignores SIGINT, and would pass that on.
         var command = OperatingSystem.IsLinux()
             ? Tool.Command("env", ["--default-signal", "dotnet", .. words])
             : Tool.Command("dotnet", words);
+        if (launch.AsAnotherUser)
+        {
+            command = AnotherUser.Command(command.FileName, command.ArgumentList);
+            (command.RedirectStandardOutput, command.RedirectStandardError) = (true, true);
+        }
+
         command.WorkingDirectory = Path.GetTempPath();
         command.Environment["DISPLAY"] = launch.Display?.Name;
         command.Environment["WAYLAND_DISPLAY"] = null;
@@ -31,7 +40,17 @@ internal sealed class RunningProgram : IDisposable
 
         _logPath = launch.DataFolder is null ? null : Path.Combine(launch.DataFolder, "log.txt");
         _process = Process.Start(command)!;
-        (_output, _errors) = (_process.StandardOutput.ReadToEndAsync(), _process.StandardError.ReadToEndAsync());
+        (_output, _errors) = (_process.StandardOutput.ReadToEndAsync(), ReadErrors());
+    }
+
+    /// <summary>What the program has printed to its error output so far.</summary>
+    public string ErrorsSoFar
+    {
+        get
+        {
+            lock (_errorsSoFar)
+                return _errorsSoFar.ToString();
+        }
     }
 
     /// <summary>The entries of log.txt so far, without their times.</summary>
@@ -70,6 +89,17 @@ internal sealed class RunningProgram : IDisposable
     {
         Assert.True(_process.WaitForExit(Patience), "The program has not ended.");
         return (_process.ExitCode, _output.Result.Trim(), _errors.Result.Trim());
+    }
+
+    private async Task<string> ReadErrors()
+    {
+        while (await _process.StandardError.ReadLineAsync() is { } line)
+        {
+            lock (_errorsSoFar)
+                _errorsSoFar.AppendLine(line);
+        }
+
+        return ErrorsSoFar;
     }
 
     public void Dispose()

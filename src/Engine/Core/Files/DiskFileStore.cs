@@ -4,7 +4,8 @@ namespace Wayhold.Engine;
 
 /// <summary>
 /// A data folder on disk, through the file layer given or the process's own. Only plain files are read or written;
-/// anything else in their place is refused.
+/// anything else in their place is refused. Every failure is an <see cref="IOException"/>, and a refusal by the system
+/// an <see cref="AccessDeniedException"/> that names what stands in the way.
 /// </summary>
 public sealed class DiskFileStore(string folder, IFileLayer? layer = null) : IFileStore
 {
@@ -13,14 +14,16 @@ public sealed class DiskFileStore(string folder, IFileLayer? layer = null) : IFi
     public string PathOf(string name) => Path.Combine(folder, name);
 
     /// <summary>True for anything under the name, so that a pipe or a folder in a file's place is noticed.</summary>
-    public bool Exists(string name) => Layer.FactsOf(PathOf(name), followsLinks: false).Kind != FileKind.Missing;
+    public bool Exists(string name) =>
+        Guard(PathOf(name), () => Layer.FactsOf(PathOf(name), followsLinks: false).Kind != FileKind.Missing);
 
-    public long SizeOf(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : 0;
+    public long SizeOf(string name) => Guard(PathOf(name), () =>
+        Layer.FactsOf(PathOf(name), followsLinks: true).Kind == FileKind.Plain ? new FileInfo(PathOf(name)).Length : 0);
 
-    public string ReadText(string name) => Guard(() => PlainFiles.ReadText(PathOf(name), layer: Layer));
+    public string ReadText(string name) => Guard(PathOf(name), () => PlainFiles.ReadText(PathOf(name), layer: Layer));
 
     public byte[] ReadBytes(string name) =>
-        Guard(() => PlainFiles.ReadBytes(PathOf(name), PlainFiles.TextLimit, Layer));
+        Guard(PathOf(name), () => PlainFiles.ReadBytes(PathOf(name), PlainFiles.TextLimit, Layer));
 
     public void Replace(string name, string text) =>
         Change([name], () => WriteSafely(name, Encoding.UTF8.GetBytes(text)));
@@ -41,7 +44,7 @@ public sealed class DiskFileStore(string folder, IFileLayer? layer = null) : IFi
     /// Adds to a plain file of the game's own: one that has other names too is set aside, and begun anew. One whose
     /// names are not counted is written anew with the addition, so that another name keeps what it held.
     /// </summary>
-    public void Append(string name, string text) => Change([name], () =>
+    public void Append(string name, string text) => Change([name], from: PathOf(name), change: () =>
     {
         var bytes = Encoding.UTF8.GetBytes(text);
         using var file = PlainFiles.OpenToAppend(PathOf(name), Layer);
@@ -130,7 +133,9 @@ public sealed class DiskFileStore(string folder, IFileLayer? layer = null) : IFi
         return [];
     }
 
-    private void Change(string[] names, Action change) => Guard(() =>
+    /// <param name="names">Each file that the change makes or replaces, for the claim.</param>
+    /// <param name="from">Where to look for what refuses the change: the file, if it is one that is added to.</param>
+    private void Change(string[] names, Action change, string? from = null) => Guard(from ?? folder, () =>
     {
         // The claim on the folder comes first: a folder that has gone is made again only by the one that holds it.
         foreach (var name in names)
@@ -140,16 +145,58 @@ public sealed class DiskFileStore(string folder, IFileLayer? layer = null) : IFi
         return true;
     });
 
-    /// <summary>Every failure that reading or writing a file can raise becomes an <see cref="IOException"/>.</summary>
-    private static T Guard<T>(Func<T> work)
+    /// <summary>
+    /// Every failure that reading or writing a file can raise becomes an <see cref="IOException"/>, and a refusal names
+    /// what refuses it, looking from the path given towards the root.
+    /// </summary>
+    private T Guard<T>(string from, Func<T> work)
     {
         try
         {
-            return work();
+            return FileErrors.Guard(work);
         }
-        catch (Exception error) when (error is UnauthorizedAccessException or NotSupportedException)
+        catch (AccessDeniedException error) when (error.InTheWay is null)
         {
-            throw new IOException(error.Message, error);
+            var inTheWay = InTheWay(from);
+            throw new AccessDeniedException(error.Message, error)
+            {
+                HResult = error.HResult,
+                InTheWay = inTheWay,
+                Owner = OwnerOf(inTheWay),
+            };
+        }
+    }
+
+    /// <summary>
+    /// The nearest of the path and the folders above it that stands there to be seen: a folder that may not be looked
+    /// into hides what is below it, and a file that is not there refuses nothing.
+    /// </summary>
+    private string InTheWay(string path)
+    {
+        for (var at = path; ; at = Path.GetDirectoryName(at)!)
+        {
+            try
+            {
+                var isRoot = Path.GetDirectoryName(at) is null;
+                if (isRoot || Layer.FactsOf(at, followsLinks: false).Kind != FileKind.Missing)
+                    return at;
+            }
+            catch (IOException)
+            {
+                // Something above it is in the way.
+            }
+        }
+    }
+
+    private string? OwnerOf(string path)
+    {
+        try
+        {
+            return Layer.OwnerOf(path);
+        }
+        catch (IOException)
+        {
+            return null;
         }
     }
 }

@@ -5,7 +5,8 @@ namespace Wayhold.Engine;
 /// <summary>
 /// What the system says of the game's files: what stands under a name, what an open file is, and how to open one
 /// without waiting on a pipe or following a link. The desktop host supplies the system's own; elsewhere the portable
-/// one serves, which refuses what it cannot tell.
+/// one serves, which refuses what it cannot tell. A failure is an <see cref="IOException"/>, and a refusal by the
+/// system an <see cref="AccessDeniedException"/>.
 /// </summary>
 public interface IFileLayer
 {
@@ -21,6 +22,12 @@ public interface IFileLayer
 
     /// <summary>What an open file is, whatever its name leads to now.</summary>
     FileFacts FactsOf(SafeFileHandle file);
+
+    /// <summary>
+    /// The name of the user who owns what stands under the name, or their number where it has none; null where the
+    /// system does not tell.
+    /// </summary>
+    string? OwnerOf(string path);
 
     /// <summary>
     /// Opens without waiting; null when nothing stands under the name, or, for the entry itself, when it is something

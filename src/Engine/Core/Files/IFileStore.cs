@@ -11,7 +11,7 @@ public interface IFileStore
 
     bool Exists(string name);
 
-    /// <summary>The size in bytes; 0 for a missing file.</summary>
+    /// <summary>The size in bytes; 0 for a missing file, or for anything but a plain file.</summary>
     long SizeOf(string name);
 
     string ReadText(string name);

@@ -5,8 +5,8 @@ namespace Wayhold.Engine;
 
 /// <summary>
 /// Reads plain files alone, and only up to a size, so that a pipe, a device or a giant file given in place of a save
-/// holds up nothing. A refusal is an <see cref="IOException"/> that says why. Each call goes through the layer given,
-/// or the process's own.
+/// holds up nothing. A refusal is an <see cref="IOException"/> that says why, and one by the system an
+/// <see cref="AccessDeniedException"/>. Each call goes through the layer given, or the process's own.
 /// </summary>
 public static class PlainFiles
 {
@@ -24,7 +24,7 @@ public static class PlainFiles
         return reader.ReadToEnd();
     }
 
-    public static byte[] ReadBytes(string path, long limit, IFileLayer? layer = null)
+    public static byte[] ReadBytes(string path, long limit, IFileLayer? layer = null) => FileErrors.Guard(() =>
     {
         using var file = OpenRead(path, layer);
         var length = file.Length;
@@ -38,13 +38,13 @@ public static class PlainFiles
         // A file that grows meanwhile is read as far as it went at the start.
         var bytes = new byte[length];
         return bytes[..file.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false)];
-    }
+    });
 
     /// <summary>
     /// Opens a plain file, or a link to one, for reading. The name is opened without waiting, and then the open file is
     /// asked what it is, so that what is checked is what is read, whatever takes the name's place meanwhile.
     /// </summary>
-    public static FileStream OpenRead(string path, IFileLayer? layer = null)
+    public static FileStream OpenRead(string path, IFileLayer? layer = null) => FileErrors.Guard(() =>
     {
         layer ??= FileLayer.Current;
         var file = layer.Open(path, FileOpening.Read) ?? throw new FileNotFoundException($"There is no {path}.", path);
@@ -54,13 +54,13 @@ public static class PlainFiles
 
         file.Dispose();
         throw new IOException($"It is {FileKinds.Describe(kind)}, not a plain file, so it is not read.");
-    }
+    });
 
     /// <summary>
     /// Makes a new file of the game's own under the name, never opening one that is there: a plain leftover of an
     /// interrupted write is removed, and anything else, or what the layer cannot tell, is set aside.
     /// </summary>
-    public static FileStream CreateAfresh(string path, IFileLayer? layer = null)
+    public static FileStream CreateAfresh(string path, IFileLayer? layer = null) => FileErrors.Guard(() =>
     {
         layer ??= FileLayer.Current;
         var facts = layer.FactsOf(path, followsLinks: false);
@@ -70,14 +70,14 @@ public static class PlainFiles
             SetAside(path, layer);
 
         return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
-    }
+    });
 
     /// <summary>
     /// Opens the file to add to its end, if it is a plain file that has no other name; anything else under the name is
     /// set aside, and a new file made in its place. Null for a plain file whose names are not counted, as the portable
     /// layer's never are: nothing is added to it, and the caller writes it anew.
     /// </summary>
-    public static FileStream? OpenToAppend(string path, IFileLayer? layer = null)
+    public static FileStream? OpenToAppend(string path, IFileLayer? layer = null) => FileErrors.Guard(() =>
     {
         layer ??= FileLayer.Current;
         if (layer.Open(path, FileOpening.AppendEntry) is { } file)
@@ -98,12 +98,12 @@ public static class PlainFiles
         if (entry.Kind != FileKind.Missing)
             SetAside(path, layer);
         return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
-    }
+    });
 
     /// <summary>
     /// Moves whatever stands under the name, as it is, to the first free name of the form NAME.set-aside-N.
     /// </summary>
-    public static string SetAside(string path, IFileLayer? layer = null)
+    public static string SetAside(string path, IFileLayer? layer = null) => FileErrors.Guard(() =>
     {
         layer ??= FileLayer.Current;
         var facts = layer.FactsOf(path, followsLinks: false);
@@ -124,14 +124,15 @@ public static class PlainFiles
             Log.Warning($"{Path.GetFileName(path)} was {what}, and is kept as {Path.GetFileName(aside)}.");
             return aside;
         }
-    }
+    });
 
     /// <summary>Moves whatever stands under the name: a folder, a link or a pipe goes as it is.</summary>
-    public static void Move(string path, string newPath, bool overwrite, IFileLayer? layer = null)
-    {
-        if ((layer ?? FileLayer.Current).FactsOf(path, followsLinks: false).Kind == FileKind.Folder)
-            Directory.Move(path, newPath);
-        else
-            File.Move(path, newPath, overwrite);
-    }
+    public static void Move(string path, string newPath, bool overwrite, IFileLayer? layer = null) =>
+        FileErrors.Guard(() =>
+        {
+            if ((layer ?? FileLayer.Current).FactsOf(path, followsLinks: false).Kind == FileKind.Folder)
+                Directory.Move(path, newPath);
+            else
+                File.Move(path, newPath, overwrite);
+        });
 }

@@ -5,7 +5,8 @@ namespace Wayhold.Engine;
 /// <summary>
 /// The files as the runtime alone can tell them apart, where the system's own layer is not known to work. It knows
 /// folders and links, and nothing of a file's other names or of pipes and devices: what cannot be read from its start
-/// to its end is refused once open, and nothing is added to a file that is there already.
+/// to its end is refused once open, and nothing is added to a file that is there already. What the system refuses is
+/// an <see cref="AccessDeniedException"/>.
 /// </summary>
 internal sealed class PortableFiles : IFileLayer
 {
@@ -19,7 +20,7 @@ internal sealed class PortableFiles : IFileLayer
 
     public bool CountsNames => false;
 
-    public FileFacts FactsOf(string path, bool followsLinks)
+    public FileFacts FactsOf(string path, bool followsLinks) => FileErrors.Guard(() =>
     {
         var file = new FileInfo(path);
         if (!followsLinks && file.LinkTarget is not null)
@@ -27,13 +28,13 @@ internal sealed class PortableFiles : IFileLayer
         if (Directory.Exists(path))
             return new FileFacts(FileKind.Folder, null, null);
         if (!file.Exists)
-            return FileFacts.Missing;
+            return MissingUnlessRefused(path);
 
         // A pipe passes for a file by its name alone; it is told apart once it is open.
         return new FileFacts(FileKind.Plain, null, ((ulong)file.Length, (ulong)file.LastWriteTimeUtc.Ticks));
-    }
+    });
 
-    public FileFacts FactsOf(SafeFileHandle file)
+    public FileFacts FactsOf(SafeFileHandle file) => FileErrors.Guard(() =>
     {
         if ((File.GetAttributes(file) & FileAttributes.Directory) != 0)
             return new FileFacts(FileKind.Folder, null, null);
@@ -42,9 +43,22 @@ internal sealed class PortableFiles : IFileLayer
 
         var mark = ((ulong)RandomAccess.GetLength(file), (ulong)File.GetLastWriteTimeUtc(file).Ticks);
         return new FileFacts(FileKind.Plain, null, mark);
+    });
+
+    /// <summary>The runtime does not tell who owns a file.</summary>
+    public string? OwnerOf(string path) => null;
+
+    public SafeFileHandle? Open(string path, FileOpening how) => FileErrors.Guard(() => OpenUnguarded(path, how));
+
+    public SafeFileHandle? OpenLocked(string path, out bool isHeldElsewhere)
+    {
+        var held = false;
+        var file = FileErrors.Guard(() => OpenLockedUnguarded(path, out held));
+        isHeldElsewhere = held;
+        return file;
     }
 
-    public SafeFileHandle? Open(string path, FileOpening how)
+    private SafeFileHandle? OpenUnguarded(string path, FileOpening how)
     {
         // Nothing is known of the other names of a file that is there, so nothing is added to it.
         if (how == FileOpening.AppendEntry)
@@ -72,7 +86,7 @@ internal sealed class PortableFiles : IFileLayer
         }
     }
 
-    public SafeFileHandle? OpenLocked(string path, out bool isHeldElsewhere)
+    private SafeFileHandle? OpenLockedUnguarded(string path, out bool isHeldElsewhere)
     {
         isHeldElsewhere = false;
         if (FactsOf(path, followsLinks: false).Kind is FileKind.Link or FileKind.Folder)
@@ -96,6 +110,21 @@ internal sealed class PortableFiles : IFileLayer
             return file;
         file.Dispose();
         return null;
+    }
+
+    /// <summary>Nothing stands under the name, unless the system refused to say.</summary>
+    private static FileFacts MissingUnlessRefused(string path)
+    {
+        try
+        {
+            File.GetAttributes(path);
+        }
+        catch (IOException)
+        {
+            // Not there, or not a folder on the way there.
+        }
+
+        return FileFacts.Missing;
     }
 
     /// <summary>

@@ -61,6 +61,11 @@ internal sealed partial class PreferencesFile
             // It went between the look and the opening, and may be on its way back.
             return isLastLook;
         }
+        catch (AccessDeniedException error)
+        {
+            Refused(error);
+            return true;
+        }
         catch (Exception error) when (error is IOException or JsonException)
         {
             var keptAs = null as string;
@@ -137,11 +142,15 @@ internal sealed partial class PreferencesFile
 
     public void Flush()
     {
-        if (!_isWriting)
+        if (!_isWriting && !_isRefused)
             WriteUntilCurrent().Forget();
     }
 
-    public void FlushAndWait() => TryWrite(Serialize(), _version);
+    public void FlushAndWait()
+    {
+        if (!_isRefused)
+            TryWrite(Serialize(), _version);
+    }
 
     private async Task WriteUntilCurrent()
     {
@@ -190,7 +199,9 @@ internal sealed partial class PreferencesFile
             }
             catch (IOException error)
             {
-                if (!_isFailing)
+                if (error is AccessDeniedException refusal)
+                    SaveTrouble.Tell(Refusal(refusal, isReading: false));
+                else if (!_isFailing)
                     Log.Error($"Progress cannot be saved to {_files.PathOf(Name)}: {error.Message}");
                 _isFailing = true;
             }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
@@ -13,6 +14,10 @@ internal sealed class LinuxFiles(FileNumbers numbers) : IFileLayer
     private const int TypeMask = 0xF000, Pipe = 0x1000, CharDevice = 0x2000, Folder = 0x4000, BlockDevice = 0x6000;
     private const int Regular = 0x8000, SymbolicLink = 0xA000, UnixSocket = 0xC000;
     private const int ExclusiveLock = 2, WithoutWaiting = 4, OwnerMayWrite = 0x1A4;
+
+    // The kernel's record has the same shape on every architecture: what it holds, then the owner's number.
+    private const int OwnerWanted = 0x8, OwnerAt = 20;
+    private const string UsersFile = "/etc/passwd";
 
     public string Name => "the kernel's records";
 
@@ -39,6 +44,18 @@ internal sealed class LinuxFiles(FileNumbers numbers) : IFileLayer
         return StatXOfHandle(file, "", numbers.EmptyPath, numbers.WantsAll, record) == 0
             ? Read(record, "an open file")
             : throw Failure("an open file", Marshal.GetLastPInvokeError());
+    }
+
+    public string? OwnerOf(string path)
+    {
+        var record = new byte[numbers.RecordBytes];
+        if (StatX(numbers.CurrentFolder, path, numbers.NoFollowAt, OwnerWanted, record) != 0)
+            throw Failure(path, Marshal.GetLastPInvokeError());
+        if ((MemoryMarshal.Read<uint>(record) & OwnerWanted) == 0)
+            return null;
+
+        var number = MemoryMarshal.Read<uint>(record.AsSpan(OwnerAt)).ToString(CultureInfo.InvariantCulture);
+        return UserNamed(number) ?? number;
     }
 
     public SafeFileHandle? Open(string path, FileOpening how)
@@ -123,12 +140,27 @@ internal sealed class LinuxFiles(FileNumbers numbers) : IFileLayer
         return new FileFacts(kind, names, identity);
     }
 
-    private Exception Failure(string path, int error)
+    /// <summary>The system's refusal or failure, with its error number.</summary>
+    private IOException Failure(string path, int error)
     {
         var message = $"{path}: {Marshal.GetPInvokeErrorMessage(error)}";
         return error == numbers.NotPermitted || error == numbers.Denied
-            ? new UnauthorizedAccessException(message)
-            : new IOException(message);
+            ? new AccessDeniedException(message) { HResult = error }
+            : new IOException(message, error);
+    }
+
+    /// <summary>The name that the system's list of users gives the number; null where it gives none.</summary>
+    private static string? UserNamed(string number)
+    {
+        try
+        {
+            return File.ReadLines(UsersFile).Select(line => line.Split(':'))
+                .FirstOrDefault(fields => fields.Length > 2 && fields[2] == number)?[0];
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     [DllImport(SystemLibrary, EntryPoint = "open", SetLastError = true)]

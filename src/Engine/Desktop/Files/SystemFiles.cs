@@ -68,8 +68,7 @@ public static class SystemFiles
             var (ownKind, folderKind) = (FileKinds.Describe(byName.Kind), FileKinds.Describe(folder.Kind));
             return $"{own} reads as {ownKind}, its folder as {folderKind}.";
         }
-        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException or IOException
-            or UnauthorizedAccessException)
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException or IOException)
         {
             return error.Message;
         }

@@ -132,9 +132,10 @@ internal sealed class DataFolderClaim : IDisposable
                 if (new DirectoryInfo(real).ResolveLinkTarget(returnFinalTarget: true) is { } target)
                     real = depth < LinksFollowed ? RealPath(target.FullName, depth + 1) : target.FullName;
             }
-            catch (IOException)
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                // A loop of links leads nowhere, and is left as it is named.
+                // A loop of links leads nowhere, and a folder that may not be looked into hides where it leads: either
+                // is left as it is named.
             }
         }
 

@@ -42,10 +42,18 @@ public sealed class QuorKitConfiguration
     private static (ConfigDocument Shipped, ConfigDocument? Local) Read(IFileStore files)
     {
         var shipped = TryLayOver(new ConfigDocument(), ShippedPath, Content.ReadText) ?? new ConfigDocument();
-        if (files.Exists(FileName))
-            return (shipped, TryLayOver(shipped, FileName, files.ReadText));
+        try
+        {
+            if (files.Exists(FileName))
+                return (shipped, TryLayOver(shipped, FileName, files.ReadText));
+            Log.Info($"There is no {FileName} in the data folder, so the shipped configuration is used.");
+        }
+        catch (IOException error)
+        {
+            // A file that cannot even be looked for is ignored like one that cannot be read.
+            Log.Warning($"{FileName} is ignored: {error.Message}");
+        }
 
-        Log.Info($"There is no {FileName} in the data folder, so the shipped configuration is used.");
         return (shipped, null);
     }
 

@@ -211,7 +211,8 @@ public sealed class GameMaster : NodeComponent
 
     private void SwitchToHome(IEnumerable<IReward>? rewards)
     {
-        var skipsHome = _tutorial.IsTutorialLevel(out var lesson) && lesson.IsSkipHome;
+        // A lesson goes on to the next without the home screen, unless that has to say that nothing is saved.
+        var skipsHome = _tutorial.IsTutorialLevel(out var lesson) && lesson.IsSkipHome && SaveTrouble.Line is null;
         if (!skipsHome)
             Show<HomeScreen>().AddRewardsToShow(rewards);
         else if (_navigation.CurrentScreen is GameScreen)

@@ -7,6 +7,7 @@ public sealed class HomeScreen(ButtonExtra playButton, ButtonExtra settingsButto
     private EventBus _gameEvents = null!;
     private OwedRewards _owedRewards = null!;
     private bool _isShowing;
+    private string? _troubleShown;
 
     public ButtonExtra PlayButton => playButton;
 
@@ -59,8 +60,7 @@ public sealed class HomeScreen(ButtonExtra playButton, ButtonExtra settingsButto
         base.OnFocus();
         playButton.Subscribe(OnClickPlay);
         settingsButton.Subscribe(OnClickSettings);
-        if (SaveTrouble.Line is { } trouble)
-            notice.Show(trouble);
+        ShowTrouble();
         while (_rewards.TryDequeue(out var owed))
             RewardEffector!.Show(owed.Reward, playButton.Node.Position, callback: owed.Grant);
     }
@@ -70,6 +70,20 @@ public sealed class HomeScreen(ButtonExtra playButton, ButtonExtra settingsButto
         base.OnBlur();
         playButton.Unsubscribe(OnClickPlay);
         settingsButton.Unsubscribe(OnClickSettings);
+    }
+
+    /// <summary>A save is first written after the screen is up, and a refusal may come to light only then.</summary>
+    protected override void OnUpdate()
+    {
+        if (State == ScreenState.Focus && SaveTrouble.Line != _troubleShown)
+            ShowTrouble();
+    }
+
+    private void ShowTrouble()
+    {
+        _troubleShown = SaveTrouble.Line;
+        if (_troubleShown is not null)
+            notice.Show(_troubleShown);
     }
 
     private static void CoverField(bool isCovered)

@@ -7,10 +7,11 @@ namespace Wayhold.Playtest;
 /// <summary>
 /// Plays on data folders with something in the way: leftovers under the names of the files that the game writes, which
 /// it is to set aside without writing into them, and a folder that takes the save's place in mid-play, which stops
-/// every save until it goes again. Each seed also plays a claimed folder whose names change in mid-play, and every
-/// other seed goes through the portable file layer.
+/// every save until it goes again. Each seed also plays a claimed folder whose names change in mid-play, and a folder
+/// or a save that the system refuses to the player, as another user; every other seed goes through the portable layer.
 /// </summary>
-/// <remarks>Permissions do not stop an administrator, so a folder stands in the save's way instead.</remarks>
+/// <remarks>Permissions do not stop an administrator, so in a game played here a folder stands in the save's way.
+/// </remarks>
 internal sealed class FoldersForm : ISoak
 {
     private const string None = "none";
@@ -38,6 +39,10 @@ internal sealed class FoldersForm : ISoak
             var change = ClaimCases.Names[seed % ClaimCases.Names.Length];
             foreach (var fault in ClaimCases.Play(seed, change, layer))
                 yield return $"seed {seed}, the claimed folder {change}{layerName}: {fault}";
+
+            var refused = RefusedCases.Names[seed % RefusedCases.Names.Length];
+            foreach (var fault in RefusedCases.Play(seed, refused, isPortable: layer == FileLayer.Portable))
+                yield return $"seed {seed}, a {refused}{layerName}: {fault}";
         }
 
         report.Figure(Name, count);

@@ -59,11 +59,11 @@ public sealed class LocalizationProviderMock : NodeComponent, IWrapperLocalizati
 
     private bool TryLoad(string file, Func<string, MessageTable> read)
     {
-        if (!Application.Files.Exists(file))
-            return false;
-
         try
         {
+            if (!Application.Files.Exists(file))
+                return false;
+
             _messages = read(Application.Files.ReadText(file));
             return true;
         }

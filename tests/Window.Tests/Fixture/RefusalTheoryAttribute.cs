@@ -1,0 +1,12 @@
+namespace Wayhold.Window.Tests;
+
+/// <summary>A table of tests that run the real program as <see cref="AnotherUser"/> on a display of its own.</summary>
+public sealed class RefusalTheoryAttribute : TheoryAttribute
+{
+    public RefusalTheoryAttribute() => Skip = VirtualDisplay.ReasonToSkip ?? ReasonToSkip;
+
+    private static string? ReasonToSkip =>
+        OperatingSystem.IsWindows() ? "Files are refused by their modes only where there are modes."
+        : AnotherUser.Programs is null ? $"The user {AnotherUser.Nobody} cannot run the programs or .NET here."
+        : null;
+}
