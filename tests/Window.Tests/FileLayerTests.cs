@@ -94,14 +94,14 @@ public sealed class FileLayerTests : IDisposable
     /// <summary>
     /// A file system that keeps no count of names, or no file numbers, leaves them out of the record's mask, and zeros
     /// where they would be. What it does not keep is unknown, not none: a journal whose names are not counted is
-    /// written anew with each addition, as by the portable layer, one counted with a second name is set aside, and the
+    /// written anew with each addition, as by the portable layer, one counted with a second name is moved aside, and the
     /// claim and the check hold.
     /// </summary>
     [Theory]
     [InlineData("names", null, "untouched\none\ntwo\n", 0)]
     [InlineData("file numbers", 2, "one\ntwo\n", 1)]
     public void What_a_file_system_does_not_keep_is_unknown_and_not_read_as_none(
-        string figure, int? names, string journalAfter, int setAside)
+        string figure, int? names, string journalAfter, int movedAside)
     {
         var layer = Without(figure);
         var (journal, elsewhere) = (PathOf(AnalyticsJournal.FileName), PathOf("elsewhere"));
@@ -117,7 +117,7 @@ public sealed class FileLayerTests : IDisposable
         using (DataFolderClaim.Take(_folder, layer))
             Assert.Throws<CannotStartException>(() => DataFolderClaim.Take(_folder, layer));
 
-        Assert.Equal(setAside, Directory.GetFileSystemEntries(_folder, "*.set-aside-*").Length);
+        Assert.Equal(movedAside, Directory.GetFileSystemEntries(_folder, "*.set-aside-*").Length);
         Assert.Equal(("untouched\n", journalAfter), (File.ReadAllText(elsewhere), File.ReadAllText(journal)));
     }
 

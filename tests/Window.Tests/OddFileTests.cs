@@ -46,8 +46,8 @@ public sealed class OddFileTests
 
         Assert.Equal(0, game.WaitForExit().ExitCode);
         Assert.Contains(game.Log, entry => entry.StartsWith("[Warning]") && entry.Contains("It is a device"));
-        var setAside = System.IO.Path.Combine(desk.DataFolder, "preferences.damaged-1.json");
-        Assert.Equal(FileKind.Link, FileKinds.OfEntry(setAside));
+        var movedAside = System.IO.Path.Combine(desk.DataFolder, "preferences.damaged-1.json");
+        Assert.Equal(FileKind.Link, FileKinds.OfEntry(movedAside));
         Assert.Equal(FileKind.Plain, FileKinds.OfEntry(save));
     }
 
@@ -171,8 +171,8 @@ public sealed class OddFileTests
             window.Close();
 
             Assert.Equal(0, game.WaitForExit().ExitCode);
-            var setAside = Directory.GetFiles(desk.DataFolder, "preferences.damaged-*");
-            Assert.All(setAside, file => Assert.Equal(FileKind.NamedPipe, FileKinds.OfEntry(file)));
+            var copies = Directory.GetFiles(desk.DataFolder, "preferences.damaged-*");
+            Assert.All(copies, file => Assert.Equal(FileKind.NamedPipe, FileKinds.OfEntry(file)));
         }
     }
 

@@ -115,6 +115,27 @@ public sealed class RefusedFileTests : IDisposable
         Assert.Equal(line, Assert.Single(errors));
     }
 
+    /// <summary>The command in the line can be pasted as it stands, whatever the folder is called.</summary>
+    [Fact]
+    public void The_command_that_gives_a_folder_back_takes_its_name_whole()
+    {
+        var data = PathOf("the player's data");
+        Directory.CreateDirectory(data);
+        var files = new DiskFileStore(data, Layer(isPortable: false))
+        {
+            BeforeChange = file => throw new AccessDeniedException("Permission denied"),
+        };
+
+        using (new HeadlessHost(new HostSetup { Files = files }))
+        {
+            Preferences.SetText("coins", "7");
+            Preferences.FlushAndWait();
+
+            var quoted = "'" + data.Replace("'", "'\\''", StringComparison.Ordinal) + "'";
+            Assert.EndsWith($"chmod -R u+rwX {quoted}", SaveTrouble.Line);
+        }
+    }
+
     public void Dispose()
     {
         AnotherUser.Restore(_scratch);

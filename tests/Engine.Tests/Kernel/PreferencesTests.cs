@@ -23,6 +23,33 @@ public class PreferencesTests
         folder.Delete(recursive: true);
     }
 
+    [Fact]
+    public void A_save_that_may_not_be_written_is_told_of_until_it_is_given_back_and_saved_again()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var isRefused = true;
+        var files = new DiskFileStore(folder.FullName)
+        {
+            BeforeChange = file => _ = isRefused ? throw new AccessDeniedException("Permission denied") : 0,
+        };
+        using (new HeadlessHost(new HostSetup { Files = files }))
+        {
+            Preferences.SetText("coins", "7");
+            Preferences.FlushAndWait();
+            var whileRefused = SaveTrouble.Line;
+
+            isRefused = false;
+            Preferences.SetText("coins", "8");
+            Preferences.FlushAndWait();
+
+            Assert.StartsWith("The game may not write to its data folder", whileRefused);
+            Assert.Null(SaveTrouble.Line);
+        }
+
+        Assert.Contains("\"coins\": \"8\"", File.ReadAllText(files.PathOf(Preferences.FileName)));
+        folder.Delete(recursive: true);
+    }
+
     /// <summary>
     /// What a second copy of the game or the player may do to the save between two writes of a running copy, and
     /// whether that copy's next write may replace what is there; where it may not, its progress goes beside it.

@@ -29,7 +29,7 @@ public sealed class LocalStorageProviderTests
     }
 
     /// <summary>
-    /// Before the records load, any key that nothing reads is set aside, whatever its prefix: what stays is a record's
+    /// Before the records load, any key that nothing reads is left out, whatever its prefix: what stays is a record's
     /// key, an older key that its text moves from, a key that the game keeps beside the records, and an earlier copy
     /// of a damaged text, which moves out beside the save.
     /// </summary>
@@ -50,7 +50,7 @@ public sealed class LocalStorageProviderTests
         var provider = new LocalStorageProvider("now.", ["a."]);
         host.Run(provider.Initialize(new OtherKeysParameter(["volume"])));
 
-        provider.SetAsideUnknownKeys([new SampleRecord()]);
+        provider.LeaveOutUnknownKeys([new SampleRecord()]);
         Preferences.Flush();
         host.Step(2);
 

@@ -41,7 +41,7 @@ public sealed class DiskFileStore(string folder, IFileLayer? layer = null) : IFi
     }
 
     /// <summary>
-    /// Adds to a plain file of the game's own: one that has other names too is set aside, and begun anew. One whose
+    /// Adds to a plain file of the game's own: one that has other names too is moved aside, and begun anew. One whose
     /// names are not counted is written anew with the addition, so that another name keeps what it held.
     /// </summary>
     public void Append(string name, string text) => Change([name], from: PathOf(name), change: () =>
@@ -111,7 +111,7 @@ public sealed class DiskFileStore(string folder, IFileLayer? layer = null) : IFi
 
     /// <summary>
     /// What a file to be added to holds, where its other names cannot be counted: it is written anew with the addition.
-    /// A link, a folder or what cannot be read whole is set aside, and begun anew.
+    /// A link, a folder or what cannot be read whole is moved aside, and begun anew.
     /// </summary>
     private byte[] ReadToExtend(string name)
     {
@@ -126,10 +126,10 @@ public sealed class DiskFileStore(string folder, IFileLayer? layer = null) : IFi
         }
         catch (IOException)
         {
-            // It is set aside below, as it is.
+            // It is moved aside below, as it is.
         }
 
-        PlainFiles.SetAside(PathOf(name), Layer);
+        PlainFiles.MoveAside(PathOf(name), Layer);
         return [];
     }
 

@@ -58,7 +58,7 @@ public static class PlainFiles
 
     /// <summary>
     /// Makes a new file of the game's own under the name, never opening one that is there: a plain leftover of an
-    /// interrupted write is removed, and anything else, or what the layer cannot tell, is set aside.
+    /// interrupted write is removed, and anything else, or what the layer cannot tell, is moved aside.
     /// </summary>
     public static FileStream CreateAfresh(string path, IFileLayer? layer = null) => FileErrors.Guard(() =>
     {
@@ -67,14 +67,14 @@ public static class PlainFiles
         if (facts.IsOwnPlainFile)
             File.Delete(path);
         else if (facts.Kind != FileKind.Missing)
-            SetAside(path, layer);
+            MoveAside(path, layer);
 
         return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
     });
 
     /// <summary>
     /// Opens the file to add to its end, if it is a plain file that has no other name; anything else under the name is
-    /// set aside, and a new file made in its place. Null for a plain file whose names are not counted, as the portable
+    /// moved aside, and a new file made in its place. Null for a plain file whose names are not counted, as the portable
     /// layer's never are: nothing is added to it, and the caller writes it anew.
     /// </summary>
     public static FileStream? OpenToAppend(string path, IFileLayer? layer = null) => FileErrors.Guard(() =>
@@ -96,14 +96,14 @@ public static class PlainFiles
         if (entry is { Kind: FileKind.Plain, Names: null })
             return null;
         if (entry.Kind != FileKind.Missing)
-            SetAside(path, layer);
+            MoveAside(path, layer);
         return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
     });
 
     /// <summary>
     /// Moves whatever stands under the name, as it is, to the first free name of the form NAME.set-aside-N.
     /// </summary>
-    public static string SetAside(string path, IFileLayer? layer = null) => FileErrors.Guard(() =>
+    public static string MoveAside(string path, IFileLayer? layer = null) => FileErrors.Guard(() =>
     {
         layer ??= FileLayer.Current;
         var facts = layer.FactsOf(path, followsLinks: false);

@@ -32,7 +32,7 @@ public static class Preferences
     /// The save then counts as read in part.
     /// </summary>
     /// <param name="why">What is wrong with it, as the end of a sentence that begins with the key.</param>
-    public static void SetAside(string key, string why) => Local.Value.SetAside(key, why);
+    public static void LeaveOut(string key, string why) => Local.Value.LeaveOut(key, why);
 
     /// <summary>
     /// Keeps the file as it was found at the start beside the save, once, unless an earlier copy already holds it or

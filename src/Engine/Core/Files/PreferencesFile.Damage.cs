@@ -49,7 +49,7 @@ internal sealed partial class PreferencesFile
     /// Leaves a value out of the save, with a warning; the file as it was found is kept beside the save. A value that
     /// was read and is missing now may be lost, so the save counts as read in part.
     /// </summary>
-    public void SetAside(string key, string why)
+    public void LeaveOut(string key, string why)
     {
         var keptAs = KeepCopy(key);
         Set(key, null);
@@ -73,7 +73,7 @@ internal sealed partial class PreferencesFile
         var held = key is null ? null : Get(key);
         _keptAs = Enumerable.Range(1, KeptCopies).Select(CopyName)
             .FirstOrDefault(name => _files.Exists(name) && Holds(name, key, held));
-        _mustSetAside |= _keptAs is null;
+        _mustKeepCopy |= _keptAs is null;
         if (_keptAs is null && (_hasReplaced || _bytesAtStart is null) && _values.Count > 0)
             _copyText = Serialize();
         _keptAs ??= CopyName(1);
@@ -132,7 +132,7 @@ internal sealed partial class PreferencesFile
             Log.Warning($"The damaged file has gone, and progress is saved: {error.Message}");
         }
 
-        _mustSetAside = false;
+        _mustKeepCopy = false;
     }
 
     /// <summary>
@@ -212,7 +212,7 @@ internal sealed partial class PreferencesFile
         foreach (var (key, value) in _values.ToArray())
         {
             if (!IsText(key) || !IsText(value))
-                SetAside(key, "holds bytes that are not valid UTF-8 text");
+                LeaveOut(key, "holds bytes that are not valid UTF-8 text");
         }
 
         // Each value is measured once, and the save as a whole once more after each round, since its own layout
@@ -224,7 +224,7 @@ internal sealed partial class PreferencesFile
             for (var at = 0; at < largest.Length && size > ReadLimit; size -= largest[at++].Size)
             {
                 var value = Get(largest[at].Key)!;
-                SetAside(largest[at].Key, string.Create(CultureInfo.InvariantCulture, $"holds "
+                LeaveOut(largest[at].Key, string.Create(CultureInfo.InvariantCulture, $"holds "
                     + $"{QuotedSize(value):N0} bytes as written, and the save would then hold {size:N0}, more than "
                     + $"{ReadLimit >> 20} MB"));
             }

@@ -9,6 +9,10 @@ internal sealed partial class PreferencesFile
     /// <summary>The save could not be read, so nothing is written over it while the game runs.</summary>
     private bool _isRefused;
 
+    /// <summary>What the player was told of a save that may not be written, to be taken back once it is. Guarded by
+    /// _diskGate.</summary>
+    private string? _refusalTold;
+
     /// <summary>Keeps the save as it is for the rest of the run, and says so.</summary>
     private void Refused(AccessDeniedException error)
     {
@@ -34,12 +38,19 @@ internal sealed partial class PreferencesFile
             $", which belongs to {error.Owner},";
         var until = isReading ? "nothing is saved until the game starts again after" : "progress is not saved until";
         var target = place == save ? folder : place;
+        var quoted = Quoted(target);
         var command = error.Owner is null ? null
-            : error.Owner == user ? $"chmod -R u+rwX {target}"
-            : $"sudo chown -R {user} {target}";
+            : error.Owner == user ? $"chmod -R u+rwX {quoted}"
+            : $"sudo chown -R {Quoted(user)} {quoted}";
         var doing = isReading ? "read" : "write to";
         return command is null
             ? $"The game may not {doing} {what}, so {until} {user} may read and write {target}."
             : $"The game may not {doing} {what}{whose} so {until} this is run: {command}";
     }
+
+    /// <summary>The word as a shell takes it whole, so that the command can be pasted as it stands.</summary>
+    private static string Quoted(string word) =>
+        word.All(letter => char.IsAsciiLetterOrDigit(letter) || "/._-+@%=:,".Contains(letter))
+            ? word
+            : $"'{word.Replace("'", "'\\''", StringComparison.Ordinal)}'";
 }

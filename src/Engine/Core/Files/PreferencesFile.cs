@@ -24,7 +24,7 @@ internal sealed partial class PreferencesFile
 
     // Guarded by _diskGate.
     private int _versionOnDisk;
-    private bool _mustSetAside;
+    private bool _mustKeepCopy;
     private bool _isFailing;
     private bool _hasReplaced;
 
@@ -86,8 +86,8 @@ internal sealed partial class PreferencesFile
     /// Moves what could not be read at all out of the way at once, and looks at it where it lies: a file that reads
     /// after all took the refused one's place meanwhile, and goes back to be read.
     /// </summary>
-    /// <param name="keptAs">Where the refused file now lies; null if it could not be moved, and stays to be set aside
-    /// before the first write.</param>
+    /// <param name="keptAs">Where the refused file now lies; null if it could not be moved, and stays until the first write
+    /// moves it to a copy's name.</param>
     private bool HasGivenWay(out string? keptAs)
     {
         keptAs = null;
@@ -187,20 +187,22 @@ internal sealed partial class PreferencesFile
 
                 // While nothing could be written, the player may have taken the damaged file away, or put another
                 // save in its place.
-                if (_mustSetAside && (_copyText is not null || _files.Exists(Name)) && IsStillAsFound())
+                if (_mustKeepCopy && (_copyText is not null || _files.Exists(Name)) && IsStillAsFound())
                     KeepCopyNow();
                 ReplaceOwn(text);
-                _mustSetAside = false;
+                _mustKeepCopy = false;
                 _hasReplaced = true;
                 _versionOnDisk = version;
                 if (_isFailing)
                     Log.Info("Progress is being saved again.");
-                _isFailing = false;
+                if (_refusalTold is { } told)
+                    SaveTrouble.Withdraw(told);
+                (_isFailing, _refusalTold) = (false, null);
             }
             catch (IOException error)
             {
                 if (error is AccessDeniedException refusal)
-                    SaveTrouble.Tell(Refusal(refusal, isReading: false));
+                    SaveTrouble.Tell(_refusalTold = Refusal(refusal, isReading: false));
                 else if (!_isFailing)
                     Log.Error($"Progress cannot be saved to {_files.PathOf(Name)}: {error.Message}");
                 _isFailing = true;

@@ -18,6 +18,13 @@ public static class SaveTrouble
             Log.Error(line);
     }
 
+    /// <summary>Takes the line back once what it told of is put right, unless a newer one has been told since.</summary>
+    public static void Withdraw(string line)
+    {
+        if (Interlocked.CompareExchange(ref Local.Value.Line, null, line) == line)
+            Log.Info($"Put right: {line}");
+    }
+
     private sealed class State
     {
         public string? Line;

@@ -98,7 +98,7 @@ internal sealed class DataFolderClaim : IDisposable
                 // A folder cannot be locked, a link would lock a file elsewhere, and another name would let a copy
                 // that moves it aside take a lock of its own; nobody holds this one, so it goes aside.
                 file?.Dispose();
-                PlainFiles.SetAside(LockPath, _layer);
+                PlainFiles.MoveAside(LockPath, _layer);
             }
 
             return Outcome.Unavailable;

@@ -52,7 +52,7 @@ internal sealed class LogFile(string folder) : IDisposable
 
     /// <summary>
     /// Moves the last log aside as it is, a pipe or a link included, since nothing here opens it; a file that has other
-    /// names keeps them, and the new log is another file. A folder under either name is set aside, as it cannot be
+    /// names keeps them, and the new log is another file. A folder under either name is moved aside, as it cannot be
     /// replaced.
     /// </summary>
     private void KeepPrevious()
@@ -60,11 +60,11 @@ internal sealed class LogFile(string folder) : IDisposable
         var (log, previous) = (Path.Combine(folder, FileName), Path.Combine(folder, PreviousFileName));
         var kind = FileKinds.OfEntry(log);
         if (kind == FileKind.Folder)
-            PlainFiles.SetAside(log);
+            PlainFiles.MoveAside(log);
         if (kind is FileKind.Missing or FileKind.Folder)
             return;
         if (FileKinds.OfEntry(previous) == FileKind.Folder)
-            PlainFiles.SetAside(previous);
+            PlainFiles.MoveAside(previous);
 
         try
         {

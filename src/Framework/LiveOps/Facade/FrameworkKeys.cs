@@ -2,7 +2,7 @@ namespace Wayhold.Framework.LiveOps;
 
 /// <summary>
 /// Every key that the framework's services keep in the preferences beside the storage's records, each read from its
-/// owner. Some are written only in some builds or with some providers. The storage sets aside any other key as
+/// owner. Some are written only in some builds or with some providers. The storage leaves out any other key as
 /// damage, so a key that a service starts to keep belongs here.
 /// </summary>
 public static class FrameworkKeys

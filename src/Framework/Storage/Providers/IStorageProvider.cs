@@ -27,10 +27,10 @@ public interface IStorageProvider : IStorageActions
     Task Initialize(params IParameter[] storageParameters);
 
     /// <summary>
-    /// Sets aside what the store holds that none of the records reads, nor anything else that the store was told of,
+    /// Leaves out what the store holds that none of the records reads, nor anything else that the store was told of,
     /// before they load. Given every record that the store holds.
     /// </summary>
-    void SetAsideUnknownKeys(IEnumerable<IStorageData> records)
+    void LeaveOutUnknownKeys(IEnumerable<IStorageData> records)
     {
     }
 

@@ -62,11 +62,11 @@ public partial class LocalStorageProvider
 
     /// <summary>
     /// A key that no record reads, that no record's text moves from, and that is none of <see cref="OtherKeys"/> is
-    /// damage under any prefix, such as a record's key with one wrong byte: it is set aside, and the save counts as
+    /// damage under any prefix, such as a record's key with one wrong byte: it is left out, and the save counts as
     /// read in part. A damaged text that an earlier version kept inside the save as KEY.damaged-N is the game's own,
     /// and moves out beside the save.
     /// </summary>
-    public virtual void SetAsideUnknownKeys(IEnumerable<IStorageData> records)
+    public virtual void LeaveOutUnknownKeys(IEnumerable<IStorageData> records)
     {
         var known = OtherKeys.ToHashSet(StringComparer.Ordinal);
         foreach (var record in records)
@@ -82,7 +82,7 @@ public partial class LocalStorageProvider
             }
             else
             {
-                Preferences.SetAside(key, "is a key that no record reads, nor anything else in the game");
+                Preferences.LeaveOut(key, "is a key that no record reads, nor anything else in the game");
             }
         }
     }

@@ -33,7 +33,7 @@ public sealed class LocalOnlyStorageSyncStrategy : IStorageSyncStrategy
             : new LocalStorageProvider();
 
         await Provider.Initialize(storageParameters);
-        Provider.SetAsideUnknownKeys(storageDataArray);
+        Provider.LeaveOutUnknownKeys(storageDataArray);
         await Provider.Load(storageDataArray);
         DevLog.Log(
             IStorageSyncStrategy.TAG, "Local Only | Storage sync strategy initialized | IsCloudSyncEnabled: False");

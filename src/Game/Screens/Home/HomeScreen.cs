@@ -81,9 +81,12 @@ public sealed class HomeScreen(ButtonExtra playButton, ButtonExtra settingsButto
 
     private void ShowTrouble()
     {
+        var shown = _troubleShown;
         _troubleShown = SaveTrouble.Line;
         if (_troubleShown is not null)
             notice.Show(_troubleShown);
+        else if (shown is not null)
+            notice.Hide(shown);
     }
 
     private static void CoverField(bool isCovered)

@@ -9,5 +9,12 @@ public sealed class NoticeView(Label text) : NodeComponent
         Node.IsActive = true;
     }
 
+    /// <summary>Hides the message, if it is the one shown.</summary>
+    public void Hide(string message)
+    {
+        if (text.Text == message)
+            Node.IsActive = false;
+    }
+
     protected override void OnDisable() => Node.IsActive = false;
 }

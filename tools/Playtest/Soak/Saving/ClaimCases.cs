@@ -61,7 +61,7 @@ internal static class ClaimCases
         }
 
         if (File.Exists(Path.Combine(mine, "running.lock.set-aside-1")))
-            faults.Add("the held lock was set aside");
+            faults.Add("the held lock was moved aside");
         if (Load(found, layer) is var back && back != expected)
             faults.Add($"came back from {Path.GetFileName(found)} to {back} instead of {expected}");
         if (left is var (save, text) && (!File.Exists(save) || File.ReadAllText(save) != text))

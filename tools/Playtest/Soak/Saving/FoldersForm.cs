@@ -6,7 +6,7 @@ namespace Wayhold.Playtest;
 
 /// <summary>
 /// Plays on data folders with something in the way: leftovers under the names of the files that the game writes, which
-/// it is to set aside without writing into them, and a folder that takes the save's place in mid-play, which stops
+/// it is to move aside without writing into them, and a folder that takes the save's place in mid-play, which stops
 /// every save until it goes again. Each seed also plays a claimed folder whose names change in mid-play, and a folder
 /// or a save that the system refuses to the player, as another user; every other seed goes through the portable layer.
 /// </summary>
@@ -106,7 +106,7 @@ internal sealed class FoldersForm : ISoak
             // Where names are not counted, a journal with another name is written anew, and the other name kept.
             var isRewritten = !layer.CountsNames && name == AnalyticsJournal.FileName && kind == FileKind.Plain;
             if (!isRewritten && FileKinds.OfEntry(folder.PathOf($"{name}.set-aside-1")) != kind)
-                yield return $"{name}, {FileKinds.Describe(kind)}, was not set aside";
+                yield return $"{name}, {FileKinds.Describe(kind)}, was not moved aside";
             if (File.Exists(OddFiles.OutsideOf(folder.PathOf(name)))
                 && File.ReadAllText(OddFiles.OutsideOf(folder.PathOf(name))) != "untouched")
                 yield return $"the file elsewhere that {name} led to was written";

@@ -14,7 +14,7 @@ public static class OddFiles
     /// <summary>A second name of a file elsewhere, which nothing should write into.</summary>
     public const string HardLinked = "hard link";
 
-    /// <summary>What may stand under the name of a file that the game writes, which it is to set aside.</summary>
+    /// <summary>What may stand under the name of a file that the game writes, which it is to move aside.</summary>
     public static readonly string[] InPlaceOfAWrittenFile = [Elsewhere, HardLinked, "folder", "pipe"];
 
     public static void Make(string kind, string path)

@@ -46,7 +46,7 @@ internal static class RefusedCases
         if (!isSave && Listing(data) != listing)
             faults.Add($"the folder was changed: {Listing(data)}");
         if (Directory.GetFiles(data).Any(file => file.Contains("damaged") || file.Contains(".tmp")))
-            faults.Add("the save was set aside");
+            faults.Add("the save was moved aside");
         return faults;
     }
 

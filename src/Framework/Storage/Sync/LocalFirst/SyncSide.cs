@@ -45,7 +45,7 @@ internal sealed class SyncSide(string name, bool isSave)
         }
 
         if (isSave)
-            Provider.SetAsideUnknownKeys([Metadata, .. records]);
+            Provider.LeaveOutUnknownKeys([Metadata, .. records]);
         await Provider.Load([Metadata]);
         if (records.Length > 0)
             await Provider.Load(records);
