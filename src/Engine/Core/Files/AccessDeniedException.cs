@@ -7,6 +7,13 @@ namespace Wayhold.Engine;
 /// </summary>
 public sealed class AccessDeniedException(string message, Exception? inner = null) : IOException(message, inner)
 {
+    /// <summary>
+    /// The numbers with which a Unix-like system refuses a call (not permitted, and access denied), the same on each
+    /// one that the game runs on. The runtime passes them on as the <see cref="Exception.HResult"/> of some plain
+    /// <see cref="IOException"/>s, such as that of a folder that may not be moved.
+    /// </summary>
+    public const int NotPermitted = 1, Denied = 13;
+
     /// <summary>What refuses the game, where it is known: the file itself, or a folder on the way to it.</summary>
     public string? InTheWay { get; init; }
 

@@ -17,11 +17,19 @@ internal static class FileErrors
             var number = error.InnerException?.HResult ?? error.HResult;
             throw new AccessDeniedException(error.Message, error) { HResult = number };
         }
+        catch (IOException error) when (IsRefusal(error))
+        {
+            throw new AccessDeniedException(error.Message, error) { HResult = error.HResult };
+        }
         catch (NotSupportedException error)
         {
             throw new IOException(error.Message, error);
         }
     }
+
+    private static bool IsRefusal(IOException error) =>
+        error is not AccessDeniedException && !OperatingSystem.IsWindows()
+        && error.HResult is AccessDeniedException.NotPermitted or AccessDeniedException.Denied;
 
     public static void Guard(Action work) => Guard(() =>
     {

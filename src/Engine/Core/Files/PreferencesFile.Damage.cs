@@ -118,9 +118,14 @@ internal sealed partial class PreferencesFile
         var isMoved = _copyText is null && _textAtStart is null;
         try
         {
-            var keptAs = KeepInFreeSlot(keep);
+            var keptAs = KeepInFreeSlot(keep, out var refusal);
+
+            // A folder that refuses the copy refuses the save too, and the player hears of it as such.
             if (keptAs is null && isMoved)
-                throw new IOException("It could not be read, and no copy of it can be kept, so it is not replaced.");
+            {
+                throw refusal
+                    ?? new IOException("It could not be read, and no copy of it can be kept, so it is not replaced.");
+            }
             if (keptAs is null)
                 Log.Warning("No copy of the damaged file can be kept, and progress is saved.");
             else if (keptAs != _keptAs)
@@ -140,8 +145,10 @@ internal sealed partial class PreferencesFile
     /// the oldest first; null when none does. Room is made once a start, and what was refused is logged then: a later
     /// try finds the slots as they were left.
     /// </summary>
-    private string? KeepInFreeSlot(Action<string> keep)
+    /// <param name="refusal">The system's refusal of the last slot tried, if it refused one.</param>
+    private string? KeepInFreeSlot(Action<string> keep, out AccessDeniedException? refusal)
     {
+        refusal = null;
         var isFirstTry = !_hasMadeRoom;
         if (isFirstTry)
             MakeRoomForCopy();
@@ -157,6 +164,7 @@ internal sealed partial class PreferencesFile
             }
             catch (IOException error) when (error is not FileNotFoundException)
             {
+                refusal = error as AccessDeniedException ?? refusal;
                 if (isFirstTry)
                     Log.Warning($"The damaged file cannot be kept as {_files.PathOf(name)}: {error.Message}");
             }

@@ -93,7 +93,7 @@ internal sealed partial class PreferencesFile
         keptAs = null;
         try
         {
-            keptAs = KeepInFreeSlot(name => _files.Rename(Name, name));
+            keptAs = KeepInFreeSlot(name => _files.Rename(Name, name), out _);
             if (keptAs is null)
                 return false;
             _files.ReadText(keptAs);
