@@ -94,8 +94,8 @@ public sealed class FileLayerTests : IDisposable
     /// <summary>
     /// A file system that keeps no count of names, or no file numbers, leaves them out of the record's mask, and zeros
     /// where they would be. What it does not keep is unknown, not none: a journal whose names are not counted is
-    /// written anew with each addition, as by the portable layer, one counted with a second name is moved aside, and the
-    /// claim and the check hold.
+    /// written anew with each addition, as by the portable layer, one counted with a second name is moved aside, and
+    /// the claim and the check hold.
     /// </summary>
     [Theory]
     [InlineData("names", null, "untouched\none\ntwo\n", 0)]

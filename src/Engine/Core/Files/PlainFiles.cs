@@ -74,8 +74,8 @@ public static class PlainFiles
 
     /// <summary>
     /// Opens the file to add to its end, if it is a plain file that has no other name; anything else under the name is
-    /// moved aside, and a new file made in its place. Null for a plain file whose names are not counted, as the portable
-    /// layer's never are: nothing is added to it, and the caller writes it anew.
+    /// moved aside, and a new file made in its place. Null for a plain file whose names are not counted, as the
+    /// portable layer's never are: nothing is added to it, and the caller writes it anew.
     /// </summary>
     public static FileStream? OpenToAppend(string path, IFileLayer? layer = null) => FileErrors.Guard(() =>
     {

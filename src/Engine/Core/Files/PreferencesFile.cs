@@ -86,8 +86,8 @@ internal sealed partial class PreferencesFile
     /// Moves what could not be read at all out of the way at once, and looks at it where it lies: a file that reads
     /// after all took the refused one's place meanwhile, and goes back to be read.
     /// </summary>
-    /// <param name="keptAs">Where the refused file now lies; null if it could not be moved, and stays until the first write
-    /// moves it to a copy's name.</param>
+    /// <param name="keptAs">Where the refused file now lies; null if it could not be moved, and stays until the first
+    /// write moves it to a copy's name.</param>
     private bool HasGivenWay(out string? keptAs)
     {
         keptAs = null;

@@ -18,7 +18,7 @@ public static class SaveTrouble
             Log.Error(line);
     }
 
-    /// <summary>Takes the line back once what it told of is put right, unless a newer one has been told since.</summary>
+    /// <summary>Takes the line back once what it told of is put right, unless a newer one is told meanwhile.</summary>
     public static void Withdraw(string line)
     {
         if (Interlocked.CompareExchange(ref Local.Value.Line, null, line) == line)

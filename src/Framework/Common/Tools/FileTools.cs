@@ -19,6 +19,7 @@ public static class FileTools
 
     public static void DeleteFile(string path) => File.Delete(path);
 
-    /// <summary>A new file under the name; whatever stood there is removed or moved aside, never written into.</summary>
+    /// <summary>A new file under the name; whatever stood there is removed or moved aside, never written into.
+    /// </summary>
     public static Stream CreateOrRewriteFile(string path) => PlainFiles.CreateAfresh(path);
 }
