@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Wayhold.Engine.Entities;
+using Wayhold.Game.App;
 using Wayhold.Game.Battle;
 
 namespace Wayhold.Playtest;
@@ -9,10 +10,12 @@ internal sealed class BattleBenchmark : IBenchmark
 {
     private const int Rounds = 5;
     private const float GrowthTarget = 13;
+    private const float LooksTarget = 1.5f;
 
-    // In about half the time, a short run still catches a growth past half the target again, which no load feigns.
+    // The wall-clock growth moves with how much of the machine's shared cache others use: on one machine, within an
+    // hour and with nothing changed, from 11 to 23. So the quick run, which must hold on any machine, judges only the
+    // looks at the troop counts, which are counted, and only gives the growth.
     private const int ShortRounds = 3;
-    private const float ShortGrowthTarget = 1.5f * GrowthTarget;
 
     private const int SmallFronts = 19;
     private const int SmallFramesPerSample = 60;
@@ -23,11 +26,11 @@ internal sealed class BattleBenchmark : IBenchmark
 
     public string Name => "battle";
 
-    public Action<Report> Short => report => Run(report, ShortRounds, ShortGrowthTarget);
+    public Action<Report> Short => report => Run(report, ShortRounds, judgesGrowth: false);
 
-    public void Run(Report report) => Run(report, Rounds, GrowthTarget);
+    public void Run(Report report) => Run(report, Rounds, judgesGrowth: true);
 
-    private static void Run(Report report, int rounds, float growthTarget)
+    private static void Run(Report report, int rounds, bool judgesGrowth)
     {
         // One host runs at a time, so the two sizes take turns, and the least disturbed turn of each counts.
         var turns = Enumerable.Range(0, rounds)
@@ -39,10 +42,14 @@ internal sealed class BattleBenchmark : IBenchmark
         report.AtLeast("battle_units", small.Units, 300);
         report.AtLeast("battle_units_large", large.Units, 3000);
         report.AtMost("battle_bytes_per_frame", turns.Max(turn => turn.Small.Bytes), 64);
-        report.AtMost("battle_growth_ratio", large.Seconds / small.Seconds, growthTarget);
+        report.AtMost("battle_count_looks_ratio", turns.Max(turn => turn.Large.Looks / turn.Small.Looks), LooksTarget);
+        if (judgesGrowth)
+            report.AtMost("battle_growth_ratio", large.Seconds / small.Seconds, GrowthTarget);
+        else
+            report.Figure("battle_growth_ratio", large.Seconds / small.Seconds);
     }
 
-    private static (double Seconds, double Bytes, double Units) Play(int fronts)
+    private static Sample Play(int fronts)
     {
         using var battle = new HeadlessBattle();
         battle.StartLevel();
@@ -54,7 +61,7 @@ internal sealed class BattleBenchmark : IBenchmark
         var framesPerSample = SmallFramesPerSample * SmallFronts / fronts;
         var samples = MeasuredFrames / framesPerSample;
         var (times, units) = (new double[samples], 0);
-        var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        var (bytesBefore, looksBefore) = (GC.GetAllocatedBytesForCurrentThread(), CountLooks.Total);
         for (var sample = 0; sample < samples; sample++)
         {
             var start = Stopwatch.GetTimestamp();
@@ -63,12 +70,13 @@ internal sealed class BattleBenchmark : IBenchmark
             units += battle.Entities.Query<MoveOnLineComponent>().Count;
         }
 
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        var (bytes, looks) = (GC.GetAllocatedBytesForCurrentThread() - bytesBefore, CountLooks.Total - looksBefore);
         if (battle.Host.Errors.FirstOrDefault() is { } error)
             throw new InvalidOperationException(error.Message, error.Exception);
 
         Array.Sort(times);
-        return (times[samples / 2], (double)bytes / MeasuredFrames, (double)units / samples);
+        var frames = (double)samples * framesPerSample;
+        return new Sample(times[samples / 2], bytes / frames, (double)units / samples, looks / frames);
     }
 
     /// <summary>On each front two forts that cannot fall fight along one way, supplied from the rear.</summary>
@@ -93,4 +101,7 @@ internal sealed class BattleBenchmark : IBenchmark
         battle.Entities.QueueCommand<CreateWayCommand>().Set(battle.Place(kind, side, x, z * 3.6f), fort);
         return fort;
     }
+
+    /// <summary>One size of battle: its median frame, what a frame allocates, its troops, and the looks.</summary>
+    private readonly record struct Sample(double Seconds, double Bytes, double Units, double Looks);
 }

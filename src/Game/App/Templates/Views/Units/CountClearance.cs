@@ -40,6 +40,7 @@ internal sealed partial class CountClearance(FieldPlate plate, FieldLabel number
     /// <summary>Once the views have moved to where the troops now stand. Whether the count was moved.</summary>
     private bool Clear(Camera camera, Signs signs)
     {
+        CountLooks.Add();
         (_aside, _lift) = (0, 0);
         Place();
         if (!plate.IsRunning || !signs.AnyNear(plate))
@@ -65,9 +66,17 @@ internal sealed partial class CountClearance(FieldPlate plate, FieldLabel number
         return shift != 0;
     }
 
-    private Rect? ShownAt(Camera camera) => plate.IsRunning ? plate.ScreenRect(camera) : null;
+    private Rect? ShownAt(Camera camera)
+    {
+        CountLooks.Add();
+        return plate.IsRunning ? plate.ScreenRect(camera) : null;
+    }
 
-    private void Place() => plate.Offset = number.Offset = new Vector2(0, _aside + _lift);
+    private void Place()
+    {
+        CountLooks.Add();
+        plate.Offset = number.Offset = new Vector2(0, _aside + _lift);
+    }
 
     /// <summary>A rise on the screen, in pixels, as the count's offset.</summary>
     private float ToOffset(float pixels, Rect rect)
