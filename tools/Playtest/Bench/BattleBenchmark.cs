@@ -13,8 +13,8 @@ internal sealed class BattleBenchmark : IBenchmark
     private const float LooksTarget = 1.5f;
 
     // The wall-clock growth moves with how much of the machine's shared cache others use: on one machine, within an
-    // hour and with nothing changed, from 11 to 23. So the quick run, which must hold on any machine, judges only the
-    // looks at the troop counts, which are counted, and only gives the growth.
+    // hour and with nothing changed, from 11 to 20. So the quick run, which must hold on any machine, judges the
+    // looks at the troop counts, which are counted, and prints the growth without judging it.
     private const int ShortRounds = 3;
 
     private const int SmallFronts = 19;
