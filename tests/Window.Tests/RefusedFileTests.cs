@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
 using Microsoft.Win32.SafeHandles;
 
@@ -42,7 +41,7 @@ public sealed class RefusedFileTests : IDisposable
     [Fact]
     public void The_systems_layer_gives_each_failure_with_its_error_number_and_tells_whose_a_file_is()
     {
-        if (SystemFiles.For(FileNumbers.ThisSystem, RuntimeInformation.ProcessArchitecture) is not { } layer)
+        if (SystemFiles.ForThisSystem is not { } layer)
             return;
         var closed = PathOf("closed");
         Directory.CreateDirectory(closed);
@@ -144,8 +143,8 @@ public sealed class RefusedFileTests : IDisposable
 
     private const string LevelNine = """{"tal.storage.levels": "{ 'levelNumber': 9 }"}""";
 
-    private static IFileLayer Layer(bool isPortable) => isPortable ? FileLayer.Portable
-        : SystemFiles.For(FileNumbers.ThisSystem, RuntimeInformation.ProcessArchitecture) ?? FileLayer.Portable;
+    private static IFileLayer Layer(bool isPortable) =>
+        isPortable ? FileLayer.Portable : SystemFiles.ForThisSystem ?? FileLayer.Portable;
 
     private static void Call(IFileStore files, string member)
     {

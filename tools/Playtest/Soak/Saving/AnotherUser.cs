@@ -135,7 +135,7 @@ public static class AnotherUser
     private static bool MayRun(string folder)
     {
         var program = Path.Combine(folder, "Wayhold.dll");
-        var command = Command("sh", "-c", $"test -r '{program}' && dotnet --list-runtimes");
+        var command = Command("sh", "-c", "test -r \"$1\" && dotnet --list-runtimes", "sh", program);
         command.RedirectStandardOutput = true;
         using var check = Process.Start(command)!;
         check.StandardOutput.ReadToEnd();
