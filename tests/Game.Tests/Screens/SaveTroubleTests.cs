@@ -15,13 +15,13 @@ public sealed class SaveTroubleTests
         var home = game.WaitFor<HomeScreen>();
         Assert.False(home.Notice.IsRunning);
 
-        SaveTrouble.Tell("Progress is not saved.");
+        SaveTrouble.Tell(SaveTroubleCause.WriteIsRefused, "Progress is not saved.");
         game.Host.Step();
 
         Assert.True(home.Notice.IsRunning);
         Assert.Equal("Progress is not saved.", home.Notice.Node.FindBelow<Label>()?.Text);
 
-        SaveTrouble.Withdraw("Progress is not saved.");
+        SaveTrouble.Withdraw(SaveTroubleCause.WriteIsRefused);
         game.Host.Step();
 
         Assert.False(home.Notice.IsRunning);

@@ -77,6 +77,6 @@ internal sealed partial class PreferencesFile
             number++;
         (_target, _written) = (BesideName(number), null);
         Log.Warning($"{why} Progress is saved to {_files.PathOf(_target)} instead.");
-        SaveTrouble.Tell($"{line} Your progress is in {_target}.");
+        SaveTrouble.Tell(SaveTroubleCause.ProgressIsBeside, $"{line} Your progress is in {_target}.");
     }
 }

@@ -9,16 +9,12 @@ internal sealed partial class PreferencesFile
     /// <summary>The save could not be read, so nothing is written over it while the game runs.</summary>
     private bool _isRefused;
 
-    /// <summary>What the player was told of a save that may not be written, to be taken back once it is. Guarded by
-    /// _diskGate.</summary>
-    private string? _refusalTold;
-
     /// <summary>Keeps the save as it is for the rest of the run, and says so.</summary>
     private void Refused(AccessDeniedException error)
     {
         _isRefused = true;
         _values.Clear();
-        SaveTrouble.Tell(Refusal(error, isReading: true));
+        SaveTrouble.Tell(SaveTroubleCause.SaveIsRefused, Refusal(error, isReading: true));
     }
 
     /// <summary>

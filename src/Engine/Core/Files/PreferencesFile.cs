@@ -195,14 +195,13 @@ internal sealed partial class PreferencesFile
                 _versionOnDisk = version;
                 if (_isFailing)
                     Log.Info("Progress is being saved again.");
-                if (_refusalTold is { } told)
-                    SaveTrouble.Withdraw(told);
-                (_isFailing, _refusalTold) = (false, null);
+                SaveTrouble.Withdraw(SaveTroubleCause.WriteIsRefused);
+                _isFailing = false;
             }
             catch (IOException error)
             {
                 if (error is AccessDeniedException refusal)
-                    SaveTrouble.Tell(_refusalTold = Refusal(refusal, isReading: false));
+                    SaveTrouble.Tell(SaveTroubleCause.WriteIsRefused, Refusal(refusal, isReading: false));
                 else if (!_isFailing)
                     Log.Error($"Progress cannot be saved to {_files.PathOf(Name)}: {error.Message}");
                 _isFailing = true;

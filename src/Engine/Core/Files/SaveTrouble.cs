@@ -2,31 +2,67 @@ namespace Wayhold.Engine;
 
 /// <summary>
 /// What the player must hear of the data folder: a save or a folder that cannot be used as it is, what becomes of the
-/// progress, and how to put it right, in one line for the screen as well as the log. Safe to tell from any thread.
+/// progress, and how to put it right, a line for each cause, for the screen as well as the log. Safe to tell from any
+/// thread.
 /// </summary>
 public static class SaveTrouble
 {
     private static readonly HostLocal<State> Local = new(() => new State());
 
-    /// <summary>The newest line told; null while the files are in order.</summary>
-    public static string? Line => Volatile.Read(ref Local.Value.Line);
-
-    /// <summary>Logs the line as an error, once, and keeps it for the screen.</summary>
-    public static void Tell(string line)
+    /// <summary>The line of each cause that stands, in the order in which they were first told.</summary>
+    public static IReadOnlyList<string> Lines
     {
-        if (Interlocked.Exchange(ref Local.Value.Line, line) != line)
-            Log.Error(line);
+        get
+        {
+            var state = Local.Value;
+            lock (state)
+                return [.. state.Lines.Select(told => told.Line)];
+        }
     }
 
-    /// <summary>Takes the line back once what it told of is put right, unless a newer one is told meanwhile.</summary>
-    public static void Withdraw(string line)
+    /// <summary>Every line that stands, a paragraph each; null while the files are in order.</summary>
+    public static string? Line => Lines is [_, ..] lines ? string.Join("\n\n", lines) : null;
+
+    /// <summary>
+    /// Keeps the line for the screen until its cause is put right, in place of that cause's last line, and logs it as
+    /// an error unless it is that line again.
+    /// </summary>
+    public static void Tell(SaveTroubleCause cause, string line)
     {
-        if (Interlocked.CompareExchange(ref Local.Value.Line, null, line) == line)
-            Log.Info($"Put right: {line}");
+        var state = Local.Value;
+        lock (state)
+        {
+            var at = state.Lines.FindIndex(told => told.Cause == cause);
+            if (at >= 0 && state.Lines[at].Line == line)
+                return;
+            if (at >= 0)
+                state.Lines[at] = (cause, line);
+            else
+                state.Lines.Add((cause, line));
+        }
+
+        Log.Error(line);
+    }
+
+    /// <summary>Takes back the cause's line, once it is put right; the lines of other causes stand.</summary>
+    public static void Withdraw(SaveTroubleCause cause)
+    {
+        var state = Local.Value;
+        string? line;
+        lock (state)
+        {
+            var at = state.Lines.FindIndex(told => told.Cause == cause);
+            if (at < 0)
+                return;
+            line = state.Lines[at].Line;
+            state.Lines.RemoveAt(at);
+        }
+
+        Log.Info($"Put right: {line}");
     }
 
     private sealed class State
     {
-        public string? Line;
+        public readonly List<(SaveTroubleCause Cause, string Line)> Lines = [];
     }
 }

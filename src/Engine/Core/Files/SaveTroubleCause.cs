@@ -1,0 +1,15 @@
+namespace Wayhold.Engine;
+
+/// <summary>What stands between the player's progress and its save; each has a line of its own until it is put right.
+/// </summary>
+public enum SaveTroubleCause
+{
+    /// <summary>The save may not be read, so nothing is written for the rest of the run.</summary>
+    SaveIsRefused,
+
+    /// <summary>The save or its folder may not be written, for now.</summary>
+    WriteIsRefused,
+
+    /// <summary>Another save has taken the place of this copy's own, so the progress goes beside it.</summary>
+    ProgressIsBeside,
+}
