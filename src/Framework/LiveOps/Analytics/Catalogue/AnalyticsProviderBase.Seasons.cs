@@ -69,7 +69,7 @@ public abstract partial class AnalyticsProviderBase
     /// <remarks>
     /// The entries go into a copy, and the event's own values replace those of the same key. Added to the caller's
     /// map, they would change what it keeps, and the same map sent again would then fail on the key added the first
-    /// time; a report is not worth an error in the code that made it.
+    /// time; a report is not worth an error in its caller.
     /// </remarks>
     private static OrderedDictionary<string, object> EventState(string? eventName, ExtraData? progressState = null)
     {
