@@ -61,20 +61,29 @@ public sealed class LocalizationTests
     }
 
     [Theory]
-    [InlineData("""{ "game_messages": [{ "code": "k", "text_en": "json" }] }""", "code,text_en\nk,csv", "json")]
-    [InlineData("""{ "game_messages": [{ "code": "k", "text_en": "json" }, {}] }""", "", "k")]
-    [InlineData("""{ "game_messages": [{ "code": "k" }, { "code": "k" }] }""", "code,text_en\n\nk,csv\n\n", "csv")]
-    [InlineData("{", "code,text_en\nk,csv\nshort", "k")]
-    public void The_stand_alone_provider_takes_the_first_file_that_reads_in_full(string json, string csv, string text)
+    [InlineData("""{ "game_messages": [{ "code": "k", "text_en": "json" }] }""", "code,text_en\nk,csv", "json", "")]
+    [InlineData("""{ "game_messages": [{ "code": "k", "text_en": "json" }, {}] }""", null, "k", "JSON: a message")]
+    [InlineData("""{ "game_messages": [{ "code": "k" }, { "code": "k" }] }""", "code,text_en\n\nk,csv\n\n", "csv",
+        "JSON: the message \"k\" occurs twice.")]
+    [InlineData("{", "code,text_en\nk,csv\nshort", "k", "JSON: |CSV: ")]
+    public void The_stand_alone_provider_takes_the_first_file_that_reads_in_full_and_names_those_it_ignores(
+        string json, string? csv, string text, string ignored)
     {
         var setup = new HostSetup();
-        setup.Files.Replace("TalWrapperLocalization.Json.json", json);
-        setup.Files.Replace("TalWrapperLocalization.Csv.csv", csv);
+        setup.Files.Replace(LocalizationProviderMock.FILE_NAME_JSON, json);
+        if (csv is not null)
+            setup.Files.Replace(LocalizationProviderMock.FILE_NAME_CSV, csv);
 
         using var host = LiveOpsHost.Start(settings: new() { Localization = ProviderKind.StandAlone }, setup: setup);
 
         Assert.Equal(text, TalWrapper.LocalizationManager.GetLocalizedString("k"));
         Assert.Empty(host.Errors);
+        var starts = ignored.Split('|', StringSplitOptions.RemoveEmptyEntries)
+            .Select(start => start.Replace("JSON: ", $"{LocalizationProviderMock.FILE_NAME_JSON} is ignored: ")
+                .Replace("CSV: ", $"{LocalizationProviderMock.FILE_NAME_CSV} is ignored: "));
+        Assert.Collection(
+            host.Logged.Where(entry => entry.Level == LogLevel.Warning),
+            [.. starts.Select(start => (Action<LogEntry>)(entry => Assert.StartsWith(start, entry.Message)))]);
     }
 
     [Theory]

@@ -25,6 +25,8 @@ public sealed class OffersTests
         { 25, [new Badge(Fails: true), Gems], true, ["soft -25 = 5", "gems 2 = 2", RewardsFailed] },
         { 25, [Gems, new Ungrantable()], false, [RewardsFailed] },
         { 25, [Gems, null], false, [RewardsFailed] },
+        { 25, [Gems, new CurrencyReward("gold", 5)], false, [RewardsFailed] },
+        { 25, [new CurrencyReward("gems", -2)], false, [RewardsFailed] },
     };
 
     [Theory]

@@ -25,6 +25,7 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("config/lessons/first_steps.json", "\"EndLevelGuid\": ", "\"EndLevelGuid\": 9", "is no guid")]
     [InlineData("config/lessons/helping_hands.json", "that archery strike", "that outpost strike", "'outpost', a name")]
     [InlineData("config/lessons/a_little_magic.json", "Choose Mend,", "Choose heal,", "'heal', a name")]
+    [InlineData("config/lessons/helping_hands.json", "\"LevelIndex\": 1", "\"LevelIndex\": -1", "below 0")]
     [InlineData("config/lessons/first_steps.json", "the empty plot", "the empty build point", "'build point', a")]
     [InlineData("text/en.json", "with the right building", "with the right towers", "'towers', a name")]
     [InlineData(Level, "\"pX\"", "\"posX\"", "posX")]

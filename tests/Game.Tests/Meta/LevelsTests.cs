@@ -27,6 +27,15 @@ public sealed class LevelsTests
         }
     }
 
+    [Fact]
+    public void A_level_number_below_zero_has_no_level()
+    {
+        var config = new LevelsConfig { Levels = [new() { SceneName = "a", IsReusable = true }] };
+
+        Assert.Equal("a", config.GetLevelParams(0).SceneName);
+        Assert.Throws<ArgumentOutOfRangeException>(() => config.GetLevelParams(-1));
+    }
+
     [Theory]
     [InlineData(4, 4)]
     [InlineData(-3, 0)]

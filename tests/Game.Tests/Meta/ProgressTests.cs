@@ -182,13 +182,26 @@ public sealed class ProgressTests
     [InlineData(0, 5, false)]
     [InlineData(3, 2, false)]
     [InlineData(3, 3, true)]
-    public void A_level_condition_is_checked_against_the_stored_level_number(int level, int reached, bool holds)
+    [InlineData(3, 4, true)]
+    public void A_level_condition_holds_for_a_processor_built_with_its_level_or_a_later_one(
+        int level, int built, bool holds)
     {
-        using var game = new TestMeta();
         var condition = ConfigFile.Parse<ICondition>($$"""{"key": "after_level", "level": {{level}}}""", "test");
 
-        game.Get<LevelsService>().SetLevelNumber(reached);
+        var processor = new AfterLevelCondition.Processor(built);
+        Assert.Equal(holds, processor.Check(Assert.IsType<AfterLevelCondition>(condition)));
+    }
 
-        Assert.Equal(holds, game.Get<IConditionsService>().Check(condition));
+    [Fact]
+    public void The_game_reads_a_level_condition_but_checks_none()
+    {
+        using var game = new TestMeta();
+        var condition = ConfigFile.Parse<ICondition>("""{"key": "after_level", "level": 1}""", "test");
+        game.Get<LevelsService>().SetLevelNumber(5);
+
+        Assert.Equal(1, Assert.IsType<AfterLevelCondition>(condition).Level);
+        var error = Assert.Throws<ArgumentException>(() => game.Get<IConditionsService>().Check(condition));
+        Assert.EndsWith("AfterLevelCondition' not found", error.Message);
+        Assert.ThrowsAny<Exception>(() => game.Get<IConditionProcessor<AfterLevelCondition>>());
     }
 }

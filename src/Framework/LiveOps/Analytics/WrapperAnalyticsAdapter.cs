@@ -1,6 +1,10 @@
 namespace Wayhold.Framework.LiveOps;
 
 /// <summary>Maps the game's analytics onto the facade's manager, and offers the rest of its catalogue too.</summary>
+/// <remarks>
+/// The event of a name and two texts is sent like every other, not refused as not done: the manager sends it, and
+/// a call that could only throw would end whatever game code made it, for a report that nothing depends on.
+/// </remarks>
 public sealed class WrapperAnalyticsAdapter : AnalyticsForwarder, IAnalyticsAdapter
 {
     protected override IAnalyticsManager Next { get; } = TalWrapper.AnalyticsManager;

@@ -1,6 +1,6 @@
 namespace Wayhold.Framework.LiveOps;
 
-/// <summary>Runs the listeners and then the direct overrides. One that fails is logged and the rest go on.</summary>
+/// <summary>Runs the listeners and then the direct overrides.</summary>
 public sealed class RemoteConfigListenersService(IRemoteConfigProvider provider, RemoteConfigListenersConfig config)
     : IRemoteConfigListenersService
 {
@@ -13,6 +13,8 @@ public sealed class RemoteConfigListenersService(IRemoteConfigProvider provider,
         await provider.Initialize();
         IsInitialized = true;
 
+        // A listener that throws is logged, and the others still run: the error would otherwise end the game's start,
+        // which awaits this, and leave each configuration after it without its remote values.
         foreach (var listener in config.Listeners)
             Log.Guard(() => listener.UpdateRemoteConfig(Values, provider.GetDefaultSettings()));
 

@@ -12,10 +12,9 @@ public sealed class AfterLevelCondition(int level) : ICondition<AfterLevelCondit
 
     public void Override(AfterLevelCondition other) => Level = other.Level;
 
-    /// <summary>Compares with the stored level number as it is at the time of asking.</summary>
-    public sealed class Processor(LevelsStorageData levels) : IConditionProcessor<AfterLevelCondition>
+    /// <summary>Compares with the level number that it is built with.</summary>
+    public sealed class Processor(int level) : IConditionProcessor<AfterLevelCondition>
     {
-        public bool Check(AfterLevelCondition condition) =>
-            condition.Level != 0 && levels.LevelNumber >= condition.Level;
+        public bool Check(AfterLevelCondition condition) => condition.Level != 0 && level >= condition.Level;
     }
 }

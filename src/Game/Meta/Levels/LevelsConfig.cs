@@ -20,9 +20,12 @@ public sealed class LevelsConfig
             }),
     };
 
+    /// <exception cref="ArgumentOutOfRangeException">The number is below 0.</exception>
     public LevelParams GetLevelParams(int index)
     {
-        index = Math.Max(index, 0);
+        if (index < 0)
+            throw new ArgumentOutOfRangeException(nameof(index), index, "No level has a number below 0.");
+
         if (index < Levels.Length)
             return Levels[index];
 

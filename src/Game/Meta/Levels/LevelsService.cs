@@ -24,6 +24,11 @@ public sealed class LevelsService(LevelsConfig config, LevelsStorageData storage
 
     public void OffsetLevelNumber(int offset) => SetLevelNumber(int.CreateSaturating((long)LevelNumber + offset));
 
+    /// <summary>Stores the number and loads that level.</summary>
+    /// <remarks>
+    /// Storing the number and then loading level 0 would store 0 as well, and so send the player back to the first
+    /// lesson, whatever the number asked for.
+    /// </remarks>
     public void GoToLevel(int number) => LoadLevel(number);
 
     public void LoadLevel() => LoadLevel(LevelNumber);

@@ -66,6 +66,11 @@ public abstract partial class AnalyticsProviderBase
         Tracker.TrackEvent("event_result", 0, Json(state), milestoneName);
     }
 
+    /// <remarks>
+    /// The entries go into a copy, and the event's own values replace those of the same key. Added to the caller's
+    /// map, they would change what it keeps, and the same map sent again would then fail on the key added the first
+    /// time; a report is not worth an error in its caller.
+    /// </remarks>
     private static OrderedDictionary<string, object> EventState(string? eventName, ExtraData? progressState = null)
     {
         OrderedDictionary<string, object> state = progressState is null ? [] : new(progressState);

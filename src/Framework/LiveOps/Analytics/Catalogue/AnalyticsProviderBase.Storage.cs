@@ -12,6 +12,7 @@ public abstract partial class AnalyticsProviderBase
         Tracker.TrackEvent("tal_auth_cloud", JsonWithError(error, ("type", Lower(platformType)), ("tal_id", userId)));
     }
 
+    /// <remarks>An absent reason goes as an empty one: a report is not worth an error in its caller.</remarks>
     public void TrackCloudShowProgressSelection(string? userId, string? reason) =>
         Tracker.TrackEvent(
             "tal_show_progress_selection", JsonWithError(error: null, ("reason", Lower(reason)), ("tal_id", userId)));

@@ -57,6 +57,10 @@ public sealed class LocalizationProviderMock : NodeComponent, IWrapperLocalizati
     private bool TryLoadFromCsv() =>
         TryLoad(FILE_NAME_CSV, text => new MessageTable(CsvParser.LoadFromString(text).AsDictionary()));
 
+    /// <remarks>
+    /// A file that cannot be read in full is ignored whole, and the log names it with the reason: the player would
+    /// otherwise see untranslated keys, or only part of the file's messages, and nothing would say why.
+    /// </remarks>
     private bool TryLoad(string file, Func<string, MessageTable> read)
     {
         try
