@@ -24,7 +24,10 @@ public sealed class ScopedSceneLoader(InstallerScope parent) : ISceneLoader
 
     public Task UnloadScene(Scene scene) => Scenes.UnloadAsync(scene);
 
-    /// <summary>A scope on a root composes its scene whatever its switch; one further down only while switched on.</summary>
+    /// <summary>
+    /// A scope on a root composes its scene whatever its switch; one further down only while it and every node above
+    /// it are switched on.
+    /// </summary>
     private static bool ComposesItsScene(InstallerScope scope) =>
         scope.Node.Parent is null || IsSwitchedOn(scope.Node);
 
