@@ -64,11 +64,14 @@ public sealed class ContainerTests
     }
 
     [Theory]
-    [InlineData(true, false, true)]
-    [InlineData(false, false, false)]
-    [InlineData(false, true, true)]
+    [InlineData(true, "", true)]
+    [InlineData(false, "", false)]
+    [InlineData(false, "scope", true)]
+    [InlineData(true, "scope switched off", false)]
+    [InlineData(true, "holder/scope switched off", true)]
+    [InlineData(true, "holder switched off/scope", true)]
     public void A_loaded_scene_gets_services_from_its_own_scope_or_from_a_parent_that_injects(
-        bool parentInjects, bool hasOwnScope, bool isInjected)
+        bool parentInjects, string ownScope, bool isInjected)
     {
         using var host = new HeadlessHost();
         var parent = Node.Create("parent").Add(
@@ -79,10 +82,16 @@ public sealed class ContainerTests
         Assert.Equal(isInjected ? ["level injected", "level woke"] : [], _journal);
         Assert.Empty(host.Errors);
 
+        // Each name of the path may say that its node is switched off; the last node holds the scope.
         IEnumerable<Node> Roots()
         {
-            if (hasOwnScope)
-                yield return new Node("scope").Add(new InstallerScope([], autoInjectScene: true)).Node;
+            if (ownScope != "")
+            {
+                var nodes = ownScope.Split('/').Select(step => new Node(step) { IsActive = !step.EndsWith(" off") });
+                var root = nodes.Aggregate((above, below) => above.AddChild(below));
+                root.Add(new InstallerScope([], autoInjectScene: true));
+                yield return root.Root;
+            }
 
             yield return new Node("level").Add(new Consumer()).Node;
         }

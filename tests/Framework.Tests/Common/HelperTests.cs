@@ -41,10 +41,18 @@ public sealed class HelperTests
         Assert.Equal([2, 2], heard);
     }
 
+    [Theory]
+    [InlineData("hello_world-again", "HelloWorldAgain")]
+    [InlineData("ABC_rocket-aGain", "ABCRocketAgain")]
+    [InlineData("hello.world 2nd", "Hello.world2nd")]
+    [InlineData("  o'neil  ", "O'neil")]
+    [InlineData("", "")]
+    public void Words_part_only_at_blanks_dashes_and_underscores(string text, string joined) =>
+        Assert.Equal(joined, text.ToCamelCase());
+
     [Fact]
     public void Texts_change_their_style()
     {
-        Assert.Equal("ABCRocketAgain", "ABC_rocket-aGain".ToCamelCase());
         Assert.Equal("Camel Case HTML Text", "camelCaseHTMLText".SplitCamelCase());
         Assert.Equal(["MCMXCIV", "", "MMMM"], new[] { 1994, 0, 4000 }.Select(StringExtensions.ToRoman));
         Assert.Equal("<color=#FF7F00>a</color>", "a".Colored(new Color(1, 0.5f, 0)));

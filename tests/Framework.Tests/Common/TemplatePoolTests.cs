@@ -106,6 +106,18 @@ public sealed class TemplatePoolTests
         Assert.Throws<ArgumentNullException>(() => pools.SpawnByComponent<Camera>(bare));
     }
 
+    [Fact]
+    public void A_pool_given_data_that_is_no_template_fails_by_saying_so()
+    {
+        using var host = new HeadlessHost();
+        var pool = new ManagedPool<Spark>(new TemplatePoolObjectFactory(), createData: "Spark");
+
+        var error = Assert.Throws<ArgumentException>(pool.Spawn);
+
+        Assert.StartsWith("There is no template to copy.", error.Message);
+        Assert.Empty(pool.ActiveObjects);
+    }
+
     private static TemplatePoolAggregator NewPools() => new(new TemplatePoolFactory(), name: "Pools");
 
     private sealed class Spark : TemplatePoolObject

@@ -26,6 +26,20 @@ public sealed class ScreenRegistryTests
         Assert.StartsWith("Navigation not initialized!", Assert.ThrowsAny<Exception>(rig.Service.GetScreen<X>).Message);
     }
 
+    [Theory]
+    [InlineData("A", "P")]
+    [InlineData("D", "C")]
+    [InlineData("P", null)]
+    [InlineData("X", null)]
+    [InlineData("d", null)]
+    public void A_screen_exists_in_the_configuration_as_a_child_of_its_parent(string id, string? parent)
+    {
+        using var rig = new TestNavigation(initialize: false);
+        var config = rig.Service.Config!;
+
+        Assert.Equal((parent is not null, parent), (config.Exists(id), config.GetScreenParent(id)?.Id));
+    }
+
     [Fact]
     public void A_screen_is_created_once_inside_its_parents_however_it_is_asked_for()
     {
@@ -116,14 +130,6 @@ public sealed class ScreenRegistryTests
         Assert.False(opening.IsCompleted);
 
         Assert.Equal("hello", rig.Host.Run(opening, maxFrames: 1).Data);
-    }
-
-    [Fact]
-    public void The_configuration_knows_top_level_screens_and_children_alike()
-    {
-        using var rig = new TestNavigation();
-
-        Assert.Equal([true, true, false], new[] { "X", "D", "x" }.Select(rig.Service.Config!.Exists));
     }
 
     [Fact]

@@ -81,6 +81,7 @@ public sealed class RecordListTests
         var reports = Reports(list);
 
         Assert.Throws<LockRecursionException>(() => list.AddRange(list));
+        Assert.Throws<LockRecursionException>(() => list.Sort((first, second) => list.IndexOf(first) - second));
         var error = Assert.Throws<ArgumentOutOfRangeException>(() => list.RemoveAt(5));
         Assert.StartsWith("Index 5 is out of range for list of count 3.", error.Message);
         Assert.Empty(reports);

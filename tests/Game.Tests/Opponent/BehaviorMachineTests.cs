@@ -29,6 +29,17 @@ public sealed class BehaviorMachineTests
         Assert.Empty(machine.States[0].transfer);
     }
 
+    [Fact]
+    public void A_processor_handed_another_type_of_work_refuses_it_rather_than_report_it_done()
+    {
+        using var battle = new TestBattle();
+        var quit = new BehaviorWorkProcessors().For(new QuitBehaviorWork());
+        var (state, other) = (new BehaviorState { FinalWork = new BuildBuildingWork() }, new BuildBuildingWork());
+
+        Assert.Throws<InvalidCastException>(() => quit.Execute(battle.Entities, state, PlayerRed, other));
+        Assert.Throws<InvalidCastException>(() => quit.OnStartRunning(battle.Entities, state, PlayerRed, other));
+    }
+
     [Theory]
     [InlineData(5, 0, 0)]
     [InlineData(0, 5, 1)]

@@ -84,6 +84,8 @@ public sealed class ComponentPool<T> : IComponentPool<T> where T : NodeComponent
         ActiveItems.Clear();
     }
 
+    // The parent's own component is never adopted: putting it away would switch off the parent, and every item with
+    // it, and would try to place the parent below itself.
     private static IEnumerable<T> ActiveItemsBelow(Node node) => node.Children
         .Where(child => child.IsActive)
         .SelectMany(child => child.Components.OfType<T>().Concat(ActiveItemsBelow(child)));

@@ -24,13 +24,22 @@ public sealed class ScopedSceneLoader(InstallerScope parent) : ISceneLoader
 
     public Task UnloadScene(Scene scene) => Scenes.UnloadAsync(scene);
 
+    /// <summary>
+    /// A scope on a root composes its scene whatever its switch; one further down only while it and every node above
+    /// it are switched on.
+    /// </summary>
+    private static bool ComposesItsScene(InstallerScope scope) =>
+        scope.Node.Parent is null || IsSwitchedOn(scope.Node);
+
+    private static bool IsSwitchedOn(Node node) => node.IsActive && (node.Parent is null || IsSwitchedOn(node.Parent));
+
     private void JoinToParent(Scene scene)
     {
         var scopes = scene.Roots.SelectMany(root => root.FindAllBelow<InstallerScope>()).ToList();
         foreach (var scope in scopes)
             scope.Parent ??= parent;
 
-        if (scopes.Count == 0 && parent.AutoInjectScene)
+        if (!scopes.Exists(ComposesItsScene) && parent.AutoInjectScene)
             scene.Roots.ToList().ForEach(parent.Container.InjectTree);
     }
 }

@@ -14,9 +14,12 @@ public static class StringExtensions
         ("X", 10), ("IX", 9), ("V", 5), ("IV", 4), ("I", 1),
     ];
 
-    /// <summary>"hello_world-again" becomes "HelloWorldAgain".</summary>
+    /// <summary>
+    /// "hello_world-again" becomes "HelloWorldAgain". Words part at blanks, dashes and underscores only, so
+    /// "hello.world" becomes "Hello.world"; a word in capitals stays as it is.
+    /// </summary>
     public static string ToCamelCase(this string message) =>
-        CultureInfo.InvariantCulture.TextInfo.ToTitleCase(message.Replace('-', ' ').Replace('_', ' ')).Replace(" ", "");
+        string.Concat(message.Replace('-', ' ').Replace('_', ' ').Split(' ').Select(Capitalized));
 
     /// <summary>"camelCaseHTMLText" becomes "Camel Case HTML Text".</summary>
     [return: NotNullIfNotNull(nameof(camelCaseString))]
@@ -45,6 +48,10 @@ public static class StringExtensions
 
         return numeral.ToString();
     }
+
+    private static string Capitalized(string word) => word.Length == 0 || !word.Any(char.IsLower)
+        ? word
+        : char.ToUpperInvariant(word[0]) + word[1..].ToLowerInvariant();
 
     public static string Colored(this string message, Colors color) => message.Colored(color.ToString());
 

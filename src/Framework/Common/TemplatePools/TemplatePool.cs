@@ -46,6 +46,8 @@ public class TemplatePool<T> : ManagedPool<T>, ITemplatePool<T> where T : NodeCo
         where TComponent : class =>
         Spawn(position, rotation, parent).Node.Find<TComponent>();
 
+    // A warmed copy is parked as a released one is, not left where the factory made it: at the scene's root it would
+    // be live, and drawn, until it is first handed out, and the game warms dozens of views and effects for each battle.
     protected override T CreateIdle()
     {
         var instance = Create();

@@ -10,8 +10,8 @@ public static class TimelinePlaybackExtensions
         player.PlayAsync(player?.Clips.FirstOrDefault(), isIgnoreLoops);
 
     /// <summary>
-    /// Completes when the clip ends or is cut short, or the player stops running. A looping clip is awaited for one
-    /// pass, or without <paramref name="isIgnoreLoops"/> until it is stopped.
+    /// Completes when the clip ends or is cut short, or the player stops running. A looping clip never ends by itself,
+    /// so it is awaited until then, or without <paramref name="isIgnoreLoops"/> for one pass.
     /// </summary>
     public static async Task PlayAsync(this ClipPlayer? player, MotionClip? clip, bool isIgnoreLoops = true)
     {
@@ -19,7 +19,7 @@ public static class TimelinePlaybackExtensions
             return;
 
         player.Play(clip);
-        var secondsLeft = clip.Loops && isIgnoreLoops ? clip.Duration : float.PositiveInfinity;
+        var secondsLeft = clip.Loops && !isIgnoreLoops ? clip.Duration : float.PositiveInfinity;
         player.Finished += OnFinished;
 
         while (secondsLeft > 0 && player.IsRunning && ReferenceEquals(player.Current, clip))

@@ -5,6 +5,7 @@ public interface INavigationConfig
 {
     IReadOnlyCollection<IScreenConfig> Screens { get; }
 
+    /// <summary>Whether some screen lists the id among its children: false for a top-level screen.</summary>
     bool Exists(string screenId);
 
     /// <summary>The first screen that lists the id among its children; null for a top-level screen.</summary>

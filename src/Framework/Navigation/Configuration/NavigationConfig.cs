@@ -7,7 +7,7 @@ public sealed class NavigationConfig(params IEnumerable<ScreenConfig> screens) :
 
     internal List<ScreenConfig> ScreensInternal { get; } = [.. screens];
 
-    public bool Exists(string screenId) => GetScreen(screenId) is not null || GetScreenParent(screenId) is not null;
+    public bool Exists(string screenId) => GetScreenParent(screenId) is not null;
 
     public ScreenConfig? GetScreenParent(string screenId) =>
         ScreensInternal.Find(screen => screen.Children.Contains(screenId));

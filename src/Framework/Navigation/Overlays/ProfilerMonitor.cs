@@ -68,11 +68,12 @@ public sealed class ProfilerMonitor(Label textLabels, Label textValues) : UiComp
     private static string Memory(CounterHistory bytes) =>
         bytes.Last is { } value ? $"{value / BytesPerMegabyte} MB" : NotOffered;
 
+    // Above 1000 in whole thousands, as a short label for a figure that changes every frame: 12,999 shows as 12.0 k.
     private static string Count(CounterHistory count) => count.Last switch
     {
         null => NotOffered,
-        > 1000 => string.Create(CultureInfo.InvariantCulture, $"{count.Last / 1000d:F1} k"),
-        _ => $"{count.Last}",
+        > 1000 and var many => string.Create(CultureInfo.InvariantCulture, $"{many / 1000:F1} k"),
+        var few => $"{few}",
     };
 
     private sealed record Row(string Name, Counter Counter, Func<CounterHistory, string> Format, int Capacity = 1);

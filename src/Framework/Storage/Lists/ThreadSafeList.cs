@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.ExceptionServices;
 
 namespace Wayhold.Framework.Storage;
 
@@ -82,7 +83,18 @@ public class ThreadSafeList<T> : IList<T>
     public virtual void Sort(Comparison<T> comparison)
     {
         using (HeldLock.Write(_lock))
-            _list.Sort(comparison);
+        {
+            try
+            {
+                _list.Sort(comparison);
+            }
+            catch (InvalidOperationException sortFailure) when (sortFailure.InnerException is { } comparisonFailure)
+            {
+                // The sort wraps whatever the comparison throws; the caller hears it as thrown, as from every other
+                // step under the lock, so that a comparison that reads this list fails as a recursive lock.
+                ExceptionDispatchInfo.Throw(comparisonFailure);
+            }
+        }
     }
 
     public bool Contains(T item) => IndexOf(item) >= 0;

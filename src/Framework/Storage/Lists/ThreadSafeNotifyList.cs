@@ -11,6 +11,9 @@ public class ThreadSafeNotifyList<T> : ThreadSafeList<T>, IReadOnlyList<T>, INot
     private readonly ItemSubscriptions<T> _subscriptions;
     private readonly PropertyChangedEventArgs _propertyChangedEventArgs = new(PROPERTY_NAME);
 
+    // The JSON reader fills the list through Add, which subscribes each element once. Nothing is attached again
+    // after reading: a second handler would report each change of an element twice, and go on reporting it to the
+    // list once it had been removed.
     public ThreadSafeNotifyList() : this(null)
     {
     }

@@ -12,6 +12,9 @@ public interface IBehaviorWorkProcessor<in TWork> : IBehaviorWorkProcessor
 
     void OnStopRunning(EntityManager entities, BehaviorState state, AffiliationConstantID owner, TWork work);
 
+    // A work of another type is refused by the cast, not passed on as absent: a processor that does not read its
+    // work, such as the one that quits, would report a work it never did as complete, and the others would fail on
+    // nothing, far from the cause.
     Status IBehaviorWorkProcessor.Execute(
         EntityManager entities, BehaviorState state, AffiliationConstantID owner, object work) =>
         Execute(entities, state, owner, (TWork)work);
