@@ -79,7 +79,7 @@ public sealed class SpellPanelTests
         Assert.True(haste.ExecuteButton.IsInteractable);
     }
 
-    /// <summary>Beside the cost, what pays it: the charges that stay, or the coins from which the price is paid.</summary>
+    /// <summary>Beside the cost, what pays it: the charges that stay, or the coins that pay the price.</summary>
     [Theory]
     [InlineData(3, "2 left|Cast|1")]
     [InlineData(1, "0 left|Cast|1")]

@@ -42,7 +42,7 @@ internal static class SpellConfirmationTemplate
         });
     }
 
-    /// <summary>What the button says, beside a pill with what the cast costs: one charge, or the price of one.</summary>
+    /// <summary>What the button says, beside a pill with the cast's cost: one charge, or the price of one.</summary>
     /// <param name="cost">The cost's figure, if the face does not learn it when it shows.</param>
     private static (RectNode Face, Image Icon, Label Cost) AddFace(
         ButtonExtra apply, string text, float size, string cost)
