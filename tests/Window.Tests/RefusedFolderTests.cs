@@ -72,16 +72,17 @@ public sealed class RefusedFolderTests
 
     /// <summary>
     /// Whether a row in the top third of the window crosses the notice's card for most of the screen's width, and its
-    /// alert sign too: the card keeps to the top of a tall window, so its place on the screen is not fixed.
+    /// alert sign too, at the card's top, where its face is paler: the card keeps to the top of a tall window, so its
+    /// place on the screen is not fixed.
     /// </summary>
     private static bool IsNoticeUp(PlayerWindow window)
     {
         using var picture = window.TakeScreenshot();
-        var fit = picture.Fit;
+        var (fit, card) = (picture.Fit, Look.Card.Top);
         return Enumerable.Range(0, fit.WindowHeight / 3).Any(y =>
         {
             var row = Enumerable.Range(0, fit.WindowWidth).Select(x => picture.Pixel(x, y)).ToArray();
-            return row.Count(pixel => pixel.IsNear(Palette.Cream, 0.06f)) > fit.Width / 2
+            return row.Count(pixel => pixel.IsNear(Palette.Cream, 0.06f) || pixel.IsNear(card, 0.06f)) > fit.Width / 2
                 && row.Any(pixel => pixel.IsNear(Palette.Red, 0.06f));
         });
     }

@@ -41,7 +41,10 @@ public class TextTests
     [InlineData("hold the line", "hold th", "hold |the |line")]
     [InlineData("1111111", "111", "111|111|1")]
     [InlineData("ab", "", "a|b")]
-    public void Lines_break_between_words_unless_a_word_is_too_long(string text, string asWideAs, string lines)
+    [InlineData("run /home/montgomery/share", "/home/montgomery/sh", "run |/home/montgomery/|share")]
+    [InlineData(@"C:\Users\montgomery\Wayhold", @"C:\Users\montgomery\Way", @"C:\Users\montgomery\|Wayhold")]
+    public void Lines_break_between_words_and_a_word_too_long_for_one_after_a_slash_if_it_can(
+        string text, string asWideAs, string lines)
     {
         using var host = new HeadlessHost();
         var box = TextBlock.Measure(asWideAs, Style);

@@ -79,6 +79,26 @@ public sealed class SpellPanelTests
         Assert.True(haste.ExecuteButton.IsInteractable);
     }
 
+    /// <summary>Beside the cost, what pays it: the charges that stay, or the coins that pay the price.</summary>
+    [Theory]
+    [InlineData(3, "2 left|Cast|1")]
+    [InlineData(1, "0 left|Cast|1")]
+    [InlineData(0, "1300|Buy and cast|price")]
+    public void The_confirmation_shows_a_casts_charge_and_those_left_or_a_charges_price_and_the_coins(
+        int charges, string texts)
+    {
+        using var hud = Unlocked();
+        var confirmation = hud.Screen.SpellConfirmationView;
+        hud.Inventory.SetAmount("heal", charges);
+        hud.Coins = 1300;
+
+        hud.Click(hud.Spell("heal").RectNode);
+
+        var shown = TestHud.TextsOn(confirmation.Context)
+            .Except([confirmation.DisplayName.Text, confirmation.Description.Text]);
+        Assert.Equal(texts.Replace("price", $"{PriceOf(hud, "heal")}"), string.Join('|', shown));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -10,6 +10,13 @@ internal sealed class FlowShots : IShotList
 {
     public string Name => "flow";
 
+    /// <summary>Two paragraphs, the first with a command whose path is longer than a line.</summary>
+    private const string LongNotice =
+        "The game may not write to its data folder, which belongs to root, so progress is not saved until this is run: "
+        + "sudo chown -R alexandra.montgomery /home/alexandra.montgomery/.local/share/Wayhold\n\n"
+        + "Something in the save was damaged: level 9 and 1,300 coins were lost. The save as it was found is kept as "
+        + "/home/alexandra.montgomery/.local/share/Wayhold/preferences.damaged-1.json";
+
     public IFileStore Files => RunningGame.SavedAt(level: 7, rating: 532);
 
     public void Play(RunningGame game, Action<string> shoot)
@@ -40,6 +47,9 @@ internal sealed class FlowShots : IShotList
         game.WaitFor<HomeScreen>().Notice.Show(Engine.Text.Texts.Get("home.level_broken"));
         game.Host.Step();
         shoot("home-notice");
+        game.WaitFor<HomeScreen>().Notice.Show(LongNotice);
+        game.Host.Step();
+        shoot("home-notice-long");
 
         Scenes.Persistent.Add(LoadingTemplate.BuildFailure("config/gold.json: a price cannot be negative."));
         game.Host.Step();

@@ -34,10 +34,11 @@ internal sealed class HudShots : IShotList
         ShootAfter(0.3f, "upgrade");
 
         game.Click("haste");
-        ShootAfter(0.3f, "spell-confirmation");
+        ShootAfter(0.3f, "spell-confirmation-buy");
 
         game.Click(screen.SpellConfirmationView.ApplyButton);
         game.Click("heal");
+        ShootAfter(0.3f, "spell-confirmation-cast");
         game.Click(screen.SpellConfirmationView.ApplyButton);
         var enemySpell = Owned<DecreaseSpawnCooldownSpellComponent>(entities, PlayerRed).Single();
         entities.Get<SpellMachineStatus>(enemySpell).Next = SpellStateType.Active;

@@ -19,8 +19,19 @@ public sealed class SpellConfirmationView : NodeComponent
     /// <summary>Shown when the player owns a charge.</summary>
     public required Node DefaultContext { get; init; }
 
+    /// <summary>Beside <see cref="DefaultContext"/>: how many charges the cast leaves.</summary>
+    public required Node Charges { get; init; }
+
+    public required NumberLabel ChargesLeft { get; init; }
+
+    /// <summary>Where <see cref="DefaultContext"/> shows the spell's picture, for a charge of it.</summary>
+    public required IReadOnlyList<Image> ChargeIcons { get; init; }
+
     /// <summary>Shown when the charge has to be bought.</summary>
     public required Node BuyContext { get; init; }
+
+    /// <summary>Beside <see cref="BuyContext"/>: the coins that pay the price.</summary>
+    public required Node Purse { get; init; }
 
     public required Label PriceText { get; init; }
 
@@ -45,10 +56,16 @@ public sealed class SpellConfirmationView : NodeComponent
         var figures = Array.ConvertAll(args, arg => arg is float number ? (decimal)number : arg);
         Description.Text = string.Format(CultureInfo.CurrentCulture, data.DescriptionFormat, figures);
 
-        DefaultContext.IsActive = offer is null;
-        BuyContext.IsActive = offer is not null;
+        // The cast's cost, and beside it what pays it: a charge and those left, or the price and the coins.
+        DefaultContext.IsActive = Charges.IsActive = offer is null;
+        BuyContext.IsActive = Purse.IsActive = offer is not null;
         if (offer is not null)
             PriceText.Text = SpellOffers.PriceText(offer);
+        else
+            ChargesLeft.Show(_inventory.GetAmount(data.Id) - 1);
+
+        foreach (var icon in ChargeIcons)
+            icon.Sprite = data.Icon;
 
         Show();
     }

@@ -56,6 +56,7 @@ internal sealed class Typesetter
     {
         var line = new Line(start, start, 0, 0);
         Line? upToLastSpace = null;
+        Line? upToLastSlash = null;
         var pen = 0f;
 
         for (var index = start; index < _glyphs.Length; index++)
@@ -70,8 +71,9 @@ internal sealed class Typesetter
             var isBlank = glyph.Character is ' ' or '\n';
             if (!isBlank && pen > maxWidth && index > start)
             {
+                // A word too long for a line of its own, such as a path, breaks after one of its slashes if it can.
                 SplitsAWord |= upToLastSpace is null;
-                return upToLastSpace ?? line;
+                return upToLastSpace ?? upToLastSlash ?? line;
             }
 
             line = new Line(start, index + 1, isBlank ? line.Width : pen, Math.Max(line.FontSize, glyph.Size));
@@ -80,6 +82,8 @@ internal sealed class Typesetter
 
             if (isBlank)
                 upToLastSpace = line;
+            else if (glyph.Character is '/' or '\\')
+                upToLastSlash = line;
         }
 
         return line;

@@ -3,6 +3,8 @@ namespace Wayhold.Game.App;
 /// <summary>The home screen: the title over a moving backdrop, the reward track, and Play.</summary>
 public static class HomeTemplate
 {
+    private const float NoticeMargin = 44;
+
     public static HomeScreen Build()
     {
         var root = ScreenNode.Create("Home");
@@ -17,11 +19,13 @@ public static class HomeTemplate
         var coins = root.AddCoinCounter();
         var settings = root.AddPictureButton("icons/settings", Palette.Blue).At(Anchor.Top, 0, -94).Hidden();
 
+        // Below the level and Play, so that however far a long notice reaches down, Play stays in sight and to hand.
+        var notice = AddNotice(root);
         AddLevelTitle(root);
         var play = root.AddTextButton(Texts.Get("home.play"), Palette.Green, textSize: 96).Named("Play")
             .Sized(620, 200).At(Anchor.Bottom, 0, 190);
 
-        return root.Add(new HomeScreen(play, settings, AddNotice(root))
+        return root.Add(new HomeScreen(play, settings, notice)
         {
             RewardEffector = root.AddRewardEffector(coins.Icon, spells: play.RectNode, rating.Icon),
         });
@@ -56,9 +60,12 @@ public static class HomeTemplate
 
     private static NoticeView AddNotice(RectNode root)
     {
-        var notice = root.AddPanel(Look.Card).Named("Notice").Sized(980, 300).At(Anchor.Top, 0, -325).Hidden();
-        notice.AddImage("icons/alert").Sized(120).At(Anchor.Left, 100, 8);
-        var text = notice.AddLabel("", Look.Body(44)).Sized(760, 190).At(Anchor.Center, 70, 8).Tinted(Palette.Ink);
-        return notice.Node.Add(new NoticeView(text));
+        // It holds what it covers of the reward track, which the player could not see to press.
+        var notice = root.AddPanel(Look.Card).Named("Notice").Sized(1010, 0).Docked(Anchor.Top, 0, -168).Blocking()
+            .Hidden();
+        notice.AddImage("icons/alert").Sized(110).Docked(Anchor.TopLeft, 44, -46);
+        var text = notice.AddLabel("", Look.Message with { ReadsTags = false })
+            .Inset(new Insets(184, NoticeMargin + 8, 48, NoticeMargin - 8)).Tinted(Palette.Ink);
+        return notice.Node.Add(new NoticeView(text) { Margin = NoticeMargin, MinHeight = 250 });
     }
 }

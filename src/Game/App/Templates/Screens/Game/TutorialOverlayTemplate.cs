@@ -61,7 +61,7 @@ internal static class TutorialOverlayTemplate
         var toast = root.AddRect("Toast").Sized(1010, 200).At(Anchor.Top, 0, ToastHeight - Viewport.Height);
         var box = toast.AddPanel(Look.Card with { Radius = 48, Lip = 12 }).With(new Appearance()).Hidden();
         box.AddImage("tutorial/guide").Sized(150).At(Anchor.Left, 102, 6);
-        var message = box.AddLabel("", Look.Body(44).Aligned(Anchor.Left) with { MinSize = null })
+        var message = box.AddLabel("", Look.Message)
             .Inset(new Insets(198, 12, 34, 0)).Tinted(Palette.Ink);
 
         return toast.Add(new TutorialToastView(box.RectNode, message)

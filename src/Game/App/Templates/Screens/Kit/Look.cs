@@ -30,6 +30,12 @@ public static class Look
     /// <summary>For sentences.</summary>
     public static TextStyle Body(float size = 46) => new TextStyle(size) { Font = Font.Bold }.Wrapped().Shrinking();
 
+    /// <summary>
+    /// For what the game tells the player in a box that grows to hold it, a lesson's message or a notice: it wraps and
+    /// never shrinks.
+    /// </summary>
+    public static TextStyle Message => Body(44).Aligned(Anchor.Left) with { MinSize = null };
+
     /// <summary>A short swell that ends where it began.</summary>
     public static ScaleParam Punch() => new()
     {
