@@ -4,7 +4,8 @@ namespace Wayhold.Engine.Tests;
 
 /// <summary>
 /// Counts each time the whole save is written out as text, as it is to be measured or written, while it is in use.
-/// Past the most that a test allows, it stops the work at once, so that a loop that measures too often fails fast.
+/// Past the most that a test allows, it writes the save as empty: a loop that measures until the save fits then ends
+/// at once, and the test fails on the count rather than minutes later, with the host ended as usual.
 /// </summary>
 internal sealed class SaveMeasures : JsonConverter, IDisposable
 {
@@ -25,11 +26,8 @@ internal sealed class SaveMeasures : JsonConverter, IDisposable
 
     public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer)
     {
-        if (++Count > _most)
-            throw new InvalidOperationException($"The save was measured more than {_most} times.");
-
         writer.WriteStartObject();
-        foreach (var (key, text) in (SortedDictionary<string, string>)value!)
+        foreach (var (key, text) in ++Count > _most ? [] : (SortedDictionary<string, string>)value!)
         {
             writer.WritePropertyName(key);
             writer.WriteValue(text);
