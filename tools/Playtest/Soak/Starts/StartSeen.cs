@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 
 namespace Wayhold.Playtest;
@@ -9,10 +10,18 @@ internal sealed record StartSeen(bool OnCheckingHeap, ProcessPriorityClass Prior
     public const string CheckingHeapLibrary = "libc_malloc_debug.so.0";
     private const string ChecksOn = "glibc.malloc.check=";
 
-    public static StartSeen Of(Process game)
+    /// <summary>Null if it ended before it could be looked at, which its end shows as a fault.</summary>
+    public static StartSeen? Of(Process game)
     {
-        game.Refresh();
-        return new StartSeen(HasCheckingHeap(game.Id), game.PriorityClass);
+        try
+        {
+            game.Refresh();
+            return new StartSeen(HasCheckingHeap(game.Id), game.PriorityClass);
+        }
+        catch (Exception error) when (error is IOException or InvalidOperationException or Win32Exception)
+        {
+            return null;
+        }
     }
 
     private static bool HasCheckingHeap(int process)
