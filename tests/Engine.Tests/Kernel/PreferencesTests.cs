@@ -123,6 +123,37 @@ public class PreferencesTests
             File.Exists(path) ? Newtonsoft.Json.Linq.JObject.Parse(File.ReadAllText(path))["level"]?.ToString() : null;
     }
 
+    /// <summary>
+    /// A second copy that puts a save of its own in each place just before this copy writes there: the write tries a
+    /// few places, then fails with a line in the log, writes over none of them, and keeps the progress for later.
+    /// </summary>
+    [Fact]
+    public void A_write_that_finds_each_place_taken_just_before_it_fails_after_a_few_and_writes_over_none()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        const string Theirs = """{"level": "theirs"}""";
+        var files = new DiskFileStore(folder.FullName)
+        {
+            BeforeChange = name =>
+            {
+                if (name == Preferences.FileName || Preferences.IsBesideCopy(name))
+                    File.WriteAllText(Path.Combine(folder.FullName, name), Theirs);
+            },
+        };
+        using (var host = new HeadlessHost(new HostSetup { Files = files }))
+        {
+            Write("mine");
+            Write("more");
+
+            var failure = Assert.Single(host.Errors, entry => entry.Message.StartsWith("Progress cannot be saved"));
+            Assert.Contains("places tried for it held another save by the time it was written", failure.Message);
+            Assert.Equal("more", Preferences.GetText("level"));
+        }
+
+        Assert.All(folder.GetFiles("preferences*"), file => Assert.Equal(Theirs, File.ReadAllText(file.FullName)));
+        folder.Delete(recursive: true);
+    }
+
     private static void Write(string level)
     {
         Preferences.SetText("level", level);
@@ -249,10 +280,15 @@ public class PreferencesTests
         var files = new MemoryFileStore();
         files.Replace(Preferences.FileName, JsonConvert.SerializeObject(values, Formatting.Indented));
 
+        // Measured whole once as read, once more after the largest were left out, and once as written back: never once
+        // for each value left out, which would take minutes.
+        using var measures = new SaveMeasures(most: 4);
         using var host = new HeadlessHost(new HostSetup { Files = files });
         var leftOut = values.Keys.Except(Preferences.Keys).ToArray();
         Preferences.FlushAndWait();
+        measures.Dispose();
 
+        Assert.InRange(measures.Count, 2, 4);
         Assert.Equal(leftOut.Length, host.Logged.Count(entry => entry.Message.Contains("more than 7 MB")));
         Assert.All(leftOut, key => Assert.Equal(82, values[key].Length));
         var pair = Encoding.UTF8.GetByteCount($",\n  \"{leftOut[0]}\": \"{values[leftOut[0]]}\"");

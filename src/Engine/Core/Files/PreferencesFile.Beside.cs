@@ -11,6 +11,12 @@ internal sealed partial class PreferencesFile
 {
     private const string BesideStart = "preferences.beside-", BesideEnd = ".json";
 
+    /// <summary>
+    /// Of places tried in one write. Each move goes to a number that was free, so only a place taken again each time
+    /// just before the write reaches this; the write then fails, and is tried again later.
+    /// </summary>
+    private const int PlacesInOneWrite = 10;
+
     // Guarded by _diskGate.
     private string _target = Name;
 
@@ -49,8 +55,15 @@ internal sealed partial class PreferencesFile
 
     private void ReplaceOwn(string text)
     {
-        while (true)
+        for (var tries = 0; ; tries++)
         {
+            if (tries == PlacesInOneWrite)
+            {
+                throw new IOException(
+                    $"Each of the last {PlacesInOneWrite} places tried for it held another save by the time it was "
+                        + $"written, the last {_files.PathOf(_target)}.");
+            }
+
             try
             {
                 if (_files.ReplaceIf(_target, text, IsExpected))

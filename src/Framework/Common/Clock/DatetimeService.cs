@@ -5,6 +5,7 @@ namespace Wayhold.Framework.Common;
 /// <summary>The device's clock, shifted by the offset found in the preferences when the game started.</summary>
 public class DatetimeService(IDatetimeParams datetimeParams) : IDatetimeService
 {
+    [OwnPreference]
     public const string OffsetKey = "datetime.offset";
 
     public virtual DateTimeOffset NowOffset => GetDateTimeOffsetNow();

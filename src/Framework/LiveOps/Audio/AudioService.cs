@@ -5,8 +5,14 @@ public sealed class AudioService : IAudioService, IDisposable
 {
     public const string K_MUSIC_VOL_MIXER_PARAM = "musicVol";
     public const string K_SFX_VOL_MIXER_PARAM = "sfxVol";
+
+    // The levels as AudioStorage keeps them, where a game keeps them as preferences rather than as a record.
+    [OwnPreference]
     public const string CURRENT_SFX_LEVEL = "@AUDIO_SERVICE/CURRENT_SFX_LEVEL";
+
+    [OwnPreference]
     public const string CURRENT_MUSIC_LEVEL = "@AUDIO_SERVICE/CURRENT_MUSIC_LEVEL";
+
     public const float LOWER_SOUND_LEVEL = -80;
     public const float HIGHER_SOUND_LEVEL = 20;
 

@@ -3,6 +3,7 @@ namespace Wayhold.Framework.LiveOps;
 /// <summary>The SDK's consent, rating and device calls, answered as far as a desktop can.</summary>
 public static class QuorKitDevice
 {
+    [OwnPreference]
     public const string ConsentKey = "quorkit_gdpr_consent";
 
     /// <summary>A desktop has no advertising identifier.</summary>

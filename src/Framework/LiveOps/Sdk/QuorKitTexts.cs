@@ -3,6 +3,7 @@ namespace Wayhold.Framework.LiveOps;
 /// <summary>The SDK's translated messages, in the system's language or the one chosen in its place.</summary>
 public sealed class QuorKitTexts(QuorKitConfiguration configuration)
 {
+    [OwnPreference]
     public const string OverrideKey = "quorkit_override_language";
 
     public QuorKitLanguage CurrentLanguage =>

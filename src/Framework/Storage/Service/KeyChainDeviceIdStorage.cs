@@ -3,6 +3,7 @@ namespace Wayhold.Framework.Storage;
 /// <summary>The identifier of this device: a random one, made once for each data folder.</summary>
 public sealed class KeyChainDeviceIdStorage
 {
+    [OwnPreference]
     public const string DEVICE_ID_KEY = "device_id";
 
     public string DeviceId { get; } = GetDeviceId();

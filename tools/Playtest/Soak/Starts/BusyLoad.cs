@@ -12,6 +12,16 @@ internal sealed class BusyLoad : IDisposable
 
     private BusyLoad(Process process) => _process = process;
 
+    /// <summary>As the system has it, read once the load has begun.</summary>
+    public ProcessPriorityClass Priority
+    {
+        get
+        {
+            _process.Refresh();
+            return _process.PriorityClass;
+        }
+    }
+
     public static BusyLoad Start(int threads) =>
         new(Programs.Start(Programs.Playtest, "busy", "--threads", $"{threads}"));
 

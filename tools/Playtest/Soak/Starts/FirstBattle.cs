@@ -39,11 +39,14 @@ internal sealed class FirstBattle(int seed, Func<bool> mayKeepDump)
 
     private static readonly string? CheckingHeap = new[] { "/usr/lib", "/lib", "/usr/lib64", "/lib64" }
         .Where(Directory.Exists)
-        .SelectMany(folder => Directory.EnumerateFiles(folder, "libc_malloc_debug.so.0", LibraryFolders))
+        .SelectMany(folder => Directory.EnumerateFiles(folder, StartSeen.CheckingHeapLibrary, LibraryFolders))
         .FirstOrDefault();
 
-    private readonly StartPlan _plan = StartPlan.For(seed, CheckingHeap is not null && OperatingSystem.IsLinux());
+    private readonly StartPlan _plan = StartPlan.For(seed, CanCheckHeap);
     private bool _wasAborted;
+
+    /// <summary>Whether any start can run on the checking heap here.</summary>
+    public static bool CanCheckHeap => CheckingHeap is not null && OperatingSystem.IsLinux();
 
     /// <summary>Green Meadow comes next, and the configuration lists no levels, which the game refuses.</summary>
     public static MemoryFileStore DataFolder()
@@ -70,9 +73,11 @@ internal sealed class FirstBattle(int seed, Func<bool> mayKeepDump)
 
         var faults = new List<string>();
         var presses = 0;
+        var seen = null as StartSeen;
         try
         {
             WaitFor(game, () => Noted(data, "log.txt", LoadingView.LoadedNote), "the home screen");
+            seen = StartSeen.Of(game);
             var window = display.Do("search", "--onlyvisible", "--name", "^Wayhold$").Split('\n')[0];
             Thread.Sleep(_plan.BeforePlay);
             presses = PressPlay(game, display, window, play, data);
@@ -104,13 +109,13 @@ internal sealed class FirstBattle(int seed, Func<bool> mayKeepDump)
             .Select(line => $"it wrote: {line}"));
 
         if (faults.Count == 0)
-            return new StartResult(_plan, presses, faults, Kept: null);
+            return new StartResult(_plan, seen, presses, faults, Kept: null);
 
         folder.Keep();
         var dump = !CrashDumps.IsIn(folder.Root) ? "no memory dump"
             : mayKeepDump() ? "a memory dump"
             : CrashDumps.Delete(folder.Root);
-        return new StartResult(_plan, presses, faults, $"{folder.Root} (its data folder, its output, {dump})");
+        return new StartResult(_plan, seen, presses, faults, $"{folder.Root} (its data folder, its output, {dump})");
     }
 
     /// <summary>What the stream carries goes to the file as it comes, and the whole is returned at its end.</summary>

@@ -3,6 +3,7 @@ namespace Wayhold.Framework.LiveOps;
 /// <summary>Downloads the messages without the SDK, and keeps the chosen language in the preferences.</summary>
 public sealed class LocalizationProviderMockQuorKit(string appKey, string idfa) : IWrapperLocalizationProvider
 {
+    [OwnPreference]
     public const string OVERRIDER_LANGUAGE_KEY = "quorkit_mock_override_language";
 
     private MessageTable _localization = MessageTable.Empty;
