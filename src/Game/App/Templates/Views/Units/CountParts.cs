@@ -32,7 +32,7 @@ internal sealed class CountParts(FieldPlate plate, FieldLabel number, float reac
         set => _view = Looked(value);
     }
 
-    /// <summary>Where the count is in its crowd's list of counts whose troops are known, or -1 while they are not.</summary>
+    /// <summary>Where the count is in its crowd's list of the counts whose troops are known, or -1.</summary>
     public int Place
     {
         get => Looked(_place);

@@ -1,6 +1,6 @@
 namespace Wayhold.Game.App;
 
-/// <summary>A list whose every item read counts one look, so that no loop over it passes <see cref="CountLooks"/>.</summary>
+/// <summary>A list whose every read counts one step, so that no loop over it passes <see cref="CountLooks"/>.</summary>
 internal sealed class LookedList<T>
 {
     private readonly List<T> _items = [];
