@@ -17,6 +17,17 @@ internal sealed class BattleBenchmark : IBenchmark
     // looks at the troop counts, which are counted, and prints the growth without judging it.
     private const int ShortRounds = 3;
 
+    // The wide look at the large battle: its camera stands this many times as far off, and so sees about ten times
+    // the counts on the screen, each drawn smaller. Counted, not timed, and the same in every turn, so taken once.
+    private const float WideCameraDistance = 4;
+    private const int WideFrames = 300;
+
+    // The work a frame for each troop on the screen of the small battle, which is counted, and so the same on any
+    // machine: 189 now. A loss that adds to each count's work without growing with the counts, such as placing
+    // counts whose reaches do not overlap, shows only here.
+    private const float WorkPerShownTarget = 200;
+    private const float WideCountsTarget = 8;
+
     private const int SmallFronts = 19;
     private const int SmallFramesPerSample = 60;
     private const int MeasuredFrames = 1200;
@@ -34,7 +45,7 @@ internal sealed class BattleBenchmark : IBenchmark
     {
         // One host runs at a time, so the two sizes take turns, and the least disturbed turn of each counts.
         var turns = Enumerable.Range(0, rounds)
-            .Select(_ => (Small: Play(SmallFronts), Large: Play(SmallFronts * 10)))
+            .Select(turn => (Small: Play(SmallFronts), Large: Play(SmallFronts * 10, isWideToo: turn == 0)))
             .ToList();
         var small = turns.Select(turn => turn.Small).MinBy(sample => sample.Seconds);
         var large = turns.Select(turn => turn.Large).MinBy(sample => sample.Seconds);
@@ -42,14 +53,21 @@ internal sealed class BattleBenchmark : IBenchmark
         report.AtLeast("battle_units", small.Units, 300);
         report.AtLeast("battle_units_large", large.Units, 3000);
         report.AtMost("battle_bytes_per_frame", turns.Max(turn => turn.Small.Bytes), 64);
+        report.AtMost("battle_bytes_per_frame_large", turns.Max(turn => turn.Large.Bytes), 64);
         report.AtMost("battle_count_looks_ratio", turns.Max(turn => turn.Large.Looks / turn.Small.Looks), LooksTarget);
+
+        // The work for each count on the screen, when the camera sees ten times as many, against the small battle's.
+        var (near, wide) = (turns[0].Small.Work, turns[0].Large.Wide!.Value);
+        report.AtMost("battle_count_work_per_shown", near.PerShown, WorkPerShownTarget);
+        report.AtLeast("battle_counts_shown_wide_ratio", wide.Shown / near.Shown, WideCountsTarget);
+        report.AtMost("battle_count_work_wide_ratio", wide.PerShown / near.PerShown, LooksTarget);
         if (judgesGrowth)
             report.AtMost("battle_growth_ratio", large.Seconds / small.Seconds, GrowthTarget);
         else
             report.Figure("battle_growth_ratio", large.Seconds / small.Seconds);
     }
 
-    private static Sample Play(int fronts)
+    private static Sample Play(int fronts, bool isWideToo = false)
     {
         using var battle = new HeadlessBattle();
         battle.StartLevel();
@@ -60,23 +78,71 @@ internal sealed class BattleBenchmark : IBenchmark
         // A sample takes about as long in both sizes, so that other programs are as likely to interrupt either.
         var framesPerSample = SmallFramesPerSample * SmallFronts / fronts;
         var samples = MeasuredFrames / framesPerSample;
-        var (times, units) = (new double[samples], 0);
-        var (bytesBefore, looksBefore) = (GC.GetAllocatedBytesForCurrentThread(), CountLooks.Total);
+        var (times, units, shown) = (new double[samples], 0, 0);
+        var (bytesBefore, looksBefore, workBefore) = (GC.GetAllocatedBytesForCurrentThread(), CountLooks.Reaches, Work);
         for (var sample = 0; sample < samples; sample++)
         {
             var start = Stopwatch.GetTimestamp();
             battle.Host.Step(framesPerSample);
             times[sample] = Stopwatch.GetElapsedTime(start).TotalSeconds / framesPerSample;
             units += battle.Entities.Query<MoveOnLineComponent>().Count;
+            var counting = GC.GetAllocatedBytesForCurrentThread();
+            shown += OnTheScreen(battle);
+            bytesBefore += GC.GetAllocatedBytesForCurrentThread() - counting;
         }
 
-        var (bytes, looks) = (GC.GetAllocatedBytesForCurrentThread() - bytesBefore, CountLooks.Total - looksBefore);
+        var (bytes, looks, work) =
+            (GC.GetAllocatedBytesForCurrentThread() - bytesBefore, CountLooks.Reaches - looksBefore, Work - workBefore);
+        var wide = isWideToo ? LookWide(battle) : (Counted?)null;
         if (battle.Host.Errors.FirstOrDefault() is { } error)
             throw new InvalidOperationException(error.Message, error.Exception);
 
         Array.Sort(times);
         var frames = (double)samples * framesPerSample;
-        return new Sample(times[samples / 2], bytes / frames, (double)units / samples, looks / frames);
+        return new Sample(times[samples / 2], bytes / frames, (double)units / samples, looks / frames,
+            new Counted(work / frames, (double)shown / samples), wide);
+    }
+
+    /// <summary>The looks a frame, and the troops on the screen, with the camera standing farther off.</summary>
+    private static Counted LookWide(HeadlessBattle battle)
+    {
+        // Along the fronts, whose first stands in the middle of the nearer camera's view.
+        var camera = Camera.Main!;
+        var along = Vector3.Distance(
+            camera.ScreenToWorld(Viewport.Size / 2, 1), camera.ScreenToWorld(new Vector2(0, Viewport.Height / 2), 1));
+        var eye = camera.Node.LocalPosition * WideCameraDistance;
+        (camera.Node.LocalPosition, camera.Near, camera.Far) = (
+            eye with { X = eye.X + along * Vector3.Distance(eye, Vector3.Zero) - FrontSpacing / 2 },
+            camera.Near * WideCameraDistance, camera.Far * WideCameraDistance);
+
+        // The counts moved for the nearer camera settle first.
+        battle.Host.Step(2);
+        var (workBefore, shown) = (Work, 0);
+        for (var frame = 0; frame < WideFrames; frame++)
+        {
+            battle.Host.Step();
+            shown += OnTheScreen(battle);
+        }
+
+        return new Counted((double)(Work - workBefore) / WideFrames, (double)shown / WideFrames);
+    }
+
+    private static long Work => CountLooks.Reaches + CountLooks.Steps;
+
+    /// <summary>The troops that stand on the screen, and so their counts.</summary>
+    private static int OnTheScreen(HeadlessBattle battle)
+    {
+        var (camera, shown) = (Camera.Main!, 0);
+        var ahead = camera.Node.Forward;
+        foreach (var unit in battle.Entities.Query<MoveOnLineComponent, EntityTransform>())
+        {
+            var at = unit.Second.Position;
+            if (Vector3.Dot(at - camera.Node.Position, ahead) > camera.Near
+                && Viewport.Bounds.Contains(camera.WorldToScreen(at)))
+                shown++;
+        }
+
+        return shown;
     }
 
     /// <summary>On each front two forts that cannot fall fight along one way, supplied from the rear.</summary>
@@ -102,6 +168,16 @@ internal sealed class BattleBenchmark : IBenchmark
         return fort;
     }
 
-    /// <summary>One size of battle: its median frame, what a frame allocates, its troops, and the looks.</summary>
-    private readonly record struct Sample(double Seconds, double Bytes, double Units, double Looks);
+    /// <summary>
+    /// One size of battle: its median frame, what a frame allocates, its troops, the reaches into its counts a
+    /// frame, all the counts' work, and that work seen wide.
+    /// </summary>
+    private readonly record struct Sample(
+        double Seconds, double Bytes, double Units, double Looks, Counted Work, Counted? Wide);
+
+    /// <summary>The counts' work a frame, and the troops on the screen.</summary>
+    private readonly record struct Counted(double Work, double Shown)
+    {
+        public double PerShown => Work / Shown;
+    }
 }

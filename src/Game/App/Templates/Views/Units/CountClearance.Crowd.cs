@@ -16,7 +16,7 @@ internal sealed partial class CountClearance
     private sealed class Crowd
     {
         // Until its view is bound, a count is looked at in every frame.
-        private readonly List<CountClearance> _loose = [];
+        private readonly List<CountParts> _loose = [];
         private readonly List<Standing> _standing = [];
         private readonly Signs _signs = new();
         private readonly Meeting _meeting = new();
@@ -24,26 +24,27 @@ internal sealed partial class CountClearance
         private EntityManager? _entities;
         private IDisposable? _everyFrame;
 
-        public void Add(CountClearance count)
+        public void Add(CountParts count)
         {
-            count._place = -1;
+            count.Place = -1;
             _loose.Add(count);
             _everyFrame ??= MainLoop.EveryFrame(FrameStage.Last, ClearAll);
         }
 
-        public void Remove(CountClearance count)
+        public void Remove(CountParts count)
         {
-            if (count._place < 0)
+            var place = count.Place;
+            if (place < 0)
             {
                 _loose.Remove(count);
             }
             else
             {
                 var last = _standing[^1];
-                _standing[count._place] = last;
-                last.Count._place = count._place;
+                _standing[place] = last;
+                last.Count.Place = place;
                 _standing.RemoveAt(_standing.Count - 1);
-                count._place = -1;
+                count.Place = -1;
             }
 
             if (_loose.Count + _standing.Count > 0)
@@ -64,7 +65,7 @@ internal sealed partial class CountClearance
             for (var i = _loose.Count - 1; i >= 0; i--)
             {
                 var count = _loose[i];
-                var moved = count.Clear(camera, _signs);
+                var moved = Clear(count, camera, _signs);
                 if (!Adopt(count, moved))
                     continue;
 
@@ -84,14 +85,14 @@ internal sealed partial class CountClearance
                 // Troops that are gone leave no place to look from, only their count.
                 if (!entities.Exists(count.Troops))
                 {
-                    count.IsMoved = count.Count.Clear(camera, _signs);
+                    count.IsMoved = Clear(count.Count, camera, _signs);
                     continue;
                 }
 
                 ref readonly var troops = ref entities.Read<EntityTransform>(count.Troops);
                 var reach = count.Reach * MathF.Max(troops.Scale, 1);
                 if (count.IsMoved || _signs.AnyNear(troops.Position, reach))
-                    count.IsMoved = count.Count.Clear(camera, _signs);
+                    count.IsMoved = Clear(count.Count, camera, _signs);
                 _meeting.Stand(troops.Position, reach, count.Count);
             }
 
@@ -102,17 +103,17 @@ internal sealed partial class CountClearance
         }
 
         /// <summary>Takes the count among those whose troops are known, once its view is bound to them.</summary>
-        private bool Adopt(CountClearance count, bool isMoved)
+        private bool Adopt(CountParts count, bool isMoved)
         {
-            if (count._view is not { Entity: { IsNull: false } troops, WorldManager.Instance: { } world })
+            if (count.View is not { Entity: { IsNull: false } troops, WorldManager.Instance: { } world })
                 return false;
 
             _entities ??= world.Entities;
             if (_entities != world.Entities || !_entities.Has<EntityTransform>(troops))
                 return false;
 
-            count._place = _standing.Count;
-            _standing.Add(new Standing(troops, count, count._reach, isMoved));
+            count.Place = _standing.Count;
+            _standing.Add(new Standing(troops, count, count.Reach, isMoved));
             return true;
         }
     }

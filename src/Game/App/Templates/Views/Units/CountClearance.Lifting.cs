@@ -6,15 +6,15 @@ internal sealed partial class CountClearance
     private sealed class Lifting
     {
         private readonly MeetingCounts _meetingCounts = new();
-        private readonly List<CountClearance> _lifted = [];
+        private readonly List<CountParts> _lifted = [];
         private float[] _lifts = [];
 
         public void Drop()
         {
             foreach (var count in _lifted)
             {
-                count._lift = 0;
-                count.Place();
+                count.Lift = 0;
+                Place(count);
             }
 
             _lifted.Clear();
@@ -35,8 +35,8 @@ internal sealed partial class CountClearance
                     continue;
 
                 var (rect, count) = (met[i].Rect, meeting.Counts[met[i].Place]);
-                count._lift = count.ToOffset(_lifts[i], rect);
-                count.Place();
+                count.Lift = ToOffset(count.Plate, _lifts[i], rect);
+                Place(count);
                 _lifted.Add(count);
             }
         }

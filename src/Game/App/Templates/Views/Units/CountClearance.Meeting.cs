@@ -12,12 +12,12 @@ internal sealed partial class CountClearance
     private sealed class Meeting
     {
         // Around the troops of each count on the screen, as far as their count may stand from them.
-        private readonly List<(Rect Reach, CountClearance Count)> _near = [];
+        private readonly LookedList<(Rect Reach, CountParts Count)> _near = new();
         private readonly ScreenCells _cells = new();
 
         // The counts that meet, placed on the screen, each with its place in the counts.
         private readonly List<(Rect Rect, int Place)> _met = [];
-        private readonly List<CountClearance> _counts = [];
+        private readonly List<CountParts> _counts = [];
 
         private Matrix4x4 _view;
         private bool _isFlat;
@@ -32,7 +32,7 @@ internal sealed partial class CountClearance
         public Span<(Rect Rect, int Place)> Met => CollectionsMarshal.AsSpan(_met);
 
         /// <summary>The counts that meet, at the places that <see cref="Met"/> gives.</summary>
-        public IReadOnlyList<CountClearance> Counts => _counts;
+        public IReadOnlyList<CountParts> Counts => _counts;
 
         public void Begin(Camera camera)
         {
@@ -44,7 +44,7 @@ internal sealed partial class CountClearance
         }
 
         /// <summary>Takes the count of troops that stand at the place, if it may show on the screen.</summary>
-        public void Stand(Vector3 troops, float reach, CountClearance count)
+        public void Stand(Vector3 troops, float reach, CountParts count)
         {
             var seen = Vector3.Transform(troops, _view);
             if (!_isFlat && seen.Z < _nearest)
@@ -65,33 +65,35 @@ internal sealed partial class CountClearance
         {
             _met.Clear();
             _counts.Clear();
-            var near = CollectionsMarshal.AsSpan(_near);
-            _cells.Begin(new Vector2(_widest), near.Length);
-            for (var i = 0; i < near.Length; i++)
+            var near = _near;
+            _cells.Begin(new Vector2(_widest), near.Count);
+            for (var i = 0; i < near.Count; i++)
             {
-                foreach (var other in _cells.Near(near[i].Reach))
+                var (reach, count) = near[i];
+                foreach (var other in _cells.Near(reach))
                 {
-                    if (!near[other].Reach.Overlaps(near[i].Reach))
+                    var (otherReach, otherCount) = near[other];
+                    if (!otherReach.Overlaps(reach))
                         continue;
 
-                    Meet(near[other].Count, camera);
-                    Meet(near[i].Count, camera);
+                    Meet(otherCount, camera);
+                    Meet(count, camera);
                 }
 
-                _cells.Add(i, near[i].Reach.Min);
+                _cells.Add(i, reach.Min);
             }
 
             foreach (var count in _counts)
-                count._isMet = false;
+                count.IsMet = false;
         }
 
         /// <summary>Takes the count among those placed on the screen, once.</summary>
-        private void Meet(CountClearance count, Camera camera)
+        private void Meet(CountParts count, Camera camera)
         {
-            if (count._isMet || count.ShownAt(camera) is not { } rect)
+            if (count.IsMet || ShownAt(count, camera) is not { } rect)
                 return;
 
-            count._isMet = true;
+            count.IsMet = true;
             _met.Add((rect, _counts.Count));
             _counts.Add(count);
         }

@@ -67,6 +67,7 @@ internal sealed partial class CountClearance
 
             for (var i = 0; i < _seen.Count; i++)
             {
+                CountLooks.Step();
                 var gap = Vector2.Abs(_seen[i].Centre - at);
                 if (MathF.Max(gap.X, gap.Y) < _seen[i].Reach + reach)
                     return true;
@@ -93,6 +94,7 @@ internal sealed partial class CountClearance
         {
             for (var i = FirstFrom(count.X - _widest); i < _rects.Count && _rects[i].X < count.Max.X; i++)
             {
+                CountLooks.Step();
                 var area = _rects[i];
                 if (!area.Overlaps(count))
                     continue;

@@ -19,30 +19,21 @@ internal sealed partial class CountClearance(FieldPlate plate, FieldLabel number
 
     private static readonly HostLocal<Crowd> Shown = new(() => new Crowd());
 
-    private readonly float _reach = reach;
-    private EntityView? _view;
+    // The crowd reaches the count only through these, each reach counted.
+    private readonly CountParts _parts = new(plate, number, reach);
 
-    // Where the count is in its crowd's list of counts whose troops are known, or -1 while they are not.
-    private int _place = -1;
+    protected override void OnWake() => _parts.View = Node.FindAbove<EntityView>();
 
-    // Its rise off a sign and off the counts that it meets, in the offset's world units.
-    private float _aside, _lift;
+    protected override void OnEnable() => Shown.Value.Add(_parts);
 
-    // Whether the count is among those that the crowd places on the screen in this frame.
-    private bool _isMet;
-
-    protected override void OnWake() => _view = Node.FindAbove<EntityView>();
-
-    protected override void OnEnable() => Shown.Value.Add(this);
-
-    protected override void OnDisable() => Shown.Value.Remove(this);
+    protected override void OnDisable() => Shown.Value.Remove(_parts);
 
     /// <summary>Once the views have moved to where the troops now stand. Whether the count was moved.</summary>
-    private bool Clear(Camera camera, Signs signs)
+    private static bool Clear(CountParts count, Camera camera, Signs signs)
     {
-        CountLooks.Add();
-        (_aside, _lift) = (0, 0);
-        Place();
+        (count.Aside, count.Lift) = (0, 0);
+        Place(count);
+        var plate = count.Plate;
         if (!plate.IsRunning || !signs.AnyNear(plate))
             return false;
 
@@ -61,25 +52,19 @@ internal sealed partial class CountClearance(FieldPlate plate, FieldLabel number
             shift += moved;
         }
 
-        _aside = ToOffset(shift, rect);
-        Place();
+        count.Aside = ToOffset(plate, shift, rect);
+        Place(count);
         return shift != 0;
     }
 
-    private Rect? ShownAt(Camera camera)
-    {
-        CountLooks.Add();
-        return plate.IsRunning ? plate.ScreenRect(camera) : null;
-    }
+    private static Rect? ShownAt(CountParts count, Camera camera) =>
+        count.Plate is { IsRunning: true } plate ? plate.ScreenRect(camera) : null;
 
-    private void Place()
-    {
-        CountLooks.Add();
-        plate.Offset = number.Offset = new Vector2(0, _aside + _lift);
-    }
+    private static void Place(CountParts count) =>
+        count.Plate.Offset = count.Number.Offset = new Vector2(0, count.Aside + count.Lift);
 
     /// <summary>A rise on the screen, in pixels, as the count's offset.</summary>
-    private float ToOffset(float pixels, Rect rect)
+    private static float ToOffset(FieldPlate plate, float pixels, Rect rect)
     {
         // The offset is in world units, which the parent's scale stretches.
         var pixelsPerUnit = rect.Height / MathF.Max(plate.WorldExtent.Y, 0.001f);
@@ -88,5 +73,5 @@ internal sealed partial class CountClearance(FieldPlate plate, FieldLabel number
     }
 
     /// <summary>A count, the entity of its troops, how far from them it may stand, and whether it was moved.</summary>
-    private record struct Standing(Entity Troops, CountClearance Count, float Reach, bool IsMoved);
+    private record struct Standing(Entity Troops, CountParts Count, float Reach, bool IsMoved);
 }

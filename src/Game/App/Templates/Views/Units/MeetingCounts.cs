@@ -68,6 +68,7 @@ public sealed class MeetingCounts
         var highest = float.MinValue;
         foreach (var sign in signs)
         {
+            CountLooks.Step();
             if (sign.Overlaps(count))
                 highest = MathF.Max(highest, sign.Max.Y);
         }

@@ -66,6 +66,8 @@ internal sealed class ScreenCells
             var kept = cells._kept;
             do
             {
+                // Each cell looked into, and each rectangle looked at in its bucket, is work that a count costs.
+                CountLooks.Step();
                 if (_rectangle >= 0)
                 {
                     _rectangle = kept[_rectangle].Next;
