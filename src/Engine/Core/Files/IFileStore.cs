@@ -29,6 +29,12 @@ public interface IFileStore
     /// </summary>
     bool ReplaceIf(string name, string text, Func<byte[]?, bool> isExpected);
 
+    /// <summary>
+    /// Writes the whole file as safely as <see cref="Replace"/>, under a name that nothing stands under at the moment
+    /// it takes the name; false where something does, which is left as it is.
+    /// </summary>
+    bool WriteNew(string name, string text);
+
     void Append(string name, string text);
 
     /// <summary>Copies a file byte for byte, as safely as <see cref="Replace"/> writes one.</summary>

@@ -209,7 +209,8 @@ internal sealed partial class PreferencesFile
                 // save in its place.
                 if (_mustKeepCopy && (_copyText is not null || _files.Exists(Name)) && IsStillAsFound())
                     KeepCopyNow();
-                ReplaceOwn(text);
+                Write(text);
+                TellOfCopy(isSaved: true);
                 _mustKeepCopy = false;
                 _hasReplaced = true;
                 _versionOnDisk = version;
@@ -220,6 +221,7 @@ internal sealed partial class PreferencesFile
             }
             catch (IOException error)
             {
+                TellOfCopy(isSaved: false);
                 if (error is AccessDeniedException refusal)
                     SaveTrouble.Tell(SaveTroubleCause.WriteIsRefused, Refusal(refusal, isReading: false));
                 else if (!_isFailing)
@@ -229,6 +231,13 @@ internal sealed partial class PreferencesFile
 
             return !_isFailing;
         }
+    }
+
+    private void TellOfCopy(bool isSaved)
+    {
+        if (_copyNote is { } note)
+            Log.Warning(isSaved ? note.Saved : note.Failed);
+        _copyNote = null;
     }
 
     private string Serialize()

@@ -27,7 +27,7 @@ internal sealed class KillsForm : ISoak
             var random = new Random(seed);
             var damage = seed % 2 == 0 ? null : Damage(files, random);
             var reached = KillWhileSaving(folder.Root, random, isEarly: damage is not null) ?? lastFound;
-            if (files.Exists($"{Preferences.FileName}.tmp"))
+            if (Directory.EnumerateFiles(folder.Root, $"{Preferences.FileName}{DiskFileStore.TemporaryEnd}-*").Any())
                 killsInMidWrite++;
             if (damage is not null && files.ReadText(Preferences.FileName) != damage)
                 killsAfterDamage++;
