@@ -26,7 +26,8 @@ internal sealed class KillsForm : ISoak
             // Every other start finds its spells lost, and is killed as it starts, about its first write.
             var random = new Random(seed);
             var damage = seed % 2 == 0 ? null : Damage(files, random);
-            var reached = KillWhileSaving(folder.Root, random, isEarly: damage is not null) ?? lastFound;
+            // Killed before it said a level, it may still have played the first frame.
+            var reached = KillWhileSaving(folder.Root, random, isEarly: damage is not null) ?? lastFound + 1;
             if (Directory.EnumerateFiles(folder.Root, $"{Preferences.FileName}{DiskFileStore.TemporaryEnd}-*").Any())
                 killsInMidWrite++;
             if (damage is not null && files.ReadText(Preferences.FileName) != damage)
