@@ -54,7 +54,11 @@ public sealed class SaveWriterTests : IDisposable
         var store = Store(portable);
         using var running = Process.Start("sleep", "60");
         var (dead, live) = (TemporaryOf(DeadProcess()), TemporaryOf(running.Id));
+
+        // An earlier process of the same number, as a game that always runs as the first process of its container.
+        var earlier = $"{Save}{DiskFileStore.TemporaryEnd}-{Environment.ProcessId}-0";
         File.WriteAllText(PathOf(dead), "a write cut short");
+        File.WriteAllText(PathOf(earlier), "a write cut short");
         File.WriteAllText(PathOf(live), "a write under way");
         Directory.CreateDirectory(PathOf("slot"));
 
@@ -64,7 +68,8 @@ public sealed class SaveWriterTests : IDisposable
         store.Replace(Save, "{}");
         running.Kill();
 
-        string[] left = [Save, live, "slot", .. portable ? [$"{dead}.set-aside-1"] : Array.Empty<string>()];
+        string[] aside = portable ? [$"{dead}.set-aside-1", $"{earlier}.set-aside-1"] : [];
+        string[] left = [Save, live, "slot", .. aside];
         Assert.Equal(left.Order(), Directory.GetFileSystemEntries(_folder).Select(Path.GetFileName).Order());
     }
 

@@ -19,6 +19,9 @@ public sealed class DiskFileStore(string folder, IFileLayer? layer = null) : IFi
     /// <summary>The writes of this process, each of which has a temporary file of its own.</summary>
     private static long s_lastWrite;
 
+    /// <summary>The temporary files of this process's writes under way, by path.</summary>
+    private static readonly ConcurrentDictionary<string, bool> s_underWay = new(StringComparer.Ordinal);
+
     /// <summary>The names whose leftovers of writes that no running process owns have been cleared this run.</summary>
     private readonly ConcurrentDictionary<string, bool> _cleared = new(StringComparer.Ordinal);
 
@@ -102,6 +105,7 @@ public sealed class DiskFileStore(string folder, IFileLayer? layer = null) : IFi
         var number = Interlocked.Increment(ref s_lastWrite).ToString(CultureInfo.InvariantCulture);
         var temporary = PathOf($"{name}{TemporaryEnd}-{Environment.ProcessId}-{number}");
         var isMade = false;
+        s_underWay[temporary] = true;
         try
         {
             using (var file = PlainFiles.CreateAfresh(temporary, Layer))
@@ -124,12 +128,27 @@ public sealed class DiskFileStore(string folder, IFileLayer? layer = null) : IFi
         finally
         {
             if (isMade)
-                File.Delete(temporary);
+                Remove(temporary);
+            s_underWay.TryRemove(temporary, out _);
         }
 
         // Until the folder is synced, a crash could bring back the file that the new one replaced.
         Layer.SyncFolder(folder);
         return true;
+    }
+
+    /// <summary>Removes a temporary file that took no name; one that cannot be removed stays, for a later run to clear.
+    /// </summary>
+    private static void Remove(string temporary)
+    {
+        try
+        {
+            File.Delete(temporary);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{Path.GetFileName(temporary)} stays, and is cleared by a later run: {error.Message}");
+        }
     }
 
     /// <summary>Gives the file the name only if nothing stands under it, at the moment of the move.</summary>
@@ -156,10 +175,10 @@ public sealed class DiskFileStore(string folder, IFileLayer? layer = null) : IFi
         if (!_cleared.TryAdd(name, true))
             return;
 
-        foreach (var path in Directory.EnumerateFileSystemEntries(folder, $"{name}{TemporaryEnd}*"))
+        foreach (var path in Listing(name))
         {
             var end = Path.GetFileName(path)[(name.Length + TemporaryEnd.Length)..];
-            if (end.Length > 0 && !IsLeftOfDeadWriter(end))
+            if (end.Length > 0 && !IsLeftOfDeadWriter(path, end))
                 continue;
 
             try
@@ -173,15 +192,34 @@ public sealed class DiskFileStore(string folder, IFileLayer? layer = null) : IFi
         }
     }
 
-    /// <summary>Whether the end of a name is that of a temporary file of a process that is no longer running.</summary>
-    private static bool IsLeftOfDeadWriter(string end)
+    /// <summary>
+    /// What stands under the names of the temporary files of writes to the name; nothing, where the folder may be
+    /// written but not looked into.
+    /// </summary>
+    private string[] Listing(string name)
+    {
+        try
+        {
+            return Directory.GetFileSystemEntries(folder, $"{name}{TemporaryEnd}*");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+    }
+
+    /// <summary>
+    /// Whether the end of a name is that of a temporary file of a write that no running process has under way: one of
+    /// this process's own number is an earlier process's unless it is under way here.
+    /// </summary>
+    private static bool IsLeftOfDeadWriter(string path, string end)
     {
         var parts = end.Split('-');
         if (parts is not ["", var process, var write] || !write.All(char.IsAsciiDigit) || write.Length == 0
             || !int.TryParse(process, NumberStyles.None, CultureInfo.InvariantCulture, out var id))
             return false;
         if (id == Environment.ProcessId)
-            return false;
+            return !s_underWay.ContainsKey(path);
 
         try
         {

@@ -245,11 +245,23 @@ internal sealed partial class PreferencesFile
         if (!IsMarkedReadInPart)
             return JsonConvert.SerializeObject(_values, Formatting.Indented);
 
-        var marked = new SortedDictionary<string, string>(_values, StringComparer.Ordinal)
+        // Written first, and not among the values, so that a large save is not copied to be marked.
+        using var text = new StringWriter(CultureInfo.InvariantCulture);
+        using (var writer = new JsonTextWriter(text) { Formatting = Formatting.Indented })
         {
-            [Preferences.ReadInPartKey] = "true",
-        };
-        return JsonConvert.SerializeObject(marked, Formatting.Indented);
+            writer.WriteStartObject();
+            writer.WritePropertyName(Preferences.ReadInPartKey);
+            writer.WriteValue("true");
+            foreach (var (key, value) in _values)
+            {
+                writer.WritePropertyName(key);
+                writer.WriteValue(value);
+            }
+
+            writer.WriteEndObject();
+        }
+
+        return text.ToString();
     }
 
     /// <summary>Finds the whole pairs beyond the point at which the reader gave up.</summary>
