@@ -48,7 +48,6 @@ public sealed class DiskFileStore(string folder, IFileLayer? layer = null) : IFi
     /// As <see cref="Replace"/>; what stands under the name is looked at once the new file is written and synced, just
     /// before it takes the name, so that little time is left for anything else to take the name meanwhile.
     /// </summary>
-    /// <remarks>A folder under the name, which no file can replace, is not expected.</remarks>
     public bool ReplaceIf(string name, string text, Func<byte[]?, bool> isExpected)
     {
         var isReplaced = false;
