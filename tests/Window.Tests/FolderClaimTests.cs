@@ -172,6 +172,49 @@ public sealed class FolderClaimTests
     }
 
     /// <summary>
+    /// A lock that the player may not open, as one of the administrator's that only they may read: whether another
+    /// copy holds it cannot be told, and the claim says so; one that the player may read keeps a second copy out.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_lock_that_may_not_be_opened_is_told_of_and_one_that_may_be_read_keeps_a_second_copy_out(
+        bool portable, bool mayRead)
+    {
+        var root = Directory.CreateTempSubdirectory("wayhold-claim").FullName;
+        var layer = portable ? FileLayer.Portable : SystemFiles.ForThisSystem ?? FileLayer.Portable;
+        var lockFile = Path.Combine(root, RunningLock);
+        try
+        {
+            AnotherUser.GiveToPlayer(root);
+            File.WriteAllText(lockFile, "");
+            AnotherUser.Refuse(lockFile, mayRead);
+            using var held = mayRead ? DataFolderClaim.Take(root, layer) : null;
+
+            var outcome = AnotherUser.Run(() =>
+            {
+                try
+                {
+                    using var claim = DataFolderClaim.Take(root, layer);
+                    return claim.Doubt ?? "taken";
+                }
+                catch (CannotStartException error)
+                {
+                    return error.Message;
+                }
+            });
+
+            Assert.Contains(mayRead ? "already running" : $"{lockFile} may not be opened", outcome);
+        }
+        finally
+        {
+            AnotherUser.Restore(root);
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    /// <summary>
     /// The claim goes from under a copy, and its next write takes it again, with the folder if it has gone, before a
     /// third copy comes: where a second has come and gone meanwhile, the lock under the name is that one's.
     /// </summary>

@@ -53,6 +53,18 @@ public sealed class RefusedFileTests : IDisposable
         Assert.Equal((typeof(AccessDeniedException), 13), (refused?.GetType(), refused?.HResult));
         Assert.Equal((typeof(IOException), 36), (tooLong?.GetType(), tooLong?.HResult));
         Assert.Equal(AnotherUser.Owner, layer.OwnerOf(closed));
+
+        // The system names the owner where it knows one, and a number that it names nowhere stands as it is.
+        if (AnotherUser.IsAdministrator)
+        {
+            foreach (var (owner, name) in new[] { ($"{AnotherUser.Nobody}", "nobody"), ("4242", "4242") })
+            {
+                var owned = PathOf($"owned-by-{owner}");
+                File.WriteAllText(owned, "");
+                Tool.Run(Tool.Command("chown", owner, owned));
+                Assert.Equal(name, layer.OwnerOf(owned));
+            }
+        }
     }
 
     /// <summary>A layer that takes a pipe for a plain file still gives no failure but an <see cref="IOException"/>.
@@ -190,6 +202,10 @@ public sealed class RefusedFileTests : IDisposable
         public string? OwnerOf(string path) => null;
 
         public SafeFileHandle? Open(string path, FileOpening how) => FileLayer.Portable.Open(path, how);
+
+        public void SyncFolder(string path)
+        {
+        }
 
         public SafeFileHandle? OpenLocked(string path, out bool isHeldElsewhere) =>
             FileLayer.Portable.OpenLocked(path, out isHeldElsewhere);

@@ -160,6 +160,68 @@ public class PreferencesTests
         Preferences.FlushAndWait();
     }
 
+    /// <summary>
+    /// The copy's progress went beside another save, and then a second copy writes that beside file with the bytes of
+    /// the save that this copy read at the start: it is left to the second copy, and the progress goes on beside both.
+    /// </summary>
+    [Fact]
+    public void A_beside_file_that_another_copy_wrote_meanwhile_is_left_to_it()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var besideWrites = 0;
+        var files = new DiskFileStore(folder.FullName)
+        {
+            // Bounds a writer that would take name after name.
+            BeforeChange = name => _ = Preferences.IsBesideCopy(name) && ++besideWrites > 10
+                ? throw new IOException("Too many files beside the save.") : 0,
+        };
+        var (save, first) = (files.PathOf(Preferences.FileName), files.PathOf("preferences.beside-1.json"));
+        var found = """{"level": "found"}""";
+        File.WriteAllText(save, found);
+        using (new HeadlessHost(new HostSetup { Files = files }))
+        {
+            Assert.Equal("found", Preferences.GetText("level"));
+            File.WriteAllText(save, """{"level": "theirs"}""");
+            Write("mine");
+            File.WriteAllText(first, found);
+            Write("more");
+        }
+
+        Assert.Equal(found, File.ReadAllText(first));
+        Assert.Contains("more", File.ReadAllText(files.PathOf("preferences.beside-2.json")));
+        folder.Delete(recursive: true);
+    }
+
+    /// <summary>
+    /// The save could not be read at all as the game started, and the full disk kept it in place; the player then put
+    /// another save in its place. That one is not the damaged file: it is neither kept as a damaged copy nor written
+    /// over, and the progress goes beside it.
+    /// </summary>
+    [Fact]
+    public void A_save_put_in_the_place_of_an_unreadable_one_while_the_disk_is_full_is_left_as_it_is()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var isFull = true;
+        var files = new DiskFileStore(folder.FullName)
+        {
+            BeforeChange = file => _ = isFull ? throw new IOException("The disk is full.") : 0,
+        };
+        var (save, theirs) = (files.PathOf(Preferences.FileName), """{"level": "theirs"}""");
+        File.WriteAllText(save, new string(' ', PlainFiles.TextLimit + 1));
+        using (new HeadlessHost(new HostSetup { Files = files }))
+        {
+            Write("mine");
+            File.WriteAllText(save, theirs);
+            isFull = false;
+            Write("more");
+        }
+
+        Assert.Equal(theirs, File.ReadAllText(save));
+        Assert.Empty(folder.GetFiles("*damaged*"));
+        Assert.Contains("more", File.ReadAllText(files.PathOf("preferences.beside-1.json")));
+        folder.Delete(recursive: true);
+    }
+
     [Theory]
     [InlineData("", "")]
     [InlineData("[1, 2]", "")]
@@ -203,6 +265,28 @@ public class PreferencesTests
 
         Assert.Single(folder.GetFiles("*damaged*"));
         Assert.Equal(damaged, File.ReadAllText(files.PathOf(Preferences.FileName)));
+        folder.Delete(recursive: true);
+    }
+
+    /// <summary>A damaged save in a folder that takes no writes: the log says that nothing is kept, nor saved.
+    /// </summary>
+    [Fact]
+    public void A_damaged_save_in_a_folder_that_takes_no_writes_is_not_told_of_as_saved()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var files = new DiskFileStore(folder.FullName)
+        {
+            BeforeChange = file => throw new AccessDeniedException("Read-only file system"),
+        };
+        File.WriteAllText(files.PathOf(Preferences.FileName), """{"kept": "yes", "cut""");
+
+        using (var host = new HeadlessHost(new HostSetup { Files = files }))
+        {
+            Assert.Equal("yes", Preferences.GetText("kept"));
+            Assert.Contains(host.Logged, entry => entry.Message == "No copy of the damaged file can be kept.");
+            Assert.DoesNotContain(host.Logged, entry => entry.Message.Contains("progress is saved"));
+        }
+
         folder.Delete(recursive: true);
     }
 

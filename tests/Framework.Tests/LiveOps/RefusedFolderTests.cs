@@ -33,6 +33,8 @@ public sealed class RefusedFolderTests
 
         public bool ReplaceIf(string name, string text, Func<byte[]?, bool> isExpected) => throw Refusal;
 
+        public bool WriteNew(string name, string text) => throw Refusal;
+
         public void Append(string name, string text) => throw Refusal;
 
         public void Copy(string name, string copyName) => throw Refusal;

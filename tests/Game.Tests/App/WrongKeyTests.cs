@@ -82,7 +82,7 @@ public sealed class WrongKeyTests : IDisposable
     public void Dispose() => _folder.Delete(recursive: true);
 
     /// <summary>The player of <see cref="DamagedFigureTests"/>, owed a level step and coins.</summary>
-    private static JObject Save()
+    internal static JObject Save()
     {
         var save = (JObject)DamagedFigureTests.Sound.Value.DeepClone();
         save[Prefix + "owed_rewards"] = Owed;

@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Globalization;
 using System.Text;
 
 namespace Wayhold.Engine;
@@ -9,6 +12,19 @@ namespace Wayhold.Engine;
 /// </summary>
 public sealed class DiskFileStore(string folder, IFileLayer? layer = null) : IFileStore
 {
+    /// <summary>What ends the name of each temporary file, before the writer's process and the write's number.
+    /// </summary>
+    public const string TemporaryEnd = ".tmp";
+
+    /// <summary>The writes of this process, each of which has a temporary file of its own.</summary>
+    private static long s_lastWrite;
+
+    /// <summary>The temporary files of this process's writes under way, by path.</summary>
+    private static readonly ConcurrentDictionary<string, bool> s_underWay = new(StringComparer.Ordinal);
+
+    /// <summary>The names whose leftovers of writes that no running process owns have been cleared this run.</summary>
+    private readonly ConcurrentDictionary<string, bool> _cleared = new(StringComparer.Ordinal);
+
     private IFileLayer Layer => layer ?? FileLayer.Current;
 
     public string PathOf(string name) => Path.Combine(folder, name);
@@ -36,8 +52,17 @@ public sealed class DiskFileStore(string folder, IFileLayer? layer = null) : IFi
     {
         var isReplaced = false;
         var bytes = Encoding.UTF8.GetBytes(text);
-        Change([name], () => isReplaced = WriteSafely(name, bytes, () => isExpected(Found(name))));
+        Change([name], () => isReplaced = WriteSafely(name, bytes, () =>
+            Layer.FactsOf(PathOf(name), followsLinks: false).Kind != FileKind.Folder && isExpected(Found(name))));
         return isReplaced;
+    }
+
+    public bool WriteNew(string name, string text)
+    {
+        var isWritten = false;
+        var bytes = Encoding.UTF8.GetBytes(text);
+        Change([name], () => isWritten = WriteSafely(name, bytes, isNew: true));
+        return isWritten;
     }
 
     /// <summary>
@@ -68,25 +93,146 @@ public sealed class DiskFileStore(string folder, IFileLayer? layer = null) : IFi
     /// </summary>
     public Action<string>? BeforeChange { get; init; }
 
-    private bool WriteSafely(string name, byte[] bytes, Func<bool>? mayReplace = null)
+    /// <param name="isNew">Whether nothing may stand under the name: where something does, it stays, and false is
+    /// returned.</param>
+    private bool WriteSafely(string name, byte[] bytes, Func<bool>? mayReplace = null, bool isNew = false)
     {
-        // The temporary file is made anew each time, so nothing written reaches a file that another name shares.
-        var temporary = PathOf(name + ".tmp");
-        using (var file = PlainFiles.CreateAfresh(temporary, Layer))
+        ClearLeftovers(name);
+
+        // Each write has a temporary file of its own, made anew, so nothing written reaches a file that another name
+        // shares, nor another writer's file.
+        var number = Interlocked.Increment(ref s_lastWrite).ToString(CultureInfo.InvariantCulture);
+        var temporary = PathOf($"{name}{TemporaryEnd}-{Environment.ProcessId}-{number}");
+        var isMade = false;
+        s_underWay[temporary] = true;
+        try
         {
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
+            using (var file = PlainFiles.CreateAfresh(temporary, Layer))
+            {
+                isMade = true;
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
+
+            if (mayReplace?.Invoke() == false)
+                return false;
+
+            // The new file takes the name's place, even from a link or a pipe, and nothing is written through them.
+            if (!isNew)
+                File.Move(temporary, PathOf(name), overwrite: true);
+            else if (!MovedToFreeName(temporary, name))
+                return false;
+            isMade = false;
+        }
+        finally
+        {
+            if (isMade)
+                Remove(temporary);
+            s_underWay.TryRemove(temporary, out _);
         }
 
-        if (mayReplace?.Invoke() == false)
+        // Until the folder is synced, a crash could bring back the file that the new one replaced.
+        Layer.SyncFolder(folder);
+        return true;
+    }
+
+    /// <summary>Removes a temporary file that took no name; one that cannot be removed stays, for a later run to clear.
+    /// </summary>
+    private static void Remove(string temporary)
+    {
+        try
         {
             File.Delete(temporary);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{Path.GetFileName(temporary)} stays, and is cleared by a later run: {error.Message}");
+        }
+    }
+
+    /// <summary>Gives the file the name only if nothing stands under it, at the moment of the move.</summary>
+    private bool MovedToFreeName(string temporary, string name)
+    {
+        try
+        {
+            File.Move(temporary, PathOf(name), overwrite: false);
+            return true;
+        }
+        catch (IOException) when (Layer.FactsOf(PathOf(name), followsLinks: false).Kind != FileKind.Missing)
+        {
             return false;
         }
+    }
 
-        // The new file takes the name's place, even from a link or a pipe, and nothing is written through them.
-        File.Move(temporary, PathOf(name), overwrite: true);
-        return true;
+    /// <summary>
+    /// Once a run for each name, before it is first written: removes what is left of the writes to it that no running
+    /// process owns, as a plain file of the game's own is removed where a new one is to be made; the temporary file of
+    /// an earlier version too, which had no number.
+    /// </summary>
+    private void ClearLeftovers(string name)
+    {
+        if (!_cleared.TryAdd(name, true))
+            return;
+
+        foreach (var path in Listing(name))
+        {
+            var end = Path.GetFileName(path)[(name.Length + TemporaryEnd.Length)..];
+            if (end.Length > 0 && !IsLeftOfDeadWriter(path, end))
+                continue;
+
+            try
+            {
+                PlainFiles.ClearWay(path, Layer);
+            }
+            catch (IOException error)
+            {
+                Log.Warning($"{Path.GetFileName(path)} is left over from an earlier write, and stays: {error.Message}");
+            }
+        }
+    }
+
+    /// <summary>
+    /// What stands under the names of the temporary files of writes to the name; nothing, where the folder may be
+    /// written but not looked into.
+    /// </summary>
+    private string[] Listing(string name)
+    {
+        try
+        {
+            return Directory.GetFileSystemEntries(folder, $"{name}{TemporaryEnd}*");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+    }
+
+    /// <summary>
+    /// Whether the end of a name is that of a temporary file of a write that no running process has under way: one of
+    /// this process's own number is an earlier process's unless it is under way here.
+    /// </summary>
+    private static bool IsLeftOfDeadWriter(string path, string end)
+    {
+        var parts = end.Split('-');
+        if (parts is not ["", var process, var write] || !write.All(char.IsAsciiDigit) || write.Length == 0
+            || !int.TryParse(process, NumberStyles.None, CultureInfo.InvariantCulture, out var id))
+            return false;
+        if (id == Environment.ProcessId)
+            return !s_underWay.ContainsKey(path);
+
+        try
+        {
+            using var running = Process.GetProcessById(id);
+            return running.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return true;
+        }
     }
 
     /// <summary>

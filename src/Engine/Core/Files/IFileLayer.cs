@@ -36,6 +36,11 @@ public interface IFileLayer
     SafeFileHandle? Open(string path, FileOpening how);
 
     /// <summary>
+    /// Makes what has been renamed into the folder last through a crash; where the system offers no way to, nothing.
+    /// </summary>
+    void SyncFolder(string path);
+
+    /// <summary>
     /// Opens or makes the file under the name and locks it until the handle is closed. Null when another process
     /// holds it (<paramref name="isHeldElsewhere"/>), or when the entry cannot be locked as it is (a link or a folder).
     /// </summary>

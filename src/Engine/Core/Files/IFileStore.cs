@@ -25,9 +25,16 @@ public interface IFileStore
     /// <summary>
     /// As <see cref="Replace"/>, if <paramref name="isExpected"/> accepts what stands under the name just before the
     /// new file takes its place: the bytes of a plain file, as far as one past the limit of a text, or null where there
-    /// is none (nothing, a folder, or a pipe). Where it does not, nothing changes.
+    /// is none (nothing, or a pipe). Where it does not, or where a folder stands there, which no file can replace,
+    /// nothing changes.
     /// </summary>
     bool ReplaceIf(string name, string text, Func<byte[]?, bool> isExpected);
+
+    /// <summary>
+    /// Writes the whole file as safely as <see cref="Replace"/>, under a name that nothing stands under at the moment
+    /// it takes the name; false where something does, which is left as it is.
+    /// </summary>
+    bool WriteNew(string name, string text);
 
     void Append(string name, string text);
 

@@ -40,6 +40,12 @@ public sealed class MemoryFileStore : IFileStore
         return true;
     }
 
+    public bool WriteNew(string name, string text)
+    {
+        RefuseIfReadOnly();
+        return _files.TryAdd(name, text);
+    }
+
     public void Append(string name, string text)
     {
         RefuseIfReadOnly();

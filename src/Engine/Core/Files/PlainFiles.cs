@@ -62,14 +62,22 @@ public static class PlainFiles
     /// </summary>
     public static FileStream CreateAfresh(string path, IFileLayer? layer = null) => FileErrors.Guard(() =>
     {
+        ClearWay(path, layer);
+        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
+    });
+
+    /// <summary>
+    /// Leaves nothing under the name: a plain file of the game's own is removed, and anything else, or what the layer
+    /// cannot tell, is moved aside.
+    /// </summary>
+    public static void ClearWay(string path, IFileLayer? layer = null) => FileErrors.Guard(() =>
+    {
         layer ??= FileLayer.Current;
         var facts = layer.FactsOf(path, followsLinks: false);
         if (facts.IsOwnPlainFile)
             File.Delete(path);
         else if (facts.Kind != FileKind.Missing)
             MoveAside(path, layer);
-
-        return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
     });
 
     /// <summary>

@@ -48,6 +48,11 @@ internal sealed class PortableFiles : IFileLayer
     /// <summary>The runtime does not tell who owns a file.</summary>
     public string? OwnerOf(string path) => null;
 
+    /// <summary>The runtime cannot open a folder to sync it.</summary>
+    public void SyncFolder(string path)
+    {
+    }
+
     public SafeFileHandle? Open(string path, FileOpening how) => FileErrors.Guard(() => OpenUnguarded(path, how));
 
     public SafeFileHandle? OpenLocked(string path, out bool isHeldElsewhere)

@@ -12,6 +12,12 @@ public static class Preferences
     public const string NewestDamagedCopy = "preferences.damaged-1.json";
 
     /// <summary>
+    /// The key under which a save says that it was written after one read only in part, and before what that read lost
+    /// was written as lost: read back, it makes the save read in part again. It is the file's own, never a value.
+    /// </summary>
+    public const string ReadInPartKey = "preferences.readInPart";
+
+    /// <summary>
     /// Whether the name is that of a file to which a copy of the game saves its progress once another save has taken
     /// the place of its own; a copy writes over none that it did not write itself.
     /// </summary>
@@ -23,6 +29,12 @@ public static class Preferences
 
     /// <summary>The file could be read only in part at the start: a value missing from it may be lost.</summary>
     public static bool IsSalvaged => Local.Value.IsSalvaged;
+
+    /// <summary>
+    /// Every value that a read in part may have lost is now written as lost in its own right, so that the saves after
+    /// this one no longer say that the save was read in part.
+    /// </summary>
+    public static void SettleReadInPart() => Local.Value.SettleReadInPart();
 
     /// <summary>Every key, in order.</summary>
     public static IReadOnlyList<string> Keys => Local.Value.Keys;

@@ -53,6 +53,22 @@ internal sealed partial class PreferencesFile
         }
     }
 
+    /// <summary>Writes the target; should a step after the renaming fail, what took the name is known as own.
+    /// </summary>
+    private void Write(string text)
+    {
+        try
+        {
+            ReplaceOwn(text);
+        }
+        catch (IOException)
+        {
+            if (Encoding.UTF8.GetBytes(text) is var bytes && HasTaken(bytes))
+                _written = bytes;
+            throw;
+        }
+    }
+
     private void ReplaceOwn(string text)
     {
         for (var tries = 0; ; tries++)
@@ -70,25 +86,43 @@ internal sealed partial class PreferencesFile
                     break;
 
                 MoveBeside(
+                    text,
                     $"{_files.PathOf(_target)} is not the save that this copy of the game last read or wrote, so it is "
                         + "left as it is.",
                     "Another save has taken the place of yours, and is left as it was.");
             }
             catch (FolderInUseException error) when (_target == Name)
             {
-                MoveBeside(error.Message, "Another copy of the game is using this save, and it is left to it.");
+                MoveBeside(text, error.Message, "Another copy of the game is using this save, and it is left to it.");
             }
         }
 
         _written = Encoding.UTF8.GetBytes(text);
     }
 
-    private void MoveBeside(string why, string line)
+    /// <summary>Whether the target holds these bytes now.</summary>
+    private bool HasTaken(byte[] bytes)
+    {
+        try
+        {
+            return _files.Exists(_target) && _files.ReadBytes(_target).AsSpan().SequenceEqual(bytes);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Takes the first free number beside the save, with the progress in it. A number is taken by the write that
+    /// finds nothing under its name as the file takes it, so that two copies never share one.
+    /// </summary>
+    private void MoveBeside(string text, string why, string line)
     {
         var number = 1;
-        while (_files.Exists(BesideName(number)))
+        while (_files.Exists(BesideName(number)) || !_files.WriteNew(BesideName(number), text))
             number++;
-        (_target, _written) = (BesideName(number), null);
+        (_target, _written) = (BesideName(number), Encoding.UTF8.GetBytes(text));
         Log.Warning($"{why} Progress is saved to {_files.PathOf(_target)} instead.");
         SaveTrouble.Tell(SaveTroubleCause.ProgressIsBeside, $"{line} Your progress is in {_target}.");
     }

@@ -27,6 +27,9 @@ internal sealed partial class PreferencesFile
 
     private static readonly UTF8Encoding StrictText = new(false, throwOnInvalidBytes: true);
 
+    private static readonly (string Saved, string Failed) NoCopyNote =
+        ("No copy of the damaged file can be kept, and progress is saved.", "No copy of the damaged file can be kept.");
+
     /// <summary>The file held bytes that are not UTF-8, each read as a stand-in character.</summary>
     private bool _isNotText;
 
@@ -41,6 +44,12 @@ internal sealed partial class PreferencesFile
 
     /// <summary>The copies have been moved on for this start's copy.</summary>
     private bool _hasMadeRoom;
+
+    /// <summary>
+    /// What the log is to say of a copy that was not made, once the write that it was made for has been saved, or has
+    /// failed. Guarded by _diskGate.
+    /// </summary>
+    private (string Saved, string Failed)? _copyNote;
 
     private static string CopyName(int number) =>
         number == 1 ? Preferences.NewestDamagedCopy : $"preferences.damaged-{number}.json";
@@ -127,14 +136,15 @@ internal sealed partial class PreferencesFile
                     ?? new IOException("It could not be read, and no copy of it can be kept, so it is not replaced.");
             }
             if (keptAs is null)
-                Log.Warning("No copy of the damaged file can be kept, and progress is saved.");
+                _copyNote = NoCopyNote;
             else if (keptAs != _keptAs)
                 Log.Warning($"The damaged file is kept as {_files.PathOf(keptAs)} instead.");
             _keptAs = keptAs ?? _keptAs;
         }
         catch (FileNotFoundException error) when (!isMoved)
         {
-            Log.Warning($"The damaged file has gone, and progress is saved: {error.Message}");
+            _copyNote = ($"The damaged file has gone, and progress is saved: {error.Message}",
+                $"The damaged file has gone: {error.Message}");
         }
 
         _mustKeepCopy = false;

@@ -53,6 +53,7 @@ internal sealed partial class PreferencesFile
             _bytesAtStart = _files.ReadBytes(Name);
             _textAtStart = Decode(_bytesAtStart);
             ReadValues(_textAtStart, _values);
+            IsSalvaged |= _values.Remove(Preferences.ReadInPartKey);
             LeaveOutWhatCannotBeWrittenBack();
             return true;
         }
@@ -73,6 +74,7 @@ internal sealed partial class PreferencesFile
                 return false;
 
             SalvagePairs(_textAtStart ?? "");
+            _values.Remove(Preferences.ReadInPartKey);
             IsSalvaged = true;
             Log.Warning($"{_files.PathOf(Name)} cannot be read in full: {error.Message} Values kept: {_values.Count}.");
             Log.Warning($"The damaged file is kept as {_files.PathOf(keptAs ?? DecideCopy(key: null))}.");
@@ -123,6 +125,24 @@ internal sealed partial class PreferencesFile
 
     /// <summary>The file could be read only in part at the start: a value missing from it may have been lost.</summary>
     public bool IsSalvaged { get; private set; }
+
+    /// <summary>
+    /// Every write says that the save was read in part, until whatever that may have lost is written as lost in its own
+    /// right: a save written before then, and read after a crash, would otherwise take a lost record for a new game's.
+    /// </summary>
+    private bool IsMarkedReadInPart => IsSalvaged && !_isReadInPartSettled;
+
+    private bool _isReadInPartSettled;
+
+    /// <summary>What a read in part may have lost is now written as lost, so later writes no longer say so.</summary>
+    public void SettleReadInPart()
+    {
+        if (!IsMarkedReadInPart)
+            return;
+
+        _isReadInPartSettled = true;
+        _version++;
+    }
 
     public string? Get(string key) => _values.GetValueOrDefault(key);
 
@@ -189,7 +209,8 @@ internal sealed partial class PreferencesFile
                 // save in its place.
                 if (_mustKeepCopy && (_copyText is not null || _files.Exists(Name)) && IsStillAsFound())
                     KeepCopyNow();
-                ReplaceOwn(text);
+                Write(text);
+                TellOfCopy(isSaved: true);
                 _mustKeepCopy = false;
                 _hasReplaced = true;
                 _versionOnDisk = version;
@@ -200,6 +221,7 @@ internal sealed partial class PreferencesFile
             }
             catch (IOException error)
             {
+                TellOfCopy(isSaved: false);
                 if (error is AccessDeniedException refusal)
                     SaveTrouble.Tell(SaveTroubleCause.WriteIsRefused, Refusal(refusal, isReading: false));
                 else if (!_isFailing)
@@ -211,7 +233,36 @@ internal sealed partial class PreferencesFile
         }
     }
 
-    private string Serialize() => JsonConvert.SerializeObject(_values, Formatting.Indented);
+    private void TellOfCopy(bool isSaved)
+    {
+        if (_copyNote is { } note)
+            Log.Warning(isSaved ? note.Saved : note.Failed);
+        _copyNote = null;
+    }
+
+    private string Serialize()
+    {
+        if (!IsMarkedReadInPart)
+            return JsonConvert.SerializeObject(_values, Formatting.Indented);
+
+        // Written first, and not among the values, so that a large save is not copied to be marked.
+        using var text = new StringWriter(CultureInfo.InvariantCulture);
+        using (var writer = new JsonTextWriter(text) { Formatting = Formatting.Indented })
+        {
+            writer.WriteStartObject();
+            writer.WritePropertyName(Preferences.ReadInPartKey);
+            writer.WriteValue("true");
+            foreach (var (key, value) in _values)
+            {
+                writer.WritePropertyName(key);
+                writer.WriteValue(value);
+            }
+
+            writer.WriteEndObject();
+        }
+
+        return text.ToString();
+    }
 
     /// <summary>Finds the whole pairs beyond the point at which the reader gave up.</summary>
     private void SalvagePairs(string text)

@@ -25,6 +25,7 @@ internal sealed record FileNumbers
         NotPermitted = AccessDeniedException.NotPermitted,
         Denied = AccessDeniedException.Denied,
         NotAFolder = 20,
+        Invalid = 22,
         CurrentFolder = -100,
         EmptyPath = 0x1000,
         NoFollowAt = 0x100,
@@ -81,6 +82,9 @@ internal sealed record FileNumbers
 
     /// <summary>A name under a plain file, as "save.json/x", leads nowhere.</summary>
     public int NotAFolder { get; private init; }
+
+    /// <summary>Among others, what a file system that cannot sync a folder says to a try.</summary>
+    public int Invalid { get; private init; }
 
     public int Denied { get; private init; }
 

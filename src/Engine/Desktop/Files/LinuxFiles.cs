@@ -19,6 +19,9 @@ internal sealed class LinuxFiles(FileNumbers numbers) : IFileLayer
     private const int OwnerWanted = 0x8, OwnerAt = 20;
     private const string UsersFile = "/etc/passwd";
 
+    /// <summary>What the system's look-up of a user says when the room given for the entry is too small.</summary>
+    private const int TooSmall = 34;
+
     public string Name => "the kernel's records";
 
     public bool CountsNames => true;
@@ -54,8 +57,8 @@ internal sealed class LinuxFiles(FileNumbers numbers) : IFileLayer
         if ((MemoryMarshal.Read<uint>(record) & OwnerWanted) == 0)
             return null;
 
-        var number = MemoryMarshal.Read<uint>(record.AsSpan(OwnerAt)).ToString(CultureInfo.InvariantCulture);
-        return UserNamed(number) ?? number;
+        var number = MemoryMarshal.Read<uint>(record.AsSpan(OwnerAt));
+        return UserNamed(number) ?? number.ToString(CultureInfo.InvariantCulture);
     }
 
     public SafeFileHandle? Open(string path, FileOpening how)
@@ -72,6 +75,17 @@ internal sealed class LinuxFiles(FileNumbers numbers) : IFileLayer
         return error == numbers.NoSuchEntry || (how == FileOpening.AppendEntry && CannotBeOpenedAsItIs(error))
             ? null
             : throw Failure(path, error);
+    }
+
+    public void SyncFolder(string path)
+    {
+        var descriptor = OpenFile(path, numbers.CloseOnExec, 0);
+        if (descriptor < 0)
+            throw Failure(path, Marshal.GetLastPInvokeError());
+
+        using var folder = new SafeFileHandle(descriptor, ownsHandle: true);
+        if (Fsync(folder) != 0 && Marshal.GetLastPInvokeError() is var error && error != numbers.Invalid)
+            throw Failure(path, error);
     }
 
     public SafeFileHandle? OpenLocked(string path, out bool isHeldElsewhere)
@@ -149,8 +163,57 @@ internal sealed class LinuxFiles(FileNumbers numbers) : IFileLayer
             : new IOException(message, error);
     }
 
-    /// <summary>The name that the system's list of users gives the number; null where it gives none.</summary>
-    private static string? UserNamed(string number)
+    /// <summary>
+    /// The name that the system gives the user's number, wherever it keeps its users; null where it gives none. Where
+    /// the system cannot be asked, the list of local users is read.
+    /// </summary>
+    private static string? UserNamed(uint number)
+    {
+        try
+        {
+            return SystemUserNamed(number);
+        }
+        catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
+        {
+            return LocalUserNamed(number.ToString(CultureInfo.InvariantCulture));
+        }
+    }
+
+    private static string? SystemUserNamed(uint number)
+    {
+        // The entry's first field is the name, on every architecture; the rest of its room is more than it needs.
+        const int EntryBytes = 128, MostTextBytes = 1 << 20;
+        var entry = Marshal.AllocHGlobal(EntryBytes);
+        try
+        {
+            for (var textBytes = 1 << 12; textBytes <= MostTextBytes; textBytes *= 2)
+            {
+                var text = Marshal.AllocHGlobal(textBytes);
+                try
+                {
+                    var outcome = GetUserEntry(number, entry, text, (nuint)textBytes, out var found);
+                    if (outcome == TooSmall)
+                        continue;
+
+                    return outcome == 0 && found != IntPtr.Zero
+                        ? Marshal.PtrToStringUTF8(Marshal.ReadIntPtr(found))
+                        : null;
+                }
+                finally
+                {
+                    Marshal.FreeHGlobal(text);
+                }
+            }
+
+            return null;
+        }
+        finally
+        {
+            Marshal.FreeHGlobal(entry);
+        }
+    }
+
+    private static string? LocalUserNamed(string number)
     {
         try
         {
@@ -163,8 +226,14 @@ internal sealed class LinuxFiles(FileNumbers numbers) : IFileLayer
         }
     }
 
+    [DllImport(SystemLibrary, EntryPoint = "getpwuid_r")]
+    private static extern int GetUserEntry(uint user, IntPtr entry, IntPtr text, nuint textBytes, out IntPtr found);
+
     [DllImport(SystemLibrary, EntryPoint = "open", SetLastError = true)]
     internal static extern int OpenFile(string path, int flags, int mode);
+
+    [DllImport(SystemLibrary, EntryPoint = "fsync", SetLastError = true)]
+    private static extern int Fsync(SafeFileHandle file);
 
     [DllImport(SystemLibrary, EntryPoint = "flock", SetLastError = true)]
     private static extern int Flock(SafeFileHandle file, int operation);

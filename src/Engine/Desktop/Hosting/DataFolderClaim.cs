@@ -28,6 +28,12 @@ internal sealed class DataFolderClaim : IDisposable
     /// </summary>
     public string Folder { get; }
 
+    /// <summary>
+    /// Why a second copy may be running unseen: a lock stands under the name that this copy may not open, so whether
+    /// another holds it cannot be told, and it keeps nobody out. For the log, once it follows.
+    /// </summary>
+    public string? Doubt { get; private set; }
+
     private string LockPath => Path.Combine(Folder, FileName);
 
     /// <exception cref="CannotStartException">Another copy holds the folder.</exception>
@@ -105,7 +111,25 @@ internal sealed class DataFolderClaim : IDisposable
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
+            if (error is AccessDeniedException or UnauthorizedAccessException && Doubt is null && IsLockThere())
+            {
+                Doubt = $"{LockPath} may not be opened, so a second copy of the game with the folder is neither seen "
+                    + $"nor kept out: {error.Message}";
+            }
+
             return Outcome.Unavailable;
+        }
+    }
+
+    private bool IsLockThere()
+    {
+        try
+        {
+            return _layer.FactsOf(LockPath, followsLinks: false).Kind != FileKind.Missing;
+        }
+        catch (IOException)
+        {
+            return false;
         }
     }
 

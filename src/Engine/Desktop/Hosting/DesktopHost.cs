@@ -60,6 +60,8 @@ public sealed class DesktopHost
         Log.Info($"Files are told apart by {files.Name}.");
         if (SystemFiles.Problem is { } problem)
             Log.Warning(problem);
+        if (claim.Doubt is { } doubt)
+            Log.Warning(doubt);
 
         using var renderer = new FrameRenderer(window);
         Log.Guard(start);

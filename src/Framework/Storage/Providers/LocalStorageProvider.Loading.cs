@@ -5,6 +5,12 @@ namespace Wayhold.Framework.Storage;
 /// <summary>Reading records, moving them from older keys, and keeping the texts that cannot be read.</summary>
 public partial class LocalStorageProvider
 {
+    /// <summary>
+    /// The records whose keys were checked that are not yet loaded, or stored as lost; once none is left, the save no
+    /// longer says that it was read in part.
+    /// </summary>
+    private readonly HashSet<string> _unsettled = new(StringComparer.Ordinal);
+
     /// <summary>Raised with the old key, the new key, and the text under each before the move.</summary>
     public event Action<string, string, string, string>? MigrationStarted;
 
@@ -19,8 +25,13 @@ public partial class LocalStorageProvider
         // never written; one that held none is a new game's.
         var isPartial = Preferences.IsSalvaged && dataArray.Any(record => Preferences.Has(GetPrefsKey(record.Key)));
         foreach (var record in dataArray)
-            LoadRecord(record, isPartial);
+        {
+            if (LoadRecord(record, isPartial))
+                _unsettled.Remove(record.Key);
+        }
 
+        if (Preferences.IsSalvaged && _unsettled.Count == 0)
+            Preferences.SettleReadInPart();
         Preferences.Flush();
         return Task.CompletedTask;
     }
@@ -70,7 +81,10 @@ public partial class LocalStorageProvider
     {
         var known = OtherKeys.ToHashSet(StringComparer.Ordinal);
         foreach (var record in records)
+        {
             known.UnionWith(OlderKeys(record.Key).Prepend(GetPrefsKey(record.Key)));
+            _unsettled.Add(record.Key);
+        }
 
         foreach (var key in Preferences.Keys.Where(key => !known.Contains(key)))
         {
@@ -102,15 +116,19 @@ public partial class LocalStorageProvider
     private IEnumerable<string> OlderKeys(string key) =>
         PrefixesFallback.Select(prefix => GetPrefsKey(prefix, key)).Prepend(key);
 
-    private void LoadRecord(IStorageData record, bool isPartial)
+    /// <summary>
+    /// Loads the record; false when it was lost from a save read in part and could not be stored as lost in its own
+    /// right, so that the save must go on saying that it was read in part.
+    /// </summary>
+    private bool LoadRecord(IStorageData record, bool isPartial)
     {
         var storeKey = GetPrefsKey(record.Key);
         var text = GetPrefsValue(record.Key);
         if (string.IsNullOrWhiteSpace(text))
         {
-            if (isPartial)
-                LoadLost(record);
-            return;
+            // Nothing in the save says that it was lost but the mark of the read in part, which goes once every record
+            // is loaded; so the lost record is stored as its writer marks it, in the same write.
+            return !isPartial || !LoadLost(record) || WriteMended(record, storeKey);
         }
 
         DevLog.Log(TAG, $"LOAD | START | {record.Key} | {storeKey}");
@@ -137,6 +155,8 @@ public partial class LocalStorageProvider
                 + $"kept as {keptAs}");
             LoadLost(record);
         }
+
+        return true;
     }
 
     /// <summary>
@@ -144,20 +164,22 @@ public partial class LocalStorageProvider
     /// takes up room in the save. A figure that only the game can settle is written as lost, as the record's writer
     /// marks it, and reads back as lost.
     /// </summary>
-    private void WriteMended(IStorageData record, string storeKey)
+    private bool WriteMended(IStorageData record, string storeKey)
     {
         try
         {
             var text = JsonConvert.SerializeObject(record, SerializationSettings);
             if (!Validate(storeKey, text))
-                return;
+                return false;
 
             Preferences.SetText(storeKey, text);
             Self.CacheJson(record, text);
+            return true;
         }
         catch (Exception error)
         {
             Log.Warning($"{TAG}: LOAD | {storeKey} keeps its damaged text until it is next saved: {error.Message}");
+            return false;
         }
     }
 
@@ -179,17 +201,24 @@ public partial class LocalStorageProvider
         }
     }
 
-    /// <summary>Gives each figure of a record that cannot be read the value that grants least.</summary>
-    private void LoadLost(IStorageData record)
+    /// <summary>
+    /// Gives each figure of a record that cannot be read the value that grants least; false where it keeps the values
+    /// of a new game instead, which is all that a read would give it.
+    /// </summary>
+    private bool LoadLost(IStorageData record)
     {
         try
         {
-            if (RecordReader.Unreadable(record.GetType(), DeserializationSettings, new RecordRepairs()) is { } lost)
-                record.Load(lost);
+            if (RecordReader.Unreadable(record.GetType(), DeserializationSettings, new RecordRepairs()) is not { } lost)
+                return false;
+
+            record.Load(lost);
+            return true;
         }
         catch (Exception error)
         {
             Log.Warning($"{TAG}: LOAD | FAIL | {record.Key} keeps the values of a new game: {error.Message}");
+            return false;
         }
     }
 }

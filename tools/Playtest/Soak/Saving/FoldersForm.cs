@@ -6,15 +6,18 @@ namespace Wayhold.Playtest;
 
 /// <summary>
 /// Plays on data folders with something in the way: leftovers under the names of the files that the game writes, which
-/// it is to move aside without writing into them, and a folder that takes the save's place in mid-play, which stops
-/// every save until it goes again. Each seed also plays a claimed folder whose names change in mid-play, and a folder
-/// or a save that the system refuses to the player, as another user; every other seed goes through the portable layer.
+/// it is to move aside without writing into them, and a folder that takes the save's place in mid-play, beside which
+/// the progress goes for the rest of the run. Each seed also plays a claimed folder whose names change in mid-play, and
+/// a folder or a save that the system refuses to the player, as another user; every other seed goes through the
+/// portable layer.
 /// </summary>
 /// <remarks>Permissions do not stop an administrator, so in a game played here a folder stands in the save's way.
 /// </remarks>
 internal sealed class FoldersForm : ISoak
 {
     private const string None = "none";
+
+    private const string Beside = "preferences.beside-1.json";
 
     private static readonly string[] WrittenFiles = [$"{Preferences.FileName}.tmp", AnalyticsJournal.FileName];
 
@@ -64,7 +67,9 @@ internal sealed class FoldersForm : ISoak
         var faults = new List<string>();
         var (savePath, held) = (folder.PathOf(Preferences.FileName), folder.PathOf("held.json"));
         Progress expected;
-        using (var game = RunningGame.Start(new HostSetup { Files = files, Seed = seed }))
+        // The game's files are those of a new run, which finds the leftovers as an earlier run left them.
+        var setup = new HostSetup { Files = new DiskFileStore(folder.Root, layer), Seed = seed };
+        using (var game = RunningGame.Start(setup))
         {
             expected = Progress.Of(game);
             if (isBlocked)
@@ -75,21 +80,25 @@ internal sealed class FoldersForm : ISoak
 
             WinALevel(game);
             var complaints = game.Host.Errors.Select(error => error.Message).ToArray();
-            if (isBlocked && (complaints is not [var message] || !message.Contains("cannot be saved")))
-                faults.Add($"the log should say once that it cannot save: [{string.Join('\n', complaints)}]");
+            if (isBlocked && (complaints is not [var message] || !message.Contains(Beside)))
+                faults.Add($"the screen should say once where the progress is: [{string.Join('\n', complaints)}]");
             else if (!isBlocked && complaints.Length > 0)
                 faults.Add($"nothing should stop it saving: [{string.Join('\n', complaints)}]");
 
             if (isBlocked && recovers)
                 Directory.Delete(savePath, recursive: true);
-            if (recovers || !isBlocked)
-                expected = Progress.Of(game);
+            expected = Progress.Of(game);
         }
 
-        if (isBlocked && !recovers)
+        // The progress went beside the folder, and there for the rest of the run; the player gives it the save's name.
+        if (isBlocked)
         {
-            Directory.Delete(savePath, recursive: true);
-            File.Move(held, savePath);
+            if (Directory.Exists(savePath))
+                Directory.Delete(savePath, recursive: true);
+            if (!File.Exists(folder.PathOf(Beside)))
+                faults.Add($"nothing went to {Beside}");
+            else
+                File.Move(folder.PathOf(Beside), savePath);
         }
 
         faults.AddRange(Untouched(folder, leftovers, layer));
