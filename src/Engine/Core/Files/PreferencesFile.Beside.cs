@@ -71,33 +71,47 @@ internal sealed partial class PreferencesFile
 
     private void ReplaceOwn(string text)
     {
-        for (var tries = 0; ; tries++)
+        var placesTaken = 0;
+        while (true)
         {
-            if (tries == PlacesInOneWrite)
-            {
-                throw new IOException(
-                    $"Each of the last {PlacesInOneWrite} places tried for it held another save by the time it was "
-                        + $"written, the last {_files.PathOf(_target)}.");
-            }
-
             try
             {
                 if (_files.ReplaceIf(_target, text, IsExpected))
                     break;
 
+                OneMoreTaken(ref placesTaken, _target);
                 MoveBeside(
                     text,
+                    ref placesTaken,
                     $"{_files.PathOf(_target)} is not the save that this copy of the game last read or wrote, so it is "
                         + "left as it is.",
                     "Another save has taken the place of yours, and is left as it was.");
             }
             catch (FolderInUseException error) when (_target == Name)
             {
-                MoveBeside(text, error.Message, "Another copy of the game is using this save, and it is left to it.");
+                MoveBeside(
+                    text,
+                    ref placesTaken,
+                    error.Message,
+                    "Another copy of the game is using this save, and it is left to it.");
             }
         }
 
         _written = Encoding.UTF8.GetBytes(text);
+    }
+
+    /// <summary>
+    /// Counts a place that held another save by the time this one was written there, and gives up on the write once
+    /// too many have, rather than take name after name.
+    /// </summary>
+    private void OneMoreTaken(ref int placesTaken, string place)
+    {
+        if (++placesTaken == PlacesInOneWrite)
+        {
+            throw new IOException(
+                $"Each of the last {PlacesInOneWrite} places tried for it held another save by the time it was "
+                    + $"written, the last {_files.PathOf(place)}.");
+        }
     }
 
     /// <summary>Whether the target holds these bytes now.</summary>
@@ -117,13 +131,23 @@ internal sealed partial class PreferencesFile
     /// Takes the first free number beside the save, with the progress in it. A number is taken by the write that
     /// finds nothing under its name as the file takes it, so that two copies never share one.
     /// </summary>
-    private void MoveBeside(string text, string why, string line)
+    private void MoveBeside(string text, ref int placesTaken, string why, string line)
     {
         var number = 1;
-        while (_files.Exists(BesideName(number)) || !_files.WriteNew(BesideName(number), text))
+        while (_files.Exists(BesideName(number)) || !TakeNew(BesideName(number), text, ref placesTaken))
             number++;
         (_target, _written) = (BesideName(number), Encoding.UTF8.GetBytes(text));
         Log.Warning($"{why} Progress is saved to {_files.PathOf(_target)} instead.");
         SaveTrouble.Tell(SaveTroubleCause.ProgressIsBeside, $"{line} Your progress is in {_target}.");
+    }
+
+    /// <summary>Writes the place if nothing holds it yet; one taken meanwhile counts against the write.</summary>
+    private bool TakeNew(string place, string text, ref int placesTaken)
+    {
+        if (_files.WriteNew(place, text))
+            return true;
+
+        OneMoreTaken(ref placesTaken, place);
+        return false;
     }
 }

@@ -240,28 +240,16 @@ internal sealed partial class PreferencesFile
         _copyNote = null;
     }
 
+    /// <summary>The save as it is written, and the one way in which the whole of it is measured.</summary>
     private string Serialize()
     {
+        var text = JsonConvert.SerializeObject(_values, Formatting.Indented);
         if (!IsMarkedReadInPart)
-            return JsonConvert.SerializeObject(_values, Formatting.Indented);
+            return text;
 
-        // Written first, and not among the values, so that a large save is not copied to be marked.
-        using var text = new StringWriter(CultureInfo.InvariantCulture);
-        using (var writer = new JsonTextWriter(text) { Formatting = Formatting.Indented })
-        {
-            writer.WriteStartObject();
-            writer.WritePropertyName(Preferences.ReadInPartKey);
-            writer.WriteValue("true");
-            foreach (var (key, value) in _values)
-            {
-                writer.WritePropertyName(key);
-                writer.WriteValue(value);
-            }
-
-            writer.WriteEndObject();
-        }
-
-        return text.ToString();
+        // Put first, and not among the values, so that a large save is not copied into a new map to be marked.
+        var mark = $"{{\n  {JsonConvert.ToString(Preferences.ReadInPartKey)}: \"true\"";
+        return _values.Count == 0 ? $"{mark}\n}}" : $"{mark},{text[1..]}";
     }
 
     /// <summary>Finds the whole pairs beyond the point at which the reader gave up.</summary>
