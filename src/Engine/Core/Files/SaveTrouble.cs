@@ -27,7 +27,9 @@ public static class SaveTrouble
     /// Keeps the line for the screen until its cause is put right, in place of that cause's last line, and logs it as
     /// an error unless it is that line again.
     /// </summary>
-    public static void Tell(SaveTroubleCause cause, string line)
+    /// <param name="isWarning">The line is logged as a warning: the game has dealt with its cause, and the player
+    /// is told what became of the progress.</param>
+    public static void Tell(SaveTroubleCause cause, string line, bool isWarning = false)
     {
         var state = Local.Value;
         lock (state)
@@ -41,7 +43,10 @@ public static class SaveTrouble
                 state.Lines.Add((cause, line));
         }
 
-        Log.Error(line);
+        if (isWarning)
+            Log.Warning(line);
+        else
+            Log.Error(line);
     }
 
     /// <summary>Takes back the cause's line, once it is put right; the lines of other causes stand.</summary>

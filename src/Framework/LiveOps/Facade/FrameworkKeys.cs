@@ -15,6 +15,8 @@ public static class FrameworkKeys
         QuorKitTexts.OverrideKey,
         LocalizationProviderMockQuorKit.OVERRIDER_LANGUAGE_KEY,
         RateUsProviderMock.SHOW_RATE_US_DEV_BUILD,
+        Preferences.UntoldDamageKey,
+        Preferences.NewerBesideKey,
 
         // The levels as AudioStorage keeps them, where a game keeps them as preferences rather than as a record.
         AudioService.CURRENT_SFX_LEVEL,

@@ -109,7 +109,11 @@ public partial class LocalStorageProvider
         if (string.IsNullOrWhiteSpace(text))
         {
             if (isPartial)
+            {
+                Preferences.NoteLost(storeKey);
                 LoadLost(record);
+            }
+
             return;
         }
 
@@ -124,6 +128,7 @@ public partial class LocalStorageProvider
             if (repairs.Notes.Count > 0)
             {
                 var keptAs = Preferences.KeepDamagedCopy(storeKey);
+                Preferences.NoteLost(storeKey);
                 Log.Warning($"{TAG}: LOAD | MENDED | {repairs} | the rest of {storeKey} stands, and the save as it "
                     + $"was is kept as {keptAs}");
                 WriteMended(record, storeKey);
@@ -133,6 +138,7 @@ public partial class LocalStorageProvider
         {
             // Lost progress has to be seen whichever tags are on, so this goes past the tag filter.
             var keptAs = Preferences.KeepDamagedCopy(storeKey);
+            Preferences.NoteLost(storeKey);
             Log.Warning($"{TAG}: LOAD | FAIL | Error: {error.Message} | {storeKey} is lost, and the save as it was is "
                 + $"kept as {keptAs}");
             LoadLost(record);

@@ -70,6 +70,7 @@ public sealed class GameMaster : NodeComponent
         Application.TargetFrameRate = 60;
         Input.TakesManyFingers = false;
         await _services.StartAll(Lifetime);
+        SaveNotices.TellAtStart();
         _tutorial.PlaceLostLevel();
         _owedRewards.SettleStored();
         await _world.Create();
@@ -79,6 +80,9 @@ public sealed class GameMaster : NodeComponent
         _laidOutNumber = _levels.LevelNumber;
         _tutorial.Initialize();
         _eventBus.Publish<GameMasterInitializedSignal>();
+
+        // A folder that takes no save sends even a new player by way of the home screen, which says so.
+        Preferences.SaveIfNoneFound();
         SwitchToHome(rewards: null);
     }
 
