@@ -28,6 +28,7 @@ public sealed class PlayerFolderTests
     [InlineData("a closed folder above")]
     [InlineData("a home that is a file")]
     [InlineData("a data folder that is a file")]
+    [InlineData("the administrator's data folder, on the portable layer")]
     public void A_new_player_is_told_before_the_first_lesson_and_the_command_makes_only_the_games_folder(string case_)
     {
         using var desk = new Desk();
@@ -48,6 +49,12 @@ public sealed class PlayerFolderTests
                     var command = line.Split("this is run: ")[^1];
                     RunAsGiven(command[..command.IndexOf(" (or", StringComparison.Ordinal)], home);
                     SavesAt(desk, data, environment, argument);
+                    break;
+                case "the administrator's data folder, on the portable layer":
+                    Assert.Equal($"The game cannot make its data folder {shown}, so progress is not saved until it is "
+                        + "made with your user given full control of it (on Windows in its Properties, under "
+                        + $"Security; on macOS in Get Info, under Sharing & Permissions), or you {OwnFolder}.", line);
+                    SavesOnItsOwn(desk, environment);
                     break;
                 case "the administrator's home" or "a closed folder above":
                     Assert.StartsWith($"The game cannot reach its data folder {shown}: the ", line);
@@ -185,12 +192,13 @@ public sealed class PlayerFolderTests
                 return (new() { ["HOME"] = null, ["XDG_DATA_HOME"] = null }, $"{home}/.local/share/Wayhold", []);
             case "the administrator's home":
                 return (new() { ["HOME"] = "/root", ["XDG_DATA_HOME"] = null }, "/root/.local/share/Wayhold", []);
-            case "the administrator's data folder":
-                Directory.CreateDirectory(Path.Combine(desk, "share"));
+            case "the administrator's data folder" or "the administrator's data folder, on the portable layer":
+                var share = Directory.CreateDirectory(Path.Combine(desk, "share")).FullName;
                 AnotherUser.Refuse(desk, mayRead: true);
-                AnotherUser.Refuse(Path.Combine(desk, "share"), mayRead: true);
-                var share = Path.Combine(desk, "share");
-                return (new() { ["XDG_DATA_HOME"] = share }, Path.Combine(share, "Wayhold"), []);
+                AnotherUser.Refuse(share, mayRead: true);
+                var portable = name.EndsWith("layer", StringComparison.Ordinal) ? "1" : "0";
+                return (new() { ["XDG_DATA_HOME"] = share, [SystemFiles.SwitchOff] = portable },
+                    Path.Combine(share, "Wayhold"), []);
             case "a closed folder above":
                 AnotherUser.Refuse(desk, mayRead: true);
                 var closed = Directory.CreateDirectory(Path.Combine(desk, "closed")).FullName;

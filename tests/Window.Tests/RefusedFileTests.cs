@@ -112,6 +112,10 @@ public sealed class RefusedFileTests : IDisposable
         var what = refused == "save" ? "its save" : "its data folder";
         Assert.StartsWith($"The game may not {doing} {what}", line);
         Assert.Contains(data, line);
+
+        // Where the system names no owner, the line says what to do on the systems that give none.
+        Assert.Equal(
+            isPortable, line!.Contains("your user has full control of it (on Windows", StringComparison.Ordinal));
         Assert.Equal(line, Assert.Single(errors));
     }
 

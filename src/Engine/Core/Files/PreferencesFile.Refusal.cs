@@ -50,11 +50,17 @@ internal sealed partial class PreferencesFile
         if (error.Owner is null)
         {
             // Where the system names no owner, there is no command to give: the player's own tools give it back.
+            const string Control = "full control of it (on Windows in its Properties, under Security; on macOS in "
+                + "Get Info, under Sharing & Permissions)";
+            if (isAbove)
+            {
+                return $"The game cannot make its data folder {Spelled(folder)}, so {until} it is made with your user "
+                    + $"given {Control}, or you {OwnFolder}.";
+            }
+
             var doingThere = isReading ? "read" : "write to";
             var there = place == save ? $"its save in {Spelled(folder)}" : $"its data folder {Spelled(folder)}";
-            return $"The game may not {doingThere} {there}, so {until} your user has "
-                + "full control of it (on Windows in its Properties, under Security; on macOS in Get "
-                + $"Info, under Sharing & Permissions), or you {OwnFolder}.";
+            return $"The game may not {doingThere} {there}, so {until} your user has {Control}, or you {OwnFolder}.";
         }
 
         if (isAbove)
@@ -91,7 +97,8 @@ internal sealed partial class PreferencesFile
         {
             if (File.Exists(at))
             {
-                return $"The game cannot make its data folder {Spelled(Folder)}, since {Spelled(at)} is a file, not a "
+                // Named in full: the home folder itself may be the file, and ~ would then say nothing.
+                return $"The game cannot make its data folder {Quoted(Folder)}, since {Quoted(at)} is a file, not a "
                     + $"folder, so progress is not saved. To save, {OwnFolder}.";
             }
         }
