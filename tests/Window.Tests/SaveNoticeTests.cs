@@ -13,9 +13,9 @@ namespace Wayhold.Window.Tests;
 public sealed class SaveNoticeTests
 {
     /// <summary>
-    /// A level-9 save with 1,300 coins, the level's key one letter off. The start that finds it is killed once its first
-    /// save is written; the next start tells what was lost, and where the save as found is kept, and the one after that
-    /// has nothing left to tell.
+    /// A level-9 save with 1,300 coins, the level's key one letter off. The start that finds it is killed once its
+    /// first save is written; the next start tells what was lost, and where the save as found is kept, and the one
+    /// after that has nothing left to tell.
     /// </summary>
     [WindowFact]
     public void Damage_found_at_a_start_that_is_killed_is_told_at_the_next()

@@ -141,6 +141,10 @@ internal sealed partial class PreferencesFile
         newer.Sort((one, other) => one.WrittenAt.CompareTo(other.WrittenAt));
         NewerBeside = [.. newer.Select(beside => new SaveBeside(
             _files.PathOf(beside.Name), beside.WrittenAt, ValuesOf(beside.Name)))];
+
+        // A note that could not be read is left as it was found, while there is nothing to note.
+        if (newer is [] && noted.Count == 0)
+            return;
         Set(Preferences.NewerBesideKey, newer is [] ? null : JsonConvert.SerializeObject(
             newer.ToDictionary(beside => beside.Name, beside => beside.WrittenAt.Ticks)));
     }
