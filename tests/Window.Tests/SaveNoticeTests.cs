@@ -13,7 +13,7 @@ namespace Wayhold.Window.Tests;
 public sealed class SaveNoticeTests
 {
     /// <summary>
-    /// A level-9 save with 1,300 coins, the level's key one letter off. The start that finds it is killed once its
+    /// A level-9 save with 1,300 coins, the coins' key one letter off. The start that finds it is killed once its
     /// first save is written; the next start tells what was lost, and where the save as found is kept, and the one
     /// after that has nothing left to tell.
     /// </summary>
@@ -23,8 +23,8 @@ public sealed class SaveNoticeTests
         using var desk = new Desk();
         var save = Path.Combine(desk.DataFolder, Preferences.FileName);
         var found = Saved(level: 9, coins: 1300);
-        found["tal.storage.levelz"] = found["tal.storage.levels"];
-        found.Remove("tal.storage.levels");
+        found["tal.storage.currenciez"] = found["tal.storage.currencies"];
+        found.Remove("tal.storage.currencies");
         File.WriteAllText(save, found.ToString());
 
         var (killed, _) = desk.Open(Launch.Game);
@@ -33,8 +33,9 @@ public sealed class SaveNoticeTests
         killed.Signal("KILL");
 
         var copy = Path.Combine(desk.DataFolder, Preferences.NewestDamagedCopy);
-        var line = "Your save was found damaged: your level could not be read, and is lost. The save as it was found "
-            + $"is kept as {copy}. To put it back, close the game and give that file the name {Preferences.FileName}.";
+        var line = "Your save was found damaged: what it held of your coins could not be read, and is lost. The save "
+            + $"as it was found is kept as {copy}. To put it back, close the game and give that file the name "
+            + $"{Preferences.FileName}.";
         var (game, window) = desk.Open(Launch.Game);
         NoticeShots.Look(window, "damage-told-after-a-kill");
         Assert.Contains($"[Warning] {line}", game.Log);

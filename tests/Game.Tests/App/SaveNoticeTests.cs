@@ -40,8 +40,9 @@ public sealed class SaveNoticeTests : IDisposable
         game.Host.Step();
 
         var copy = files.PathOf(Preferences.NewestDamagedCopy);
-        var line = $"Your save was found damaged: {words} could not be read, and is lost. The save as it was found is "
-            + $"kept as {copy}. To put it back, close the game and give that file the name {Preferences.FileName}.";
+        var line = $"Your save was found damaged: what it held of {words} could not be read, and is lost. The save as "
+            + $"it was found is kept as {copy}. To put it back, close the game and give that file the name "
+            + $"{Preferences.FileName}.";
         Assert.Equal([line], SaveTrouble.Lines);
         Assert.Equal(line, home.Notice.Node.FindBelow<Label>()?.Text);
         Assert.Contains(Prefix + record + "z", File.ReadAllText(copy), StringComparison.Ordinal);

@@ -20,6 +20,17 @@ public static class SaveTrouble
         }
     }
 
+    /// <summary>The causes whose lines stand, in the order in which they were first told.</summary>
+    public static IReadOnlyList<SaveTroubleCause> Causes
+    {
+        get
+        {
+            var state = Local.Value;
+            lock (state)
+                return [.. state.Lines.Select(told => told.Cause)];
+        }
+    }
+
     /// <summary>Every line that stands, a paragraph each; null while the files are in order.</summary>
     public static string? Line => Lines is [_, ..] lines ? string.Join("\n\n", lines) : null;
 

@@ -54,9 +54,9 @@ public static class SaveNotices
         var what = named switch
         {
             [] => "Part of your save was found damaged and could not be read, and is lost",
-            [var one] => $"Your save was found damaged: {one} could not be read, and is lost",
-            _ => $"Your save was found damaged: {string.Join(", ", named[..^1])} and {named[^1]} could not be read, "
-                + "and are lost",
+            [var one] => $"Your save was found damaged: what it held of {one} could not be read, and is lost",
+            _ => $"Your save was found damaged: what it held of {string.Join(", ", named[..^1])} and {named[^1]} could "
+                + "not be read, and is lost",
         };
         var copy = Application.Files.PathOf(damage.Copy);
         return $"{what}. The save as it was found is kept as {copy}. To put it back, close the game and give that file "
