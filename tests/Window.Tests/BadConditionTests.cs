@@ -134,7 +134,7 @@ public sealed class BadConditionTests
         var (exitCode, _, errors) = program.WaitForExit();
         Assert.Equal(0, exitCode);
         Assert.Contains("The log cannot be saved", errors);
-        Assert.Contains(Preferences.FileName, errors);
+        Assert.Contains($"since {inTheWay} is a file, not a folder, so progress is not saved", errors);
     }
 
     private static Dictionary<string, string> PlayingInto(string file) =>

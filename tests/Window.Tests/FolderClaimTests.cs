@@ -53,7 +53,8 @@ public sealed class FolderClaimTests
         var (exitCode, _, errors) = first.WaitForExit();
         Assert.Equal(theirs, File.ReadAllBytes(save));
         Assert.Equal((0, StartLevel + 2, StartLevel + 1), (exitCode, LevelIn(save), LevelIn(beside)));
-        Assert.Contains($"Your progress is in {FirstBeside}.", errors);
+        Assert.Contains($"Your progress now goes to {beside}. To go on from it, close the game and give that file the "
+            + $"name {Preferences.FileName}.", errors);
     }
 
     /// <summary>

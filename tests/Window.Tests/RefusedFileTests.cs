@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using System.Text;
 using Microsoft.Win32.SafeHandles;
 
 namespace Wayhold.Window.Tests;
@@ -120,17 +121,28 @@ public sealed class RefusedFileTests : IDisposable
         Assert.Equal(before, Snapshot(data));
         Assert.Equal(mayRead && damage != "folder", hasRead);
         var doing = mayRead ? "write to" : "read";
-        var what = refused == "save" ? $"its save {Save}" : "its data folder";
+        var what = refused == "save" ? "its save" : "its data folder";
         Assert.StartsWith($"The game may not {doing} {what}", line);
         Assert.Contains(data, line);
+
+        // Where the system names no owner, the line says what to do on the systems that give none.
+        Assert.Equal(
+            isPortable, line!.Contains("your user has full control of it (on Windows", StringComparison.Ordinal));
         Assert.Equal(line, Assert.Single(errors));
     }
 
-    /// <summary>The command in the line can be pasted as it stands, whatever the folder is called.</summary>
-    [Fact]
-    public void The_command_that_gives_a_folder_back_takes_its_name_whole()
+    /// <summary>
+    /// The command in the line can be pasted as it stands, whatever the folder is called: a shell takes the name whole,
+    /// and as it is, from quotes that read as typed.
+    /// </summary>
+    [Theory]
+    [InlineData("the player's data", "\"")]
+    [InlineData("a cost of $5 and `date`", "'")]
+    [InlineData("wow! it's \"hers\"", "'")]
+    [InlineData("plain-name_1.0", "/")]
+    public void The_command_that_gives_a_folder_back_takes_its_name_whole(string name, string quote)
     {
-        var data = PathOf("the player's data");
+        var data = PathOf(name);
         Directory.CreateDirectory(data);
         var files = new DiskFileStore(data, Layer(isPortable: false))
         {
@@ -142,8 +154,12 @@ public sealed class RefusedFileTests : IDisposable
             Preferences.SetText("coins", "7");
             Preferences.FlushAndWait();
 
-            var quoted = "'" + data.Replace("'", "'\\''", StringComparison.Ordinal) + "'";
-            Assert.EndsWith($"chmod -R u+rwX {quoted}", SaveTrouble.Line);
+            const string Command = "chmod -R u+rwX ";
+            var word = SaveTrouble.Line![(SaveTrouble.Line!.LastIndexOf(Command, StringComparison.Ordinal)
+                + Command.Length)..];
+            Assert.StartsWith(quote, word);
+            var echo = Tool.Command("sh", "-c", $"printf %s {word}");
+            Assert.Equal(data, Encoding.UTF8.GetString(Tool.Run(echo)));
         }
     }
 

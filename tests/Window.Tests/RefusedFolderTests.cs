@@ -37,7 +37,7 @@ public sealed class RefusedFolderTests
             foreach (var (width, height) in new[] { (450, 800), (333, 777), (1280, 720) })
             {
                 window.Resize(width, height);
-                game.WaitUntil(() => IsNoticeUp(window), $"the notice in a {width} x {height} window");
+                game.WaitUntil(() => NoticeShots.IsUp(window), $"the notice in a {width} x {height} window");
             }
 
             window.Close();
@@ -47,15 +47,25 @@ public sealed class RefusedFolderTests
             Assert.Equal(0, exitCode);
             Assert.DoesNotContain("Exception", errors);
             var line = Assert.Single(errors.Split('\n'), entry => entry.StartsWith("[Error]"));
-            var (doing, what) = refused switch
+            // The player's home is the folder for temporary files, and the line names what lies in it from there.
+            var (shown, whose) = ("~/" + Path.GetRelativePath(Path.GetTempPath(), outer), AnotherUser.IsAdministrator
+                ? "which belongs to root" : "which is closed even to its owner");
+            if (isParent)
             {
-                "save" => ("read", $"its save {Preferences.FileName}"),
-                "parent" => ("read", "a folder on the way to its data folder"),
-                _ => (mayRead ? "write to" : "read", "its data folder"),
-            };
-            Assert.StartsWith($"[Error] The game may not {doing} {what}", line);
-            Assert.EndsWith(AnotherUser.IsAdministrator ? $"sudo chown -R nobody {outer}" : $"chmod -R u+rwX {outer}",
-                line);
+                Assert.Equal($"[Error] The game cannot reach its data folder {shown}/Wayhold: the folder {shown}, "
+                    + $"{whose}, may not be looked into, so progress is not saved. To save, start the game with "
+                    + "--data-dir and a folder of your own.", line);
+            }
+            else
+            {
+                var (doing, what) = (refused == "save" || !mayRead ? "read" : "write to",
+                    refused == "save" ? "its save" : "its data folder");
+                Assert.StartsWith($"[Error] The game may not {doing} {what}, {whose},", line);
+                var command = line[(line.IndexOf("this is run: ", StringComparison.Ordinal) + 13)..];
+                Assert.Equal(AnotherUser.IsAdministrator ? $"sudo chown -R nobody {shown}" : $"chmod -R u+rwX {shown}",
+                    command.Split(" && ")[0]);
+                Assert.All(command.Split(" && ")[1..], step => Assert.Equal($"chmod -R u+rwX {shown}", step));
+            }
             Assert.Equal(saved, isParent ? "" : File.ReadAllText(save));
 
             // In a folder of the player's own, all but the save is written as ever, the line in the log too.
@@ -68,23 +78,6 @@ public sealed class RefusedFolderTests
         {
             AnotherUser.Restore(outer);
         }
-    }
-
-    /// <summary>
-    /// Whether a row in the top third of the window crosses the notice's card for most of the screen's width, and its
-    /// alert sign too, at the card's top, where its face is paler: the card keeps to the top of a tall window, so its
-    /// place on the screen is not fixed.
-    /// </summary>
-    private static bool IsNoticeUp(PlayerWindow window)
-    {
-        using var picture = window.TakeScreenshot();
-        var (fit, card) = (picture.Fit, Look.Card.Top);
-        return Enumerable.Range(0, fit.WindowHeight / 3).Any(y =>
-        {
-            var row = Enumerable.Range(0, fit.WindowWidth).Select(x => picture.Pixel(x, y)).ToArray();
-            return row.Count(pixel => pixel.IsNear(Palette.Cream, 0.06f) || pixel.IsNear(card, 0.06f)) > fit.Width / 2
-                && row.Any(pixel => pixel.IsNear(Palette.Red, 0.06f));
-        });
     }
 
     private static string[] Listing(string folder) =>

@@ -74,10 +74,10 @@ public sealed class WriteBackTests : IDisposable
         Assert.True(next.Get<ICurrenciesService>().Get("soft") > (how == "digits" ? 0 : 300));
         Assert.Equal(isDamaged ? text : null, DamagedCopy.Of(files, key));
 
-        // A record that could not be read at all, and that nothing has written since, is still damaged, and still
-        // grants nothing.
+        // A record that could not be read at all, and that nothing has written since, is still damaged, still grants
+        // nothing, and is told of again.
         Assert.DoesNotContain(next.Host.Logged, entry => entry is { Level: >= LogLevel.Warning, Message: var message }
-            && !message.Contains(key));
+            && !message.Contains(key) && !message.StartsWith("Your save was found damaged", StringComparison.Ordinal));
     }
 
     /// <summary>

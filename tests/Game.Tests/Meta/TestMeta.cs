@@ -25,7 +25,8 @@ public sealed class TestMeta : IDisposable
         _container = ServiceContainer.Build(Install);
         Host.Run(Get<IRemoteConfigListenersService>().Initialize());
         Get<IOffersService>().Initialize();
-        Host.Run(Get<IStorageService>().Initialize(new LocalOnlyStorageSyncStrategy()));
+        Host.Run(Get<IStorageService>().Initialize(
+            new LocalOnlyStorageSyncStrategy(), new OtherKeysParameter(FrameworkKeys.All)));
     }
 
     public HeadlessHost Host { get; }

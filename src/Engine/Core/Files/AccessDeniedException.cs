@@ -21,4 +21,17 @@ public sealed class AccessDeniedException(string message, Exception? inner = nul
     /// The name of the user who owns <see cref="InTheWay"/>, or their number; null where it is not known.
     /// </summary>
     public string? Owner { get; init; }
+
+    /// <summary>
+    /// <see cref="InTheWay"/> is a folder above the one wanted that may not be looked into, so that nothing below it
+    /// can be reached, whatever becomes of the folders below.
+    /// </summary>
+    public bool IsShut { get; init; }
+
+    /// <summary>
+    /// What the system keeps from being changed by anyone until its mark is taken off, of <see cref="InTheWay"/> and
+    /// the files that the refused change was to make or replace; null where there is none, or the system does not
+    /// tell.
+    /// </summary>
+    public string? Unchangeable { get; init; }
 }

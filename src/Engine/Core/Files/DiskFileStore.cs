@@ -83,6 +83,9 @@ public sealed class DiskFileStore(string folder, IFileLayer? layer = null) : IFi
         Change(
             [copyName], () => WriteSafely(copyName, PlainFiles.ReadBytes(PathOf(name), PlainFiles.TextLimit, Layer)));
 
+    public DateTime? WrittenAt(string name) => Guard(PathOf(name), () =>
+        new FileInfo(PathOf(name)) is { Exists: true } file ? file.LastWriteTimeUtc : (DateTime?)null);
+
     /// <summary>Moves whatever stands under the name: a folder, a link or a pipe goes as it is.</summary>
     public void Rename(string name, string newName) =>
         Change([name, newName], () => PlainFiles.Move(PathOf(name), PathOf(newName), overwrite: true, Layer));
@@ -289,13 +292,14 @@ public sealed class DiskFileStore(string folder, IFileLayer? layer = null) : IFi
         Directory.CreateDirectory(folder);
         change();
         return true;
-    });
+    }, names);
 
     /// <summary>
     /// Every failure that reading or writing a file can raise becomes an <see cref="IOException"/>, and a refusal names
     /// what refuses it, looking from the path given towards the root.
     /// </summary>
-    private T Guard<T>(string from, Func<T> work)
+    /// <param name="names">The files that the work makes or replaces, any of which may be what refuses it.</param>
+    private T Guard<T>(string from, Func<T> work, string[]? names = null)
     {
         try
         {
@@ -303,12 +307,14 @@ public sealed class DiskFileStore(string folder, IFileLayer? layer = null) : IFi
         }
         catch (AccessDeniedException error) when (error.InTheWay is null)
         {
-            var inTheWay = InTheWay(from);
+            var inTheWay = InTheWay(from, out var isShut);
             throw new AccessDeniedException(error.Message, error)
             {
                 HResult = error.HResult,
                 InTheWay = inTheWay,
                 Owner = OwnerOf(inTheWay),
+                IsShut = isShut,
+                Unchangeable = (names ?? []).Select(PathOf).Prepend(inTheWay).FirstOrDefault(IsUnchangeable),
             };
         }
     }
@@ -317,8 +323,10 @@ public sealed class DiskFileStore(string folder, IFileLayer? layer = null) : IFi
     /// The nearest of the path and the folders above it that stands there to be seen: a folder that may not be looked
     /// into hides what is below it, and a file that is not there refuses nothing.
     /// </summary>
-    private string InTheWay(string path)
+    /// <param name="isShut">What was found is a folder that hid what is below it.</param>
+    private string InTheWay(string path, out bool isShut)
     {
+        isShut = false;
         for (var at = path; ; at = Path.GetDirectoryName(at)!)
         {
             try
@@ -330,7 +338,20 @@ public sealed class DiskFileStore(string folder, IFileLayer? layer = null) : IFi
             catch (IOException)
             {
                 // Something above it is in the way.
+                isShut = true;
             }
+        }
+    }
+
+    private bool IsUnchangeable(string path)
+    {
+        try
+        {
+            return Layer.IsUnchangeable(path);
+        }
+        catch (IOException)
+        {
+            return false;
         }
     }
 

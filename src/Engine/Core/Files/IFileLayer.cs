@@ -30,6 +30,12 @@ public interface IFileLayer
     string? OwnerOf(string path);
 
     /// <summary>
+    /// Whether the system keeps what stands under the name from being changed by anyone, its owner and the
+    /// administrator included, until that mark is taken off; false where the system does not tell.
+    /// </summary>
+    bool IsUnchangeable(string path) => false;
+
+    /// <summary>
     /// Opens without waiting; null when nothing stands under the name, or, for the entry itself, when it is something
     /// that cannot be opened so: a link, a folder, or a pipe that nobody reads.
     /// </summary>

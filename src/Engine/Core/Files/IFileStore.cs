@@ -41,6 +41,9 @@ public interface IFileStore
     /// <summary>Copies a file byte for byte, as safely as <see cref="Replace"/> writes one.</summary>
     void Copy(string name, string copyName);
 
+    /// <summary>When the file was last written; null where there is none, or the store keeps no time.</summary>
+    DateTime? WrittenAt(string name) => null;
+
     /// <summary>Renames a file, replacing any that has the new name.</summary>
     void Rename(string name, string newName);
 }

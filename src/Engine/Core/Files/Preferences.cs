@@ -18,6 +18,18 @@ public static class Preferences
     public const string ReadInPartKey = "preferences.readInPart";
 
     /// <summary>
+    /// Under this key the save holds what damage has cost the player, until the player has been told; a value of the
+    /// game's own, beside its records.
+    /// </summary>
+    public const string UntoldDamageKey = "wayhold.untold_damage";
+
+    /// <summary>
+    /// Under this key the save notes each file beside it that was found newer than it, with the time it was written,
+    /// so that the game's own saves since then do not hide it; a value of the game's own, beside its records.
+    /// </summary>
+    public const string NewerBesideKey = "wayhold.newer_beside";
+
+    /// <summary>
     /// Whether the name is that of a file to which a copy of the game saves its progress once another save has taken
     /// the place of its own; a copy writes over none that it did not write itself.
     /// </summary>
@@ -52,6 +64,15 @@ public static class Preferences
     /// </summary>
     public static string KeepDamagedCopy(string? key = null) => Application.Files.PathOf(Local.Value.KeepCopy(key));
 
+    /// <inheritdoc cref="PreferencesFile.NoteLost"/>
+    public static void NoteLost(string? key) => Local.Value.NoteLost(key);
+
+    /// <inheritdoc cref="PreferencesFile.UntoldDamage"/>
+    public static DamageNote? UntoldDamage => Local.Value.UntoldDamage;
+
+    /// <inheritdoc cref="PreferencesFile.NewerBeside"/>
+    public static IReadOnlyList<SaveBeside> NewerBeside => Local.Value.NewerBeside;
+
     public static string GetText(string key) => Local.Value.Get(key) ?? "";
 
     public static int GetInt(string key, int fallback = 0) =>
@@ -72,6 +93,12 @@ public static class Preferences
 
     /// <summary>Starts writing the changes, off the main thread. A failed write is logged and tried again.</summary>
     public static void Flush() => Local.Value.Flush();
+
+    /// <summary>
+    /// Writes a save at once where none was found at the start, so that a folder that takes none is known before the
+    /// game chooses what comes first.
+    /// </summary>
+    public static void SaveIfNoneFound() => Local.Value.SaveIfNoneFound();
 
     /// <summary>Writes the changes at once, for a host that is about to stop running frames.</summary>
     public static void FlushAndWait() => Local.Value.FlushAndWait();

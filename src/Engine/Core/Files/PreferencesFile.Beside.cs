@@ -1,4 +1,5 @@
 using System.Text;
+using Newtonsoft.Json;
 
 namespace Wayhold.Engine;
 
@@ -17,6 +18,10 @@ internal sealed partial class PreferencesFile
     /// </summary>
     private const int PlacesInOneWrite = 10;
 
+    /// <summary>How many numbers in a row may be free before the last file beside the save is taken to be found: one
+    /// that was given the save's name leaves a gap.</summary>
+    private const int BesideGaps = 8;
+
     // Guarded by _diskGate.
     private string _target = Name;
 
@@ -27,6 +32,9 @@ internal sealed partial class PreferencesFile
         name.StartsWith(BesideStart, StringComparison.Ordinal) && name.EndsWith(BesideEnd, StringComparison.Ordinal)
         && name.Length > BesideStart.Length + BesideEnd.Length
         && name[BesideStart.Length..^BesideEnd.Length].All(char.IsAsciiDigit);
+
+    /// <summary>The files beside the save that were written after it, as the game started.</summary>
+    public IReadOnlyList<SaveBeside> NewerBeside { get; private set; } = [];
 
     /// <summary>What this copy last read or wrote under the target's name, if anything.</summary>
     private byte[]? Known => _written ?? (_target == Name ? _bytesAtStart : null);
@@ -138,7 +146,8 @@ internal sealed partial class PreferencesFile
             number++;
         (_target, _written) = (BesideName(number), Encoding.UTF8.GetBytes(text));
         Log.Warning($"{why} Progress is saved to {_files.PathOf(_target)} instead.");
-        SaveTrouble.Tell(SaveTroubleCause.ProgressIsBeside, $"{line} Your progress is in {_target}.");
+        SaveTrouble.Tell(SaveTroubleCause.ProgressIsBeside, $"{line} Your progress now goes to "
+            + $"{_files.PathOf(_target)}. To go on from it, close the game and give that file the name {Name}.");
     }
 
     /// <summary>Writes the place if nothing holds it yet; one taken meanwhile counts against the write.</summary>
@@ -149,5 +158,96 @@ internal sealed partial class PreferencesFile
 
         OneMoreTaken(ref placesTaken, place);
         return false;
+    }
+
+    /// <summary>
+    /// Each file beside the save that was written after the save as it is found at the start, with the time it was
+    /// written; nothing is taken from it.
+    /// </summary>
+    private List<(string Name, DateTime WrittenAt)> FindNewerBeside()
+    {
+        var found = new List<(string, DateTime)>();
+        try
+        {
+            var saved = _files.WrittenAt(Name);
+            for (var (number, gap) = (1, 0); gap < BesideGaps; number++)
+            {
+                var name = BesideName(number);
+                gap = _files.Exists(name) ? 0 : gap + 1;
+                if (gap == 0 && _files.WrittenAt(name) is { } written)
+                    found.Add((name, written));
+            }
+
+            return [.. found.Where(beside => saved is null || beside.Item2 > saved)];
+        }
+        catch (IOException)
+        {
+            // A folder that may not be looked into is told of as such once the game writes.
+            return [];
+        }
+    }
+
+    /// <summary>
+    /// The newer files beside the save, with those found newer at an earlier start that stand there unchanged: the
+    /// game's own writes since then leave them as new as they were. The save keeps note of them, so that the player
+    /// hears of each at every start until it is given the save's name or taken away.
+    /// </summary>
+    private void KeepNoteOfNewerBeside(List<(string Name, DateTime WrittenAt)> newer)
+    {
+        var noted = NotedBeside();
+        foreach (var (name, ticks) in noted)
+        {
+            try
+            {
+                if (!newer.Any(beside => beside.Name == name) && _files.WrittenAt(name) is { } written
+                    && written.Ticks == ticks)
+                    newer.Add((name, written));
+            }
+            catch (IOException)
+            {
+                // It is told of again once it can be looked at.
+            }
+        }
+
+        newer.Sort((one, other) => one.WrittenAt.CompareTo(other.WrittenAt));
+        NewerBeside = [.. newer.Select(beside => new SaveBeside(
+            _files.PathOf(beside.Name), beside.WrittenAt, ValuesOf(beside.Name)))];
+
+        // A note that could not be read is left as it was found, while there is nothing to note.
+        if (newer is [] && noted.Count == 0)
+            return;
+        Set(Preferences.NewerBesideKey, newer is [] ? null : JsonConvert.SerializeObject(
+            newer.ToDictionary(beside => beside.Name, beside => beside.WrittenAt.Ticks)));
+    }
+
+    private Dictionary<string, long> NotedBeside()
+    {
+        try
+        {
+            return Get(Preferences.NewerBesideKey) is { } text
+                && JsonConvert.DeserializeObject<Dictionary<string, long>>(text) is { } noted
+                ? noted.Where(pair => IsBesideName(pair.Key)).ToDictionary()
+                : [];
+        }
+        catch (JsonException)
+        {
+            return [];
+        }
+    }
+
+    /// <summary>What can be read of a file, pair by pair.</summary>
+    private Dictionary<string, string> ValuesOf(string name)
+    {
+        var values = new Dictionary<string, string>(StringComparer.Ordinal);
+        try
+        {
+            ReadValues(_files.ReadText(name), values);
+        }
+        catch (Exception error) when (error is IOException or JsonException)
+        {
+            // Whatever was whole before the damage is kept.
+        }
+
+        return values;
     }
 }

@@ -21,6 +21,9 @@ internal sealed partial class PreferencesFile
 
     private const int ShownLength = 40;
 
+    /// <summary>More than a note of what damage cost can hold, whatever it lists.</summary>
+    private const int NoteLimit = 64 << 10;
+
     /// <summary>What a pair takes in the save besides its quoted key and value: line, indent, colon, comma.</summary>
     private static readonly int PairOverhead = Written(new() { ["a"] = "b", ["c"] = "d" })
         - Written(new() { ["a"] = "b" }) - QuotedSize("c") - QuotedSize("d");
@@ -60,11 +63,31 @@ internal sealed partial class PreferencesFile
     /// </summary>
     public void LeaveOut(string key, string why)
     {
+        // The key is one that nothing may read, or a record's, which is noted by name as its record finds it gone.
         var keptAs = KeepCopy(key);
+        NoteLost(keptAs, key: null);
         Set(key, null);
         IsSalvaged = true;
         Log.Warning($"{_files.PathOf(Name)}: {Shown(key)} {why}. It is left out of the save; the file as it was "
             + $"is kept as {_files.PathOf(keptAs)}.");
+    }
+
+    /// <summary>What was lost to damage and where the save as found is kept, until the player has been told.</summary>
+    public DamageNote? UntoldDamage => DamageNote.Read(Get(Preferences.UntoldDamageKey));
+
+    /// <summary>
+    /// Notes in the save itself, so that a start cut short does not swallow it, what was lost to damage at this start,
+    /// beside what an earlier start lost and has not yet told: the key, or where it is null, what cannot be told by
+    /// key. A copy of the save as found is kept first.
+    /// </summary>
+    public void NoteLost(string? key) => NoteLost(KeepCopy(key), key);
+
+    private void NoteLost(string keptAs, string? key)
+    {
+        var lost = new SortedSet<string>(UntoldDamage?.Lost ?? [], StringComparer.Ordinal);
+        if (key is not null)
+            lost.Add(key);
+        Set(Preferences.UntoldDamageKey, new DamageNote(keptAs, [.. lost]).Written());
     }
 
     /// <summary>
@@ -237,8 +260,11 @@ internal sealed partial class PreferencesFile
         // may differ from the sum of its pairs.
         for (var size = SizeOnDisk(); size > ReadLimit; size = SizeOnDisk())
         {
-            var largest = _values.Select(pair => (pair.Key, Size: PairOverhead + QuotedSize(pair.Key)
-                + QuotedSize(pair.Value))).OrderByDescending(pair => pair.Size).ToArray();
+            // The note of what damage cost stays, unless it is far larger than any such note.
+            var largest = _values
+                .Where(pair => pair.Key != Preferences.UntoldDamageKey || pair.Value.Length > NoteLimit)
+                .Select(pair => (pair.Key, Size: PairOverhead + QuotedSize(pair.Key) + QuotedSize(pair.Value)))
+                .OrderByDescending(pair => pair.Size).ToArray();
             for (var at = 0; at < largest.Length && size > ReadLimit; size -= largest[at++].Size)
             {
                 var value = Get(largest[at].Key)!;

@@ -31,8 +31,11 @@ internal sealed partial class PreferencesFile
     public PreferencesFile(IFileStore files)
     {
         _files = files;
+        var newer = FindNewerBeside();
         for (var look = 1; !TryRead(isLastLook: look == Looks); look++)
             Thread.Sleep(MillisecondsBetweenLooks);
+        if (!_isRefused)
+            KeepNoteOfNewerBeside(newer);
     }
 
     [GeneratedRegex("""
@@ -77,7 +80,9 @@ internal sealed partial class PreferencesFile
             _values.Remove(Preferences.ReadInPartKey);
             IsSalvaged = true;
             Log.Warning($"{_files.PathOf(Name)} cannot be read in full: {error.Message} Values kept: {_values.Count}.");
-            Log.Warning($"The damaged file is kept as {_files.PathOf(keptAs ?? DecideCopy(key: null))}.");
+            keptAs ??= DecideCopy(key: null);
+            Log.Warning($"The damaged file is kept as {_files.PathOf(keptAs)}.");
+            NoteLost(keptAs, key: null);
             LeaveOutWhatCannotBeWrittenBack();
             TryWrite(Serialize(), ++_version);
             return true;
@@ -172,6 +177,22 @@ internal sealed partial class PreferencesFile
             TryWrite(Serialize(), _version);
     }
 
+    /// <summary>
+    /// Writes a save at once where none was found, so that a folder that takes none is known before a new player is
+    /// sent into the first lesson.
+    /// </summary>
+    public void SaveIfNoneFound()
+    {
+        if (_isRefused || _bytesAtStart is not null)
+            return;
+
+        lock (_diskGate)
+        {
+            if (!_hasReplaced)
+                TryWrite(Serialize(), ++_version);
+        }
+    }
+
     private async Task WriteUntilCurrent()
     {
         _isWriting = true;
@@ -224,6 +245,8 @@ internal sealed partial class PreferencesFile
                 TellOfCopy(isSaved: false);
                 if (error is AccessDeniedException refusal)
                     SaveTrouble.Tell(SaveTroubleCause.WriteIsRefused, Refusal(refusal, isReading: false));
+                else if (FileInTheWay() is { } line)
+                    SaveTrouble.Tell(SaveTroubleCause.WriteIsRefused, line);
                 else if (!_isFailing)
                     Log.Error($"Progress cannot be saved to {_files.PathOf(Name)}: {error.Message}");
                 _isFailing = true;

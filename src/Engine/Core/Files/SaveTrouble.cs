@@ -20,6 +20,17 @@ public static class SaveTrouble
         }
     }
 
+    /// <summary>The causes whose lines stand, in the order in which they were first told.</summary>
+    public static IReadOnlyList<SaveTroubleCause> Causes
+    {
+        get
+        {
+            var state = Local.Value;
+            lock (state)
+                return [.. state.Lines.Select(told => told.Cause)];
+        }
+    }
+
     /// <summary>Every line that stands, a paragraph each; null while the files are in order.</summary>
     public static string? Line => Lines is [_, ..] lines ? string.Join("\n\n", lines) : null;
 
@@ -27,7 +38,9 @@ public static class SaveTrouble
     /// Keeps the line for the screen until its cause is put right, in place of that cause's last line, and logs it as
     /// an error unless it is that line again.
     /// </summary>
-    public static void Tell(SaveTroubleCause cause, string line)
+    /// <param name="isWarning">The line is logged as a warning: the game has dealt with its cause, and the player
+    /// is told what became of the progress.</param>
+    public static void Tell(SaveTroubleCause cause, string line, bool isWarning = false)
     {
         var state = Local.Value;
         lock (state)
@@ -41,7 +54,10 @@ public static class SaveTrouble
                 state.Lines.Add((cause, line));
         }
 
-        Log.Error(line);
+        if (isWarning)
+            Log.Warning(line);
+        else
+            Log.Error(line);
     }
 
     /// <summary>Takes back the cause's line, once it is put right; the lines of other causes stand.</summary>

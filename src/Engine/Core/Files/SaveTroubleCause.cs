@@ -7,9 +7,16 @@ public enum SaveTroubleCause
     /// <summary>The save may not be read, so nothing is written for the rest of the run.</summary>
     SaveIsRefused,
 
-    /// <summary>The save or its folder may not be written, for now.</summary>
+    /// <summary>The save or its folder may not be written, or the folder cannot be made, for now.</summary>
     WriteIsRefused,
 
     /// <summary>Another save has taken the place of this copy's own, so the progress goes beside it.</summary>
     ProgressIsBeside,
+
+    /// <summary>A file beside the save holds progress written after the save, which goes on from it only by hand.
+    /// </summary>
+    NewerProgressIsBeside,
+
+    /// <summary>Something in the save was found damaged, and is lost; the save as found is kept beside it.</summary>
+    DamageIsFound,
 }

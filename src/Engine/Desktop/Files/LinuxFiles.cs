@@ -17,6 +17,10 @@ internal sealed class LinuxFiles(FileNumbers numbers) : IFileLayer
 
     // The kernel's record has the same shape on every architecture: what it holds, then the owner's number.
     private const int OwnerWanted = 0x8, OwnerAt = 20;
+
+    // Whatever else is asked for, the record says which marks the file has, and which this file system keeps.
+    private const int MarksAt = 8, KnownMarksAt = 56;
+    private const ulong Unchangeable = 0x10;
     private const string UsersFile = "/etc/passwd";
 
     /// <summary>What the system's look-up of a user says when the room given for the entry is too small.</summary>
@@ -59,6 +63,14 @@ internal sealed class LinuxFiles(FileNumbers numbers) : IFileLayer
 
         var number = MemoryMarshal.Read<uint>(record.AsSpan(OwnerAt));
         return UserNamed(number) ?? number.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public bool IsUnchangeable(string path)
+    {
+        var record = new byte[numbers.RecordBytes];
+        return StatX(numbers.CurrentFolder, path, numbers.NoFollowAt, 0, record) == 0
+            && (MemoryMarshal.Read<ulong>(record.AsSpan(KnownMarksAt)) & Unchangeable) != 0
+            && (MemoryMarshal.Read<ulong>(record.AsSpan(MarksAt)) & Unchangeable) != 0;
     }
 
     public SafeFileHandle? Open(string path, FileOpening how)

@@ -9,5 +9,10 @@ namespace Wayhold.Framework.LiveOps;
 /// </summary>
 public static class FrameworkKeys
 {
-    public static IReadOnlyList<string> All { get; } = OwnPreferences.DeclaredFrom(typeof(FrameworkKeys).Assembly);
+    /// <summary>The notes to the player that the save keeps itself; the engine lies below the mark, and names them.
+    /// </summary>
+    private static readonly string[] SavesOwn = [Preferences.UntoldDamageKey, Preferences.NewerBesideKey];
+
+    public static IReadOnlyList<string> All { get; } =
+        [.. OwnPreferences.DeclaredFrom(typeof(FrameworkKeys).Assembly), .. SavesOwn];
 }

@@ -126,6 +126,9 @@ public partial class LocalStorageProvider
         var text = GetPrefsValue(record.Key);
         if (string.IsNullOrWhiteSpace(text))
         {
+            if (isPartial)
+                Preferences.NoteLost(storeKey);
+
             // Nothing in the save says that it was lost but the mark of the read in part, which goes once every record
             // is loaded; so the lost record is stored as its writer marks it, in the same write.
             return !isPartial || !LoadLost(record) || WriteMended(record, storeKey);
@@ -142,6 +145,7 @@ public partial class LocalStorageProvider
             if (repairs.Notes.Count > 0)
             {
                 var keptAs = Preferences.KeepDamagedCopy(storeKey);
+                Preferences.NoteLost(storeKey);
                 Log.Warning($"{TAG}: LOAD | MENDED | {repairs} | the rest of {storeKey} stands, and the save as it "
                     + $"was is kept as {keptAs}");
                 WriteMended(record, storeKey);
@@ -151,6 +155,7 @@ public partial class LocalStorageProvider
         {
             // Lost progress has to be seen whichever tags are on, so this goes past the tag filter.
             var keptAs = Preferences.KeepDamagedCopy(storeKey);
+            Preferences.NoteLost(storeKey);
             Log.Warning($"{TAG}: LOAD | FAIL | Error: {error.Message} | {storeKey} is lost, and the save as it was is "
                 + $"kept as {keptAs}");
             LoadLost(record);

@@ -5,7 +5,7 @@ public partial class LocalStorageProvider : IStorageProvider
 {
     public const string TAG = "Storage.Local";
 
-    private const string DefaultPrefix = "tal.storage.";
+    public const string DefaultPrefix = "tal.storage.";
     private const string EmptyPrefixMessage = "Prefix for local storage provider is null or empty";
 
     public LocalStorageProvider() : this(DefaultPrefix)

@@ -70,6 +70,7 @@ public sealed class GameMaster : NodeComponent
         Application.TargetFrameRate = 60;
         Input.TakesManyFingers = false;
         await _services.StartAll(Lifetime);
+        SaveNotices.TellAtStart();
         _tutorial.PlaceLostLevel();
         _owedRewards.SettleStored();
         await _world.Create();
@@ -79,6 +80,9 @@ public sealed class GameMaster : NodeComponent
         _laidOutNumber = _levels.LevelNumber;
         _tutorial.Initialize();
         _eventBus.Publish<GameMasterInitializedSignal>();
+
+        // A folder that takes no save sends even a new player by way of the home screen, which says so.
+        Preferences.SaveIfNoneFound();
         SwitchToHome(rewards: null);
     }
 
@@ -211,8 +215,11 @@ public sealed class GameMaster : NodeComponent
 
     private void SwitchToHome(IEnumerable<IReward>? rewards)
     {
-        // A lesson goes on to the next without the home screen, unless that has to say that nothing is saved.
-        var skipsHome = _tutorial.IsTutorialLevel(out var lesson) && lesson.IsSkipHome && SaveTrouble.Line is null;
+        // A lesson goes on to the next without the home screen, unless that has to say that nothing is saved, or where
+        // the progress is. What damage cost a player still in the lessons waits, noted in the save, for the first home
+        // screen.
+        var mustTell = SaveTrouble.Causes.Any(cause => cause != SaveTroubleCause.DamageIsFound);
+        var skipsHome = _tutorial.IsTutorialLevel(out var lesson) && lesson.IsSkipHome && !mustTell;
         if (!skipsHome)
             Show<HomeScreen>().AddRewardsToShow(rewards);
         else if (_navigation.CurrentScreen is GameScreen)

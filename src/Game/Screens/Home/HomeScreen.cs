@@ -84,7 +84,10 @@ public sealed class HomeScreen(ButtonExtra playButton, ButtonExtra settingsButto
         var shown = _troubleShown;
         _troubleShown = SaveTrouble.Line;
         if (_troubleShown is not null)
+        {
             notice.Show(_troubleShown);
+            SaveNotices.Shown();
+        }
         else if (shown is not null)
             notice.Hide(shown);
     }

@@ -52,7 +52,7 @@ internal static class ClaimCases
 
             var complaints = game.Host.Errors.Select(error => error.Message).ToArray();
             var isBeside = Path.GetFileName(found) == Beside;
-            if (isBeside ? complaints is not [var told] || !told.Contains($"Your progress is in {Beside}.")
+            if (isBeside ? complaints is not [var told] || !told.Contains($"{Beside}. To go on from it,")
                 : complaints.Length > 0)
             {
                 var should = isBeside ? "say once where the progress went" : "complain of nothing";

@@ -35,11 +35,16 @@ internal static class RefusedCases
 
         var faults = new List<string>();
         var told = output.Split('\n').FirstOrDefault(line => line.StartsWith($"{RefusedPlayVerb.TroubleFigure}: "));
-        var (doing, what) = (mayRead ? "write to" : "read",
-            isSave ? $"its save {Preferences.FileName}" : isInside ? "a folder on the way" : "its data folder");
+        var (doing, what) = (mayRead ? "write to" : "read", isSave ? "its save" : "its data folder");
+        var beginning = isInside ? "The game cannot reach its data folder" : $"The game may not {doing} {what}";
+
+        // The player's home is the folder for temporary files, from which the line names what lies in it.
+        var (named, temporary) = (isSave ? data : outer, Path.GetTempPath());
+        if (named.StartsWith(temporary, StringComparison.Ordinal))
+            named = $"~/{named[temporary.Length..]}";
         if (exitCode != 0)
             faults.Add($"it ended with code {exitCode}: {output}");
-        else if (told?.Contains($"The game may not {doing} {what}") != true || !told.Contains(isSave ? data : outer))
+        else if (told?.Contains(beginning) != true || !told.Contains(named))
             faults.Add($"it told the player \"{told}\" of the folder");
         if (File.ReadAllText(save) != saved)
             faults.Add("the save was written");
