@@ -1,3 +1,4 @@
+using Wayhold.Engine.Entities;
 using Wayhold.Engine.Rendering;
 using Wayhold.Game.Battle;
 using Wayhold.Playtest;
@@ -51,5 +52,42 @@ public class CountOnSignTests
                      from b in counts
                      where a.X < b.X && a.Overlaps(b)
                      select $"{why}: counts at {a.Center} and {b.Center} touch");
+    }
+
+    /// <summary>
+    /// Two signs that stand close, one higher beside the other, leave no room between them for a count; one that is
+    /// moved off either must not land on the other. "dx dz" of the second building from the first, in the field.
+    /// </summary>
+    [Theory]
+    [InlineData("higher on the left", -2.6f, 1.4f)]
+    [InlineData("nearer", -2.4f, 1.4f)]
+    public void A_count_between_two_signs_that_stand_close_is_moved_off_both(string why, float dx, float dz)
+    {
+        using var battle = new TestBattle();
+        var home = battle.Building(PlayerBlue, at: (0, 0));
+        var beside = battle.Building(PlayerBlue, at: (dx, dz));
+        var far = battle.Building(PlayerRed, at: (0, 40));
+        battle.Step(2);
+        var sign = home.Part("Sign").Position;
+        var squad = battle.Unit(PlayerRed, 12, sign, far);
+        squad.Get<MoveOnLineComponent>().isCanMove = false;
+
+        // The squad is set down at each place of a grid between the signs in turn, as troops that walk there.
+        var covered = new List<string>();
+        for (var x = 0.1f; x < 1; x += 0.15f)
+        {
+            for (var z = -1.6f; z < 0; z += 0.2f)
+            {
+                squad.Get<EntityTransform>().Position = sign + new Vector3(-x, 0, z);
+                battle.Step(2);
+                var count = Outlines.Of(squad.Shown<FieldPlate>("Count").Single());
+                covered.AddRange(
+                    from part in Outlines.MarksBelow(home.Part("Sign")).Concat(Outlines.MarksBelow(beside.Part("Sign")))
+                    where part.Overlaps(count)
+                    select $"{why}: the count of troops at ({x:0.00}, {z:0.00}) on the sign's part at {part.Center}");
+            }
+        }
+
+        Assert.Empty(covered);
     }
 }

@@ -10,6 +10,9 @@ internal sealed partial class CountClearance
     /// </summary>
     private sealed class Signs
     {
+        // In screen pixels.
+        private const float Hair = 0.01f;
+
         private static readonly Comparison<Rect> LeftToRight = static (a, b) => a.X.CompareTo(b.X);
 
         private readonly List<Rect> _rects = [];
@@ -88,22 +91,48 @@ internal sealed partial class CountClearance
         }
 
         /// <summary>
-        /// How far up, or down, a count must move on the screen to leave the first sign that it covers.
+        /// How far up, or down, a count must move on the screen to cover no sign: the nearest height, over or under a
+        /// sign in its column, where it is clear of them all. Two signs that stand close, one higher beside the other,
+        /// may leave no room between them, and a count moved off one and then the other would only come back.
         /// </summary>
         public float Clear(Rect count)
         {
-            for (var i = FirstFrom(count.X - _widest); i < _rects.Count && _rects[i].X < count.Max.X; i++)
+            var first = FirstFrom(count.X - _widest);
+            if (!AnyMet(count, first))
+                return 0;
+
+            var nearest = float.MaxValue;
+            for (var i = first; i < _rects.Count && _rects[i].X < count.Max.X; i++)
             {
                 CountLooks.Step();
                 var area = _rects[i];
-                if (!area.Overlaps(count))
+                if (area.Max.X <= count.X)
                     continue;
 
-                var (over, under) = (area.Max.Y - count.Y, area.Y - count.Max.Y);
-                return over < -under ? over : under;
+                foreach (var shift in (ReadOnlySpan<float>)[area.Max.Y - count.Y, area.Y - count.Max.Y])
+                {
+                    if (MathF.Abs(shift) < MathF.Abs(nearest) && !AnyMet(count with { Y = count.Y + shift }, first))
+                        nearest = shift;
+                }
             }
 
-            return 0;
+            // Over the highest sign in its column the count is always clear, so one height was found.
+            return nearest;
+        }
+
+        /// <summary>Whether the count covers a sign, from the sign at this place on.</summary>
+        private bool AnyMet(Rect count, int first)
+        {
+            // A count set on a sign's edge may, by rounding, reach a hair into it, which does not show.
+            var inner = count with { Y = count.Y + Hair, Height = count.Height - 2 * Hair };
+            for (var i = first; i < _rects.Count && _rects[i].X < inner.Max.X; i++)
+            {
+                CountLooks.Step();
+                if (_rects[i].Overlaps(inner))
+                    return true;
+            }
+
+            return false;
         }
 
         private int FirstFrom(float x)

@@ -14,9 +14,6 @@ internal sealed partial class CountClearance(FieldPlate plate, FieldLabel number
     /// <summary>In screen pixels.</summary>
     private const float Gap = 4;
 
-    // A count that lands on another sign is moved on at most twice more, and then left.
-    private const int Tries = 3;
-
     private static readonly HostLocal<Crowd> Shown = new(() => new Crowd());
 
     // The crowd reaches the count only through these, each reach counted.
@@ -42,16 +39,7 @@ internal sealed partial class CountClearance(FieldPlate plate, FieldLabel number
         if (!Viewport.Bounds.Overlaps(rect))
             return false;
 
-        var shift = 0f;
-        for (var tries = 0; tries < Tries; tries++)
-        {
-            var moved = signs.Clear(rect with { Y = rect.Y + shift });
-            if (moved == 0)
-                break;
-
-            shift += moved;
-        }
-
+        var shift = signs.Clear(rect);
         count.Aside = ToOffset(plate, shift, rect);
         Place(count);
         return shift != 0;
