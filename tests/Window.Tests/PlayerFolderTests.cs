@@ -44,10 +44,9 @@ public sealed class PlayerFolderTests
                 case "nothing set" or "the administrator's data folder":
                     var place = Tilde(Path.GetDirectoryName(made ?? data)!, home);
                     Assert.Equal($"The game cannot make its data folder in the folder {place}, which belongs to root, "
-                        + $"so progress is not saved until this is run: sudo mkdir -p {shown} && sudo chown nobody "
-                        + $"{shown} (or {OwnFolder}).", line);
-                    var command = line.Split("this is run: ")[^1];
-                    RunAsGiven(command[..command.IndexOf(" (or", StringComparison.Ordinal)], home);
+                        + $"so progress is not saved until you {OwnFolder}, or this is run: sudo mkdir -p {shown} && "
+                        + $"sudo chown nobody {shown}", line);
+                    RunAsGiven(line.Split("this is run: ")[^1], home);
                     SavesAt(desk, data, environment, argument);
                     break;
                 case "the administrator's data folder, on the portable layer":

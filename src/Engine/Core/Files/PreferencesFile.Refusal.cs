@@ -66,8 +66,9 @@ internal sealed partial class PreferencesFile
         if (isAbove)
         {
             var made = Spelled(folder);
-            return $"The game cannot make its data folder in the folder {Spelled(place)}{whose} so {until} this is "
-                + $"run: sudo mkdir -p {made} && sudo chown {Quoted(user)} {made} (or {OwnFolder}).";
+            // The command comes last, so that it can stand on a line of its own on the screen.
+            return $"The game cannot make its data folder in the folder {Spelled(place)}{whose} so {until} you "
+                + $"{OwnFolder}, or this is run: sudo mkdir -p {made} && sudo chown {Quoted(user)} {made}";
         }
 
         var what = place == save ? "its save" : "its data folder";
