@@ -65,7 +65,7 @@ public sealed class SaveNoticeTests
         File.WriteAllText(beside, Saved(level: 12, coins: 1300).ToString());
         var besideText = File.ReadAllText(beside);
 
-        var line = $"Progress saved after your save lies beside it in {beside} (level 12, 1,300 coins). To go on from "
+        var line = $"Progress newer than your save lies beside it in {beside} (level 12, 1,300 coins). To go on from "
             + $"it, close the game and give that file the name {Preferences.FileName}.";
         for (var start = 1; start <= 2; start++)
         {

@@ -104,7 +104,7 @@ public sealed class SaveNoticeTests : IDisposable
         next.WaitFor<HomeScreen>();
 
         var beside = files.PathOf("preferences.beside-1.json");
-        Assert.Contains($"Progress saved after your save lies beside it in {beside} (level 11, 1,300 coins). To go on "
+        Assert.Contains($"Progress newer than your save lies beside it in {beside} (level 11, 1,300 coins). To go on "
             + $"from it, close the game and give that file the name {Preferences.FileName}.", SaveTrouble.Lines);
         Assert.Equal(0, next.Get<LevelsService>().LevelNumber);
     }

@@ -71,7 +71,7 @@ public static class SaveNotices
         if (Number(beside, "currencies", Coins) is { } coins)
             holds.Add(string.Create(CultureInfo.InvariantCulture, $"{coins:N0} coins"));
         var held = holds is [] ? "" : $" ({string.Join(", ", holds)})";
-        return $"Progress saved after your save lies beside it in {beside.Path}{held}. To go on from it, close the "
+        return $"Progress newer than your save lies beside it in {beside.Path}{held}. To go on from it, close the "
             + $"game and give that file the name {Preferences.FileName}.";
     }
 
