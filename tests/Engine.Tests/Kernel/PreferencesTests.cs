@@ -222,6 +222,35 @@ public class PreferencesTests
         folder.Delete(recursive: true);
     }
 
+    /// <summary>
+    /// A record is found damaged after the game has written the save once, and before the next write another save is
+    /// put in the save's place. The copy holds the values as they were when the damage was found, so it is made all
+    /// the same, where the note of the damage says it lies; the other save stays as it is.
+    /// </summary>
+    [Fact]
+    public void A_copy_of_values_found_damaged_is_kept_though_another_save_has_taken_the_place()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var files = new DiskFileStore(folder.FullName);
+        var (save, theirs) = (files.PathOf(Preferences.FileName), """{"level": "theirs"}""");
+        File.WriteAllText(save, """{"level": "found", "record": "torn"}""");
+        using (new HeadlessHost(new HostSetup { Files = files }))
+        {
+            Write("mine");
+            Preferences.NoteLost("record");
+            File.WriteAllText(save, theirs);
+            Write("more");
+            Assert.Equal("preferences.damaged-1.json", Preferences.UntoldDamage?.Copy);
+        }
+
+        Assert.Equal(theirs, File.ReadAllText(save));
+        var copy = JsonConvert.DeserializeObject<Dictionary<string, string>>(
+            File.ReadAllText(files.PathOf("preferences.damaged-1.json")))!;
+        Assert.Equal(("mine", "torn"), (copy["level"], copy["record"]));
+        Assert.Contains("more", File.ReadAllText(files.PathOf("preferences.beside-1.json")));
+        folder.Delete(recursive: true);
+    }
+
     [Theory]
     [InlineData("", "")]
     [InlineData("[1, 2]", "")]
@@ -333,6 +362,34 @@ public class PreferencesTests
         var copy = Assert.Single(folder.GetFiles("preferences.damaged-*.json"));
         Assert.Equal(isTooLarge ? PlainFiles.TextLimit + 20 : 20, copy.Length);
         Assert.Equal(refusal == "folders" ? 2 : 0, folder.GetDirectories().Length);
+        folder.Delete(recursive: true);
+    }
+
+    /// <summary>
+    /// A save too large to be read is moved out of the way as the game starts, past an older copy that cannot be moved
+    /// on, and a record then finds itself lost: the file moved aside is the copy of this start, and the note says so.
+    /// </summary>
+    [Fact]
+    public void A_save_moved_aside_as_unreadable_is_the_copy_that_the_note_names()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var files = new DiskFileStore(folder.FullName)
+        {
+            BeforeChange = name => _ = name == Preferences.NewestDamagedCopy ? throw new IOException("Stuck.") : 0,
+        };
+        File.WriteAllText(files.PathOf(Preferences.NewestDamagedCopy), "an older accident");
+        File.WriteAllText(files.PathOf(Preferences.FileName), new string(' ', PlainFiles.TextLimit + 1));
+
+        using (new HeadlessHost(new HostSetup { Files = files }))
+        {
+            Preferences.NoteLost("record");
+            Preferences.FlushAndWait();
+            Assert.Equal("preferences.damaged-2.json", Preferences.UntoldDamage?.Copy);
+        }
+
+        Assert.Equal("an older accident", File.ReadAllText(files.PathOf(Preferences.NewestDamagedCopy)));
+        Assert.Equal(PlainFiles.TextLimit + 1L, new FileInfo(files.PathOf("preferences.damaged-2.json")).Length);
+        Assert.False(File.Exists(files.PathOf("preferences.damaged-3.json")));
         folder.Delete(recursive: true);
     }
 

@@ -43,7 +43,7 @@ public sealed class LocalStorageProviderTests
     [InlineData("nov.sample", false)]
     [InlineData("volumf", false)]
     [InlineData("a.volume", false)]
-    public void A_key_that_nothing_reads_is_set_aside_under_any_prefix(string key, bool stays)
+    public void A_key_that_nothing_reads_is_left_out_under_any_prefix(string key, bool stays)
     {
         using var host = new HeadlessHost();
         Preferences.SetText(key, SampleRecord.Json(3));
@@ -56,7 +56,7 @@ public sealed class LocalStorageProviderTests
 
         var isDamage = !stays && !key.Contains(".damaged-", StringComparison.Ordinal);
         Assert.Equal(stays, Preferences.Has(key));
-        Assert.Equal(isDamage, Preferences.IsSalvaged);
+        Assert.Equal(isDamage, Preferences.IsReadInPart);
         Assert.Equal(isDamage, host.Logged.Any(entry => entry is { Level: LogLevel.Warning, Message: var message }
             && message.Contains(key, StringComparison.Ordinal)));
         Assert.Equal(stays ? null : SampleRecord.Json(3), host.KeptCopy(key));

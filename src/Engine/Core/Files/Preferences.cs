@@ -39,8 +39,11 @@ public static class Preferences
 
     public static bool Has(string key) => Local.Value.Get(key) is not null;
 
-    /// <summary>The file could be read only in part at the start: a value missing from it may be lost.</summary>
-    public static bool IsSalvaged => Local.Value.IsSalvaged;
+    /// <summary>
+    /// The file could be read only in part at the start, or a value was left out of it since: a value missing from it
+    /// may be lost.
+    /// </summary>
+    public static bool IsReadInPart => Local.Value.IsReadInPart;
 
     /// <summary>
     /// Every value that a read in part may have lost is now written as lost in its own right, so that the saves after

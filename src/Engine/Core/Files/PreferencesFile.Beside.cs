@@ -22,11 +22,12 @@ internal sealed partial class PreferencesFile
     /// that was given the save's name leaves a gap.</summary>
     private const int BesideGaps = 8;
 
-    // Guarded by _diskGate.
-    private string _target = Name;
-
-    /// <summary>What this copy last wrote to the target; null before its first write there.</summary>
-    private byte[]? _written;
+    /// <summary>
+    /// Where progress goes, and what this copy last read or wrote there; null where the save was refused at the start,
+    /// which nothing is written over while the game runs. Swapped whole under _diskGate, and set to null only before
+    /// anything is written.
+    /// </summary>
+    private SaveTarget? _target = new(Name, Known: null);
 
     public static bool IsBesideName(string name) =>
         name.StartsWith(BesideStart, StringComparison.Ordinal) && name.EndsWith(BesideEnd, StringComparison.Ordinal)
@@ -36,76 +37,79 @@ internal sealed partial class PreferencesFile
     /// <summary>The files beside the save that were written after it, as the game started.</summary>
     public IReadOnlyList<SaveBeside> NewerBeside { get; private set; } = [];
 
-    /// <summary>What this copy last read or wrote under the target's name, if anything.</summary>
-    private byte[]? Known => _written ?? (_target == Name ? _bytesAtStart : null);
-
     /// <summary>Where the progress goes, once another save has taken the place of this copy's own.</summary>
     private static string BesideName(int number) => $"{BesideStart}{number}{BesideEnd}";
 
-    /// <summary>A place with no save in it takes this copy's progress; a save, only if it is the one known.</summary>
-    private bool IsExpected(byte[]? found) =>
-        found is null || (Known is { } known && found.AsSpan().SequenceEqual(known));
-
     /// <summary>
-    /// Whether the file found damaged at the start is still there, or one that could not be read then is.
+    /// Whether the save's place is empty, or holds what this copy last read or wrote there. Once progress goes beside,
+    /// a save there is another's. One that cannot be read now is the one known only if none could be read at the start
+    /// either, and nothing has been written there since.
     /// </summary>
-    private bool IsStillAsFound()
+    private bool IsSaveAsKnown()
     {
+        var isOwnPlace = _target!.Name == Name;
         try
         {
-            return IsExpected(_files.Exists(Name) ? _files.ReadBytes(Name) : null);
+            var found = _files.Exists(Name) ? _files.ReadBytes(Name) : null;
+            return found is null || (isOwnPlace && _target.IsOwn(found));
         }
         catch (IOException)
         {
-            return Known is null;
+            return isOwnPlace && _target.Known is null;
         }
     }
 
-    /// <summary>Writes the target; should a step after the renaming fail, what took the name is known as own.
+    /// <summary>
+    /// Writes the target; should a step after the renaming fail, what took the name is known as own, so that the next
+    /// write does not take its own save for another's.
     /// </summary>
     private void Write(string text)
     {
+        var bytes = Encoding.UTF8.GetBytes(text);
         try
         {
-            ReplaceOwn(text);
+            ReplaceOwn(text, bytes);
         }
         catch (IOException)
         {
-            if (Encoding.UTF8.GetBytes(text) is var bytes && HasTaken(bytes))
-                _written = bytes;
+            if (HasTaken(_target!.Name, bytes))
+                _target = _target with { Known = bytes };
             throw;
         }
     }
 
-    private void ReplaceOwn(string text)
+    private void ReplaceOwn(string text, byte[] bytes)
     {
         var placesTaken = 0;
         while (true)
         {
+            var target = _target!;
             try
             {
-                if (_files.ReplaceIf(_target, text, IsExpected))
+                if (_files.ReplaceIf(target.Name, text, target.IsOwn))
                     break;
 
-                OneMoreTaken(ref placesTaken, _target);
-                MoveBeside(
+                OneMoreTaken(ref placesTaken, target.Name);
+                WriteBeside(
                     text,
+                    bytes,
                     ref placesTaken,
-                    $"{_files.PathOf(_target)} is not the save that this copy of the game last read or wrote, so it is "
-                        + "left as it is.",
+                    $"{_files.PathOf(target.Name)} is not the save that this copy of the game last read or wrote, so "
+                        + "it is left as it is.",
                     "Another save has taken the place of yours, and is left as it was.");
             }
-            catch (FolderInUseException error) when (_target == Name)
+            catch (FolderInUseException error) when (target.Name == Name)
             {
-                MoveBeside(
+                WriteBeside(
                     text,
+                    bytes,
                     ref placesTaken,
                     error.Message,
                     "Another copy of the game is using this save, and it is left to it.");
             }
         }
 
-        _written = Encoding.UTF8.GetBytes(text);
+        _target = _target! with { Known = bytes };
     }
 
     /// <summary>
@@ -122,12 +126,12 @@ internal sealed partial class PreferencesFile
         }
     }
 
-    /// <summary>Whether the target holds these bytes now.</summary>
-    private bool HasTaken(byte[] bytes)
+    /// <summary>Whether the place holds these bytes now.</summary>
+    private bool HasTaken(string place, byte[] bytes)
     {
         try
         {
-            return _files.Exists(_target) && _files.ReadBytes(_target).AsSpan().SequenceEqual(bytes);
+            return _files.Exists(place) && _files.ReadBytes(place).AsSpan().SequenceEqual(bytes);
         }
         catch (IOException)
         {
@@ -136,18 +140,18 @@ internal sealed partial class PreferencesFile
     }
 
     /// <summary>
-    /// Takes the first free number beside the save, with the progress in it. A number is taken by the write that
-    /// finds nothing under its name as the file takes it, so that two copies never share one.
+    /// Writes the progress under the first free number beside the save, which is the target from then on. A number is
+    /// taken by the write that finds nothing under its name as the file takes it, so that two copies never share one.
     /// </summary>
-    private void MoveBeside(string text, ref int placesTaken, string why, string line)
+    private void WriteBeside(string text, byte[] bytes, ref int placesTaken, string why, string line)
     {
         var number = 1;
         while (_files.Exists(BesideName(number)) || !TakeNew(BesideName(number), text, ref placesTaken))
             number++;
-        (_target, _written) = (BesideName(number), Encoding.UTF8.GetBytes(text));
-        Log.Warning($"{why} Progress is saved to {_files.PathOf(_target)} instead.");
+        _target = new SaveTarget(BesideName(number), bytes);
+        Log.Warning($"{why} Progress is saved to {_files.PathOf(_target.Name)} instead.");
         SaveTrouble.Tell(SaveTroubleCause.ProgressIsBeside, $"{line} Your progress now goes to "
-            + $"{_files.PathOf(_target)}. To go on from it, close the game and give that file the name {Name}.");
+            + $"{_files.PathOf(_target.Name)}. To go on from it, close the game and give that file the name {Name}.");
     }
 
     /// <summary>Writes the place if nothing holds it yet; one taken meanwhile counts against the write.</summary>

@@ -10,9 +10,6 @@ namespace Wayhold.Engine;
 /// </summary>
 internal sealed partial class PreferencesFile
 {
-    /// <summary>How many copies of damaged saves are kept; the oldest gives way to a new one.</summary>
-    private const int KeptCopies = 3;
-
     /// <summary>
     /// What a save may hold as it is read, as the writer would write it. The rest of the writer's limit is room for
     /// what the game adds while it runs, so that whatever is read can be written back after a win.
@@ -30,32 +27,8 @@ internal sealed partial class PreferencesFile
 
     private static readonly UTF8Encoding StrictText = new(false, throwOnInvalidBytes: true);
 
-    private static readonly (string Saved, string Failed) NoCopyNote =
-        ("No copy of the damaged file can be kept, and progress is saved.", "No copy of the damaged file can be kept.");
-
     /// <summary>The file held bytes that are not UTF-8, each read as a stand-in character.</summary>
     private bool _isNotText;
-
-    /// <summary>Where the file as found at the start is kept, once something in it has been found damaged.</summary>
-    private string? _keptAs;
-
-    /// <summary>
-    /// What the copy is to hold when the file as found is no longer there to be copied: the values as they were when
-    /// the damage was found.
-    /// </summary>
-    private string? _copyText;
-
-    /// <summary>The copies have been moved on for this start's copy.</summary>
-    private bool _hasMadeRoom;
-
-    /// <summary>
-    /// What the log is to say of a copy that was not made, once the write that it was made for has been saved, or has
-    /// failed. Guarded by _diskGate.
-    /// </summary>
-    private (string Saved, string Failed)? _copyNote;
-
-    private static string CopyName(int number) =>
-        number == 1 ? Preferences.NewestDamagedCopy : $"preferences.damaged-{number}.json";
 
     /// <summary>
     /// Leaves a value out of the save, with a warning; the file as it was found is kept beside the save. A value that
@@ -67,7 +40,7 @@ internal sealed partial class PreferencesFile
         var keptAs = KeepCopy(key);
         NoteLost(keptAs, key: null);
         Set(key, null);
-        IsSalvaged = true;
+        IsReadInPart = true;
         Log.Warning($"{_files.PathOf(Name)}: {Shown(key)} {why}. It is left out of the save; the file as it was "
             + $"is kept as {_files.PathOf(keptAs)}.");
     }
@@ -97,134 +70,17 @@ internal sealed partial class PreferencesFile
     public string KeepCopy(string? key)
     {
         lock (_diskGate)
-            return _keptAs ?? DecideCopy(key);
+            return _copies.KeptAs ?? DecideCopy(key);
     }
 
     private string DecideCopy(string? key)
     {
-        var held = key is null ? null : Get(key);
-        _keptAs = Enumerable.Range(1, KeptCopies).Select(CopyName)
-            .FirstOrDefault(name => _files.Exists(name) && Holds(name, key, held));
-        _mustKeepCopy |= _keptAs is null;
-        if (_keptAs is null && (_hasReplaced || _bytesAtStart is null) && _values.Count > 0)
-            _copyText = Serialize();
-        _keptAs ??= CopyName(1);
+        var keptAs = _copies.Decide(
+            key, key is null ? null : Get(key), _bytesAtStart, _hasWritten, _values.Count > 0 ? Serialize : null);
 
         // The copy is made by the next write, and a save that holds nothing new must be written for it all the same.
         _version++;
-        return _keptAs;
-    }
-
-    /// <summary>Whether an earlier copy is the file as found, or holds the same text under the key.</summary>
-    private bool Holds(string name, string? key, string? text)
-    {
-        try
-        {
-            if (_bytesAtStart is not null && _files.ReadBytes(name).AsSpan().SequenceEqual(_bytesAtStart))
-                return true;
-            if (key is null || text is null)
-                return false;
-
-            var values = new Dictionary<string, string>(StringComparer.Ordinal);
-            ReadValues(_files.ReadText(name), values);
-            return values.GetValueOrDefault(key) == text;
-        }
-        catch (Exception error) when (error is IOException or JsonException)
-        {
-            // Whatever stands there is no earlier copy, and stays as it is.
-            return false;
-        }
-    }
-
-    /// <summary>
-    /// Makes the copy. One that cannot be made is logged and stops no save, unless the file could not be read at all:
-    /// that one stays in place, for the write would replace it.
-    /// </summary>
-    private void KeepCopyNow()
-    {
-        // A file that could be read stays in place until its successor is written, which on a full disk may be never;
-        // one that could not be read is moved, since the write would replace it.
-        Action<string> keep = _copyText is { } copy ? name => _files.Replace(name, copy)
-            : _textAtStart is null ? name => _files.Rename(Name, name)
-            : name => _files.Copy(Name, name);
-        var isMoved = _copyText is null && _textAtStart is null;
-        try
-        {
-            var keptAs = KeepInFreeSlot(keep, out var refusal);
-
-            // A folder that refuses the copy refuses the save too, and the player hears of it as such.
-            if (keptAs is null && isMoved)
-            {
-                throw refusal
-                    ?? new IOException("It could not be read, and no copy of it can be kept, so it is not replaced.");
-            }
-            if (keptAs is null)
-                _copyNote = NoCopyNote;
-            else if (keptAs != _keptAs)
-                Log.Warning($"The damaged file is kept as {_files.PathOf(keptAs)} instead.");
-            _keptAs = keptAs ?? _keptAs;
-        }
-        catch (FileNotFoundException error) when (!isMoved)
-        {
-            _copyNote = ($"The damaged file has gone, and progress is saved: {error.Message}",
-                $"The damaged file has gone: {error.Message}");
-        }
-
-        _mustKeepCopy = false;
-    }
-
-    /// <summary>
-    /// Keeps the file in the first slot that takes it, of the free ones the newest first, and then of those still held
-    /// the oldest first; null when none does. Room is made once a start, and what was refused is logged then: a later
-    /// try finds the slots as they were left.
-    /// </summary>
-    /// <param name="refusal">The system's refusal of the last slot tried, if it refused one.</param>
-    private string? KeepInFreeSlot(Action<string> keep, out AccessDeniedException? refusal)
-    {
-        refusal = null;
-        var isFirstTry = !_hasMadeRoom;
-        if (isFirstTry)
-            MakeRoomForCopy();
-        _hasMadeRoom = true;
-        var slots = Enumerable.Range(1, KeptCopies).Select(CopyName).ToArray();
-        var free = slots.Where(name => !_files.Exists(name)).ToArray();
-        foreach (var name in free.Concat(slots.Except(free).Reverse()))
-        {
-            try
-            {
-                keep(name);
-                return name;
-            }
-            catch (IOException error) when (error is not FileNotFoundException)
-            {
-                refusal = error as AccessDeniedException ?? refusal;
-                if (isFirstTry)
-                    Log.Warning($"The damaged file cannot be kept as {_files.PathOf(name)}: {error.Message}");
-            }
-        }
-
-        return null;
-    }
-
-    /// <summary>
-    /// Moves each copy one number on, the oldest out of the way. One that cannot be moved stays, with a line in the
-    /// log, and the copy before it takes its place as the oldest would.
-    /// </summary>
-    private void MakeRoomForCopy()
-    {
-        for (var number = KeptCopies - 1; number >= 1; number--)
-        {
-            var (name, next) = (CopyName(number), CopyName(number + 1));
-            try
-            {
-                if (_files.Exists(name))
-                    _files.Rename(name, next);
-            }
-            catch (IOException error)
-            {
-                Log.Warning($"{_files.PathOf(name)} cannot be moved on to {next}, and stays: {error.Message}");
-            }
-        }
+        return keptAs;
     }
 
     /// <summary>The file's text; bytes that are not UTF-8 are noted, and read as stand-ins.</summary>

@@ -13,24 +13,24 @@ internal sealed partial class PreferencesFile
     private const UnixFileMode OwnerOfFolder = UnixFileMode.UserRead | UnixFileMode.UserWrite
         | UnixFileMode.UserExecute, OwnerOfFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-    /// <summary>The save could not be read, so nothing is written over it while the game runs.</summary>
-    private bool _isRefused;
-
     private string Folder => Path.GetDirectoryName(_files.PathOf(Name)) ?? _files.PathOf(Name);
 
-    /// <summary>Keeps the save as it is for the rest of the run, and says so.</summary>
-    private void Refused(AccessDeniedException error)
+    /// <summary>
+    /// The save could not be read: it is kept as it is for the rest of the run, with nothing written over it, and the
+    /// player is told so.
+    /// </summary>
+    private void LeaveRefusedSaveAlone(AccessDeniedException error)
     {
-        _isRefused = true;
+        _target = null;
         _values.Clear();
-        SaveTrouble.Tell(SaveTroubleCause.SaveIsRefused, Refusal(error, isReading: true));
+        SaveTrouble.Tell(SaveTroubleCause.SaveIsRefused, RefusalLine(error, isReading: true));
     }
 
     /// <summary>
     /// One line for the player: what the game may not use, whose it is, and the command that gives it back, which names
     /// the data folder, or where that cannot be made, makes it.
     /// </summary>
-    private string Refusal(AccessDeniedException error, bool isReading)
+    private string RefusalLine(AccessDeniedException error, bool isReading)
     {
         var (save, folder) = (_files.PathOf(Name), Folder);
         var place = error.InTheWay ?? save;

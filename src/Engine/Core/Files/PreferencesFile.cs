@@ -17,24 +17,34 @@ internal sealed partial class PreferencesFile
     private readonly IFileStore _files;
     private readonly SortedDictionary<string, string> _values = new(StringComparer.Ordinal);
     private readonly Lock _diskGate = new();
-    private byte[]? _bytesAtStart;
-    private string? _textAtStart;
     private int _version;
     private bool _isWriting;
 
+    /// <summary>The save's bytes as found at the start; null where there was none, or it was unreadable.</summary>
+    private byte[]? _bytesAtStart;
+
     // Guarded by _diskGate.
+    private readonly DamagedCopies _copies;
     private int _versionOnDisk;
-    private bool _mustKeepCopy;
     private bool _isFailing;
-    private bool _hasReplaced;
+
+    /// <summary>This copy has written a save, so the file found at the start no longer stands in its place.</summary>
+    private bool _hasWritten;
 
     public PreferencesFile(IFileStore files)
     {
         _files = files;
+        _copies = new DamagedCopies(files, Name);
         var newer = FindNewerBeside();
-        for (var look = 1; !TryRead(isLastLook: look == Looks); look++)
-            Thread.Sleep(MillisecondsBetweenLooks);
-        if (!_isRefused)
+
+        // Nothing else can write yet, but the copies are used under the gate at every step, the start's too.
+        lock (_diskGate)
+        {
+            for (var look = 1; !TryRead(isLastLook: look == Looks); look++)
+                Thread.Sleep(MillisecondsBetweenLooks);
+        }
+
+        if (_target is not null)
             KeepNoteOfNewerBeside(newer);
     }
 
@@ -48,15 +58,17 @@ internal sealed partial class PreferencesFile
     /// </summary>
     private bool TryRead(bool isLastLook)
     {
+        string? text = null;
         try
         {
             if (!_files.Exists(Name))
                 return true;
 
             _bytesAtStart = _files.ReadBytes(Name);
-            _textAtStart = Decode(_bytesAtStart);
-            ReadValues(_textAtStart, _values);
-            IsSalvaged |= _values.Remove(Preferences.ReadInPartKey);
+            _target = new SaveTarget(Name, _bytesAtStart);
+            text = Decode(_bytesAtStart);
+            ReadValues(text, _values);
+            IsReadInPart |= _values.Remove(Preferences.ReadInPartKey);
             LeaveOutWhatCannotBeWrittenBack();
             return true;
         }
@@ -67,20 +79,19 @@ internal sealed partial class PreferencesFile
         }
         catch (AccessDeniedException error)
         {
-            Refused(error);
+            LeaveRefusedSaveAlone(error);
             return true;
         }
         catch (Exception error) when (error is IOException or JsonException)
         {
-            var keptAs = null as string;
-            if (_textAtStart is null && !isLastLook && HasGivenWay(out keptAs))
+            if (text is null && !isLastLook && _copies.SetAsideUnreadable())
                 return false;
 
-            SalvagePairs(_textAtStart ?? "");
+            SalvagePairs(text ?? "");
             _values.Remove(Preferences.ReadInPartKey);
-            IsSalvaged = true;
+            IsReadInPart = true;
             Log.Warning($"{_files.PathOf(Name)} cannot be read in full: {error.Message} Values kept: {_values.Count}.");
-            keptAs ??= DecideCopy(key: null);
+            var keptAs = _copies.KeptAs ?? DecideCopy(key: null);
             Log.Warning($"The damaged file is kept as {_files.PathOf(keptAs)}.");
             NoteLost(keptAs, key: null);
             LeaveOutWhatCannotBeWrittenBack();
@@ -90,52 +101,16 @@ internal sealed partial class PreferencesFile
     }
 
     /// <summary>
-    /// Moves what could not be read at all out of the way at once, and looks at it where it lies: a file that reads
-    /// after all took the refused one's place meanwhile, and goes back to be read.
+    /// The file could be read only in part at the start, or a value was left out of it since: a value missing from it
+    /// may have been lost.
     /// </summary>
-    /// <param name="keptAs">Where the refused file now lies; null if it could not be moved, and stays until the first
-    /// write moves it to a copy's name.</param>
-    private bool HasGivenWay(out string? keptAs)
-    {
-        keptAs = null;
-        try
-        {
-            keptAs = KeepInFreeSlot(name => _files.Rename(Name, name), out _);
-            if (keptAs is null)
-                return false;
-            _files.ReadText(keptAs);
-        }
-        catch (FileNotFoundException)
-        {
-            keptAs = null;
-            return true;
-        }
-        catch (IOException)
-        {
-            return false;
-        }
-
-        try
-        {
-            _files.Rename(keptAs, Name);
-        }
-        catch (IOException error)
-        {
-            Log.Warning($"A save found as the game started lies in {_files.PathOf(keptAs)}: {error.Message}");
-        }
-
-        keptAs = null;
-        return true;
-    }
-
-    /// <summary>The file could be read only in part at the start: a value missing from it may have been lost.</summary>
-    public bool IsSalvaged { get; private set; }
+    public bool IsReadInPart { get; private set; }
 
     /// <summary>
     /// Every write says that the save was read in part, until whatever that may have lost is written as lost in its own
     /// right: a save written before then, and read after a crash, would otherwise take a lost record for a new game's.
     /// </summary>
-    private bool IsMarkedReadInPart => IsSalvaged && !_isReadInPartSettled;
+    private bool IsMarkedReadInPart => IsReadInPart && !_isReadInPartSettled;
 
     private bool _isReadInPartSettled;
 
@@ -167,13 +142,13 @@ internal sealed partial class PreferencesFile
 
     public void Flush()
     {
-        if (!_isWriting && !_isRefused)
+        if (!_isWriting && _target is not null)
             WriteUntilCurrent().Forget();
     }
 
     public void FlushAndWait()
     {
-        if (!_isRefused)
+        if (_target is not null)
             TryWrite(Serialize(), _version);
     }
 
@@ -183,12 +158,12 @@ internal sealed partial class PreferencesFile
     /// </summary>
     public void SaveIfNoneFound()
     {
-        if (_isRefused || _bytesAtStart is not null)
+        if (_target is null || _bytesAtStart is not null)
             return;
 
         lock (_diskGate)
         {
-            if (!_hasReplaced)
+            if (!_hasWritten)
                 TryWrite(Serialize(), ++_version);
         }
     }
@@ -226,14 +201,11 @@ internal sealed partial class PreferencesFile
                             "save stands.");
                 }
 
-                // While nothing could be written, the player may have taken the damaged file away, or put another
-                // save in its place.
-                if (_mustKeepCopy && (_copyText is not null || _files.Exists(Name)) && IsStillAsFound())
-                    KeepCopyNow();
+                if (_copies.IsDue)
+                    _copies.KeepNow(_bytesAtStart, IsSaveAsKnown);
                 Write(text);
-                TellOfCopy(isSaved: true);
-                _mustKeepCopy = false;
-                _hasReplaced = true;
+                _copies.AfterWrite(isSaved: true);
+                _hasWritten = true;
                 _versionOnDisk = version;
                 if (_isFailing)
                     Log.Info("Progress is being saved again.");
@@ -242,9 +214,9 @@ internal sealed partial class PreferencesFile
             }
             catch (IOException error)
             {
-                TellOfCopy(isSaved: false);
+                _copies.AfterWrite(isSaved: false);
                 if (error is AccessDeniedException refusal)
-                    SaveTrouble.Tell(SaveTroubleCause.WriteIsRefused, Refusal(refusal, isReading: false));
+                    SaveTrouble.Tell(SaveTroubleCause.WriteIsRefused, RefusalLine(refusal, isReading: false));
                 else if (FileInTheWay() is { } line)
                     SaveTrouble.Tell(SaveTroubleCause.WriteIsRefused, line);
                 else if (!_isFailing)
@@ -254,13 +226,6 @@ internal sealed partial class PreferencesFile
 
             return !_isFailing;
         }
-    }
-
-    private void TellOfCopy(bool isSaved)
-    {
-        if (_copyNote is { } note)
-            Log.Warning(isSaved ? note.Saved : note.Failed);
-        _copyNote = null;
     }
 
     /// <summary>The save as it is written, and the one way in which the whole of it is measured.</summary>
@@ -292,7 +257,7 @@ internal sealed partial class PreferencesFile
     }
 
     /// <summary>Reads pair by pair, so that whatever is whole in a damaged file survives.</summary>
-    private static void ReadValues(string text, IDictionary<string, string> values)
+    public static void ReadValues(string text, IDictionary<string, string> values)
     {
         using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
         if (!reader.Read() || reader.TokenType != JsonToken.StartObject)

@@ -23,14 +23,14 @@ public partial class LocalStorageProvider
     {
         // From a file read only in part that still held progress, a missing record may have been lost rather than
         // never written; one that held none is a new game's.
-        var isPartial = Preferences.IsSalvaged && dataArray.Any(record => Preferences.Has(GetPrefsKey(record.Key)));
+        var isPartial = Preferences.IsReadInPart && dataArray.Any(record => Preferences.Has(GetPrefsKey(record.Key)));
         foreach (var record in dataArray)
         {
             if (LoadRecord(record, isPartial))
                 _unsettled.Remove(record.Key);
         }
 
-        if (Preferences.IsSalvaged && _unsettled.Count == 0)
+        if (Preferences.IsReadInPart && _unsettled.Count == 0)
             Preferences.SettleReadInPart();
         Preferences.Flush();
         return Task.CompletedTask;
