@@ -36,7 +36,9 @@ public static class SaveTrouble
 
     /// <summary>
     /// Keeps the line for the screen until its cause is put right, in place of that cause's last line, and logs it as
-    /// an error unless it is that line again.
+    /// an error unless it is that line again. One line a cause, so that the screen says how things stand now rather
+    /// than all that went before; and a write that fails is tried again every few seconds, which would otherwise fill
+    /// the log with the same line.
     /// </summary>
     /// <param name="isWarning">The line is logged as a warning: the game has dealt with its cause, and the player
     /// is told what became of the progress.</param>
@@ -60,7 +62,10 @@ public static class SaveTrouble
             Log.Error(line);
     }
 
-    /// <summary>Takes back the cause's line, once it is put right; the lines of other causes stand.</summary>
+    /// <summary>
+    /// Takes back the cause's line, once it is put right; the lines of other causes stand. Taken by cause, since the
+    /// one who puts it right knows that, while the line may have been told anew in other words meanwhile.
+    /// </summary>
     public static void Withdraw(SaveTroubleCause cause)
     {
         var state = Local.Value;

@@ -87,7 +87,10 @@ internal sealed partial class CountClearance
                 count.IsMet = false;
         }
 
-        /// <summary>Takes the count among those placed on the screen, once.</summary>
+        /// <summary>
+        /// Takes the count among those placed on the screen. A count that meets several others is taken once: placing
+        /// it reads its plate on the screen, which costs, and a second entry would lift the same count twice.
+        /// </summary>
         private void Meet(CountParts count, Camera camera)
         {
             if (count.IsMet || ShownAt(count, camera) is not { } rect)

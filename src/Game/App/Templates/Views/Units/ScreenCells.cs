@@ -29,7 +29,11 @@ internal sealed class ScreenCells
         _buckets = buckets;
     }
 
-    /// <summary>Keeps the rectangle by its lower left corner.</summary>
+    /// <summary>
+    /// Keeps the rectangle by its lower left corner alone: no rectangle is larger than a cell, so one that overlaps
+    /// another has its corner in the same cell or in one of those below and to the left of it, which is where
+    /// <see cref="Near"/> starts to look.
+    /// </summary>
     public void Add(int rectangle, Vector2 corner)
     {
         var (x, y) = CellOf(corner);
