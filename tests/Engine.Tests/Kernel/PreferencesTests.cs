@@ -422,14 +422,14 @@ public class PreferencesTests
         files.Replace(Preferences.FileName, JsonConvert.SerializeObject(values, Formatting.Indented));
 
         // Measured whole once as read, once more after the largest were left out, and once as written back: never once
-        // for each value left out, which would take minutes.
-        using var measures = new SaveMeasures(most: 4);
+        // for each value left out, which would take minutes, nor again for the mark and the note that leaving out adds.
+        using var measures = new SaveMeasures(most: 3);
         using var host = new HeadlessHost(new HostSetup { Files = files });
         var leftOut = values.Keys.Except(Preferences.Keys).ToArray();
         Preferences.FlushAndWait();
         measures.Dispose();
 
-        Assert.InRange(measures.Count, 2, 4);
+        Assert.InRange(measures.Count, 2, 3);
         Assert.Equal(leftOut.Length, host.Logged.Count(entry => entry.Message.Contains("more than 7 MB")));
         Assert.All(leftOut, key => Assert.Equal(82, values[key].Length));
         var pair = Encoding.UTF8.GetByteCount($",\n  \"{leftOut[0]}\": \"{values[leftOut[0]]}\"");

@@ -119,17 +119,38 @@ internal sealed partial class PreferencesFile
             // The note of what damage cost stays, unless it is far larger than any such note.
             var largest = _values
                 .Where(pair => pair.Key != Preferences.UntoldDamageKey || pair.Value.Length > NoteLimit)
-                .Select(pair => (pair.Key, Size: PairOverhead + QuotedSize(pair.Key) + QuotedSize(pair.Value)))
+                .Select(pair => (pair.Key, Size: PairSize(pair.Key, pair.Value)))
                 .OrderByDescending(pair => pair.Size).ToArray();
-            for (var at = 0; at < largest.Length && size > ReadLimit; size -= largest[at++].Size)
+            for (var at = 0; at < largest.Length && size > ReadLimit; at++)
             {
-                var value = Get(largest[at].Key)!;
-                LeaveOut(largest[at].Key, string.Create(CultureInfo.InvariantCulture, $"holds "
-                    + $"{QuotedSize(value):N0} bytes as written, and the save would then hold {size:N0}, more than "
-                    + $"{ReadLimit >> 20} MB"));
+                var (key, pairSize) = largest[at];
+                var (wasMarked, note) = (IsMarkedReadInPart, Get(Preferences.UntoldDamageKey));
+                LeaveOut(key, string.Create(CultureInfo.InvariantCulture, $"holds "
+                    + $"{QuotedSize(Get(key)!):N0} bytes as written, and the save would then hold {size:N0}, more "
+                    + $"than {ReadLimit >> 20} MB"));
+
+                // A note left out is counted as a change of the note.
+                size += AddedByLeavingOut(wasMarked, note) - (key == Preferences.UntoldDamageKey ? 0 : pairSize);
             }
         }
     }
+
+    /// <summary>
+    /// What leaving out a value added to the save as written: the mark that it was read in part, where it bore none
+    /// yet, and the change to the note of what was lost. A round that did not count them would end a little short
+    /// each time, and a second round would measure the whole save again.
+    /// </summary>
+    private int AddedByLeavingOut(bool wasMarked, string? noteBefore)
+    {
+        const string Note = Preferences.UntoldDamageKey;
+        var note = Get(Note);
+        var mark = IsMarkedReadInPart && !wasMarked ? PairSize(Preferences.ReadInPartKey, "true") : 0;
+        return note == noteBefore ? mark : mark + PairSize(Note, note) - PairSize(Note, noteBefore);
+    }
+
+    /// <summary>What a pair takes in the save as written; none where there is no value.</summary>
+    private static int PairSize(string key, string? value) =>
+        value is null ? 0 : PairOverhead + QuotedSize(key) + QuotedSize(value);
 
     private bool IsText(string text)
     {
