@@ -59,23 +59,49 @@ public sealed class KillAfterDamageTests : IDisposable
     private static RunningGame StartAndStep(DiskFileStore files)
     {
         var game = RunningGame.Start(new HostSetup { Files = files });
-        game.Host.StepSeconds(2);
-        Assert.Empty(game.Host.Errors);
-        return game;
+        try
+        {
+            game.Host.StepSeconds(2);
+            Assert.Empty(game.Host.Errors);
+            return game;
+        }
+        catch
+        {
+            // A host left running would fail every test after this one.
+            game.Dispose();
+            throw;
+        }
     }
 
-    /// <summary>The folder as a kill just before this change would leave it, unless the last kill left it so.</summary>
+    /// <summary>
+    /// The folder as a kill just before this change would leave it, unless the last kill left it so. The save and the
+    /// analytics journal are written on workers of their own, so two changes may come at once: they are kept in turn,
+    /// and a file that another write renames or removes meanwhile is not there to be kept, as after a kill.
+    /// </summary>
     private void KeepAsKilled(string folder, List<string> kills)
     {
-        var save = Path.Combine(folder, Preferences.FileName);
-        var text = File.Exists(save) ? File.ReadAllText(save) : "";
-        if (kills.Count > 0 && File.ReadAllText(Path.Combine(kills[^1], Preferences.FileName)) == text)
-            return;
+        lock (kills)
+        {
+            var save = Path.Combine(folder, Preferences.FileName);
+            var text = File.Exists(save) ? File.ReadAllText(save) : "";
+            if (kills.Count > 0 && File.ReadAllText(Path.Combine(kills[^1], Preferences.FileName)) == text)
+                return;
 
-        var killed = _folder.CreateSubdirectory($"killed-{kills.Count}").FullName;
-        foreach (var file in Directory.GetFiles(folder))
-            File.Copy(file, Path.Combine(killed, Path.GetFileName(file)));
-        kills.Add(killed);
+            var killed = _folder.CreateSubdirectory($"killed-{kills.Count}").FullName;
+            foreach (var file in Directory.GetFiles(folder))
+            {
+                try
+                {
+                    File.Copy(file, Path.Combine(killed, Path.GetFileName(file)));
+                }
+                catch (FileNotFoundException)
+                {
+                    // Gone by the time it was reached.
+                }
+            }
+
+            kills.Add(killed);
+        }
     }
 
     private string Folder(string name, string text)
