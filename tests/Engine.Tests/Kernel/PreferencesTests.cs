@@ -452,18 +452,21 @@ public class PreferencesTests
     }
 
     [Fact]
-    public void A_failed_write_is_logged_once_and_tried_until_it_works()
+    public void A_failed_write_is_told_once_and_tried_until_it_works()
     {
         var files = new MemoryFileStore { IsReadOnly = true };
         using var host = new HeadlessHost(new HostSetup { Files = files });
         Preferences.SetInt("level", 3);
         Preferences.Flush();
         host.StepSeconds(10);
-        Assert.Contains("cannot be saved", Assert.Single(host.Errors).Message);
+        var failure = Assert.Single(host.Errors).Message;
+        Assert.StartsWith($"Progress cannot be saved to {files.PathOf(Preferences.FileName)}", failure);
+        Assert.Equal([failure], SaveTrouble.Lines);
 
         files.IsReadOnly = false;
         host.StepSeconds(5);
 
         Assert.Contains("level", files.ReadText(Preferences.FileName));
+        Assert.Null(SaveTrouble.Line);
     }
 }

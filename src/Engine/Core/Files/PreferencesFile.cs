@@ -210,6 +210,7 @@ internal sealed partial class PreferencesFile
                 if (_isFailing)
                     Log.Info("Progress is being saved again.");
                 SaveTrouble.Withdraw(SaveTroubleCause.WriteIsRefused);
+                SaveTrouble.Withdraw(SaveTroubleCause.WriteFails);
                 _isFailing = false;
             }
             catch (IOException error)
@@ -220,12 +221,25 @@ internal sealed partial class PreferencesFile
                 else if (FileInTheWay() is { } line)
                     SaveTrouble.Tell(SaveTroubleCause.WriteIsRefused, line);
                 else if (!_isFailing)
-                    Log.Error($"Progress cannot be saved to {_files.PathOf(Name)}: {error.Message}");
+                    SaveTrouble.Tell(SaveTroubleCause.WriteFails, FailureLine(error));
                 _isFailing = true;
             }
 
             return !_isFailing;
         }
+    }
+
+    /// <summary>
+    /// What the player hears of a write that failed for a reason other than a refusal, such as a full disk: told once
+    /// as the writes begin to fail, since each try may word its reason anew, and taken back once one succeeds.
+    /// </summary>
+    private string FailureLine(IOException error)
+    {
+        // The system's own words end with the path that failed, and no stop.
+        var reason = error.Message.TrimEnd();
+        return $"Progress cannot be saved to {_files.PathOf(Name)}: {reason}{(reason.EndsWith('.') ? "" : ".")} The "
+            + "game tries again every few seconds; what is done until then is lost if the game is closed before a save "
+            + "succeeds.";
     }
 
     /// <summary>The save as it is written, and the one way in which the whole of it is measured.</summary>

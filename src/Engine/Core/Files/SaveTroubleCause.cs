@@ -10,6 +10,10 @@ public enum SaveTroubleCause
     /// <summary>The save or its folder may not be written, or the folder cannot be made, for now.</summary>
     WriteIsRefused,
 
+    /// <summary>The save cannot be written for another reason, such as a full disk, for now; it is tried again.
+    /// </summary>
+    WriteFails,
+
     /// <summary>Another save has taken the place of this copy's own, so the progress goes beside it.</summary>
     ProgressIsBeside,
 
