@@ -216,6 +216,51 @@ public sealed class FolderClaimTests
     }
 
     /// <summary>
+    /// A lock of the administrator's that the player may not open: the real game says so on the home screen, with what
+    /// to do, and once the file is removed as it says, the next start takes the folder and says nothing of it.
+    /// </summary>
+    [RefusalTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lock_that_may_not_be_opened_is_told_on_the_home_screen_until_it_is_removed(bool portable)
+    {
+        using var desk = new Desk();
+        var lockFile = Path.Combine(desk.DataFolder, RunningLock);
+        var launch = Launch.Game with
+        {
+            AsAnotherUser = true,
+            Environment = portable ? new() { [SystemFiles.SwitchOff] = "1" } : [],
+        };
+        try
+        {
+            AnotherUser.GiveToPlayer(desk.DataFolder);
+            File.WriteAllText(lockFile, "");
+            AnotherUser.Refuse(lockFile);
+
+            var (game, window) = desk.Open(launch);
+            NoticeShots.Look(window, $"lock-refused-{(portable ? "portable" : "system")}");
+            window.Close();
+            Assert.Equal(0, game.WaitForExit().ExitCode);
+            const string Remedy = "To put it right, close every copy of the game and remove that file; the game "
+                + "makes it anew.";
+            var told = $"[Warning] {lockFile} may not be opened";
+            Assert.Contains(game.Log, entry => entry.StartsWith(told, StringComparison.Ordinal)
+                && entry.EndsWith(Remedy, StringComparison.Ordinal));
+
+            File.Delete(lockFile);
+            var (after, afterWindow) = desk.Open(launch);
+            after.WaitForNote(LoadingView.LoadedNote);
+            afterWindow.Close();
+            Assert.Equal(0, after.WaitForExit().ExitCode);
+            Assert.DoesNotContain(after.Log, entry => entry.Contains("may not be opened", StringComparison.Ordinal));
+        }
+        finally
+        {
+            AnotherUser.Restore(desk.DataFolder);
+        }
+    }
+
+    /// <summary>
     /// The claim goes from under a copy, and its next write takes it again, with the folder if it has gone, before a
     /// third copy comes: where a second has come and gone meanwhile, the lock under the name is that one's.
     /// </summary>

@@ -23,4 +23,10 @@ public enum SaveTroubleCause
 
     /// <summary>Something in the save was found damaged, and is lost; the save as found is kept beside it.</summary>
     DamageIsFound,
+
+    /// <summary>
+    /// The lock that keeps a second copy of the game out of the folder may not be opened, so a second copy is neither
+    /// seen nor kept out; the saves still guard themselves.
+    /// </summary>
+    LockIsRefused,
 }

@@ -114,7 +114,7 @@ internal sealed class DataFolderClaim : IDisposable
             if (error is AccessDeniedException or UnauthorizedAccessException && Doubt is null && IsLockThere())
             {
                 Doubt = $"{LockPath} may not be opened, so a second copy of the game with the folder is neither seen "
-                    + $"nor kept out: {error.Message}";
+                    + $"nor kept out: {error.Message.TrimEnd().TrimEnd('.')}.";
             }
 
             return Outcome.Unavailable;

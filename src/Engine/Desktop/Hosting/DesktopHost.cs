@@ -61,7 +61,12 @@ public sealed class DesktopHost
         if (SystemFiles.Problem is { } problem)
             Log.Warning(problem);
         if (claim.Doubt is { } doubt)
-            Log.Warning(doubt);
+        {
+            SaveTrouble.Tell(
+                SaveTroubleCause.LockIsRefused,
+                $"{doubt} To put it right, close every copy of the game and remove that file; the game makes it anew.",
+                isWarning: true);
+        }
 
         using var renderer = new FrameRenderer(window);
         Log.Guard(start);

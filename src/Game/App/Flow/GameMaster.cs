@@ -215,9 +215,9 @@ public sealed class GameMaster : NodeComponent
 
     private void SwitchToHome(IEnumerable<IReward>? rewards)
     {
-        // A lesson goes on to the next without the home screen, unless that has to say that nothing is saved, or where
-        // the progress is. What damage cost a player still in the lessons waits, noted in the save, for the first home
-        // screen.
+        // A lesson goes on to the next without the home screen, unless that has to say that nothing is saved, where
+        // the progress is, or that a second copy is not kept out. What damage cost a player still in the lessons
+        // waits, noted in the save, for the first home screen.
         var mustTell = SaveTrouble.Causes.Any(cause => cause != SaveTroubleCause.DamageIsFound);
         var skipsHome = _tutorial.IsTutorialLevel(out var lesson) && lesson.IsSkipHome && !mustTell;
         if (!skipsHome)
